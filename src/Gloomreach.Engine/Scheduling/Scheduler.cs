@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Gloomreach.Engine;
+
+/// <summary>Calls components and resumes routines, from flat lists that hold only those with work to do.</summary>
+internal sealed class Scheduler(Clock clock, Logbook log)
+{
+    private static readonly string[] CallbackNames = ["OnStep", "OnFrame", "OnLateFrame"];
+    private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
+
+    private readonly List<Entry>[] entriesByPhase = [[], [], []];
+    private readonly Queue<Entry> pendingStarts = new();
+    private readonly List<Routine> frameRoutines = [];
+    private readonly List<Routine> stepRoutines = [];
+
+    /// <summary>Takes on a component that has begun to run. It drops out by itself when it stops running.</summary>
+    public void Add(Component component)
+    {
+        var entry = new Entry(component, component.RunVersion);
+        if (component.HasStarted)
+        {
+            List(entry);
+        }
+        else
+        {
+            pendingStarts.Enqueue(entry);
+        }
+    }
+
+    public void StartPending()
+    {
+        while (pendingStarts.TryDequeue(out var entry))
+        {
+            if (entry.IsLive)
+            {
+                List(entry);
+                entry.Component.Start();
+            }
+        }
+    }
+
+    public void Dispatch(Phase phase)
+    {
+        var entries = entriesByPhase[(int)phase];
+        var count = entries.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var entry = entries[i];
+            if (entry.IsLive)
+            {
+                entries[kept++] = entry;
+                entry.Component.Run(phase);
+            }
+        }
+
+        entries.RemoveRange(kept, count - kept);
+    }
+
+    public void Run(Routine routine)
+    {
+        routine.Resume(clock, log);
+        if (routine.IsRunning)
+        {
+            (routine.WaitsForStep ? stepRoutines : frameRoutines).Add(routine);
+        }
+    }
+
+    public void ResumeFrameRoutines() => Resume(frameRoutines);
+
+    public void ResumeStepRoutines() => Resume(stepRoutines);
+
+    private static Phase[] FindPhases(Type type) =>
+    [
+        .. Enum.GetValues<Phase>().Where(phase =>
+            type.GetMethod(CallbackNames[(int)phase], BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+                .DeclaringType != typeof(Component)),
+    ];
+
+    private void List(Entry entry)
+    {
+        foreach (var phase in PhasesByType.GetOrAdd(entry.Component.GetType(), FindPhases))
+        {
+            entriesByPhase[(int)phase].Add(entry);
+        }
+    }
+
+    private void Resume(List<Routine> routines)
+    {
+        var count = routines.Count;
+        for (var i = 0; i < count; i++)
+        {
+            Run(routines[i]);
+        }
+
+        routines.RemoveRange(0, count);
+    }
+
+    private readonly record struct Entry(Component Component, int RunVersion)
+    {
+        public bool IsLive => Component.RunVersion == RunVersion;
+    }
+}
