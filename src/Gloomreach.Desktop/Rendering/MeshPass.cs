@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using Material = Gloomreach.Engine.Material;
+
+namespace Gloomreach.Desktop.Rendering;
+
+/// <summary>Draws the meshes of a draw list.</summary>
+internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textures) : IDisposable
+{
+    private const int FirstLight = 8;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly ShaderProgram actor = new("mesh.vert", "ACTOR");
+    private readonly ShaderProgram baked = new("mesh.vert", "BAKED");
+    private readonly ShaderProgram textured = new("mesh.vert", "TEXTURED");
+    private readonly ShaderProgram outline = new("mesh.vert", "OUTLINE");
+    private readonly Vector4[] values = new Vector4[FirstLight + 2 * LightPicker.MostLights];
+    private readonly List<(float Nearness, int Index)> translucent = [];
+
+    public void DrawOpaque(DrawList list)
+    {
+        textured.SetView(list);
+        actor.SetView(list);
+        Span<MeshDraw> draws = CollectionsMarshal.AsSpan(list.Meshes);
+        translucent.Clear();
+        for (int i = 0; i < draws.Length; i++)
+        {
+            if (IsTranslucent(draws[i]))
+            {
+                translucent.Add((-list.View.Depth(draws[i].Matrix.Translation), i));
+            }
+            else if (!draws[i].Mesh.Data.IsBaked)
+            {
+                DrawSurface(actor, list, draws[i]);
+            }
+        }
+
+        outline.SetView(list);
+        foreach (ref readonly MeshDraw draw in draws)
+        {
+            if (draw.Material.Outline > 0 && !IsTranslucent(draw))
+            {
+                DrawOutline(list, draw);
+            }
+        }
+
+        baked.SetView(list);
+        foreach (ref readonly MeshDraw draw in draws)
+        {
+            if (draw.Mesh.Data.IsBaked && !IsTranslucent(draw))
+            {
+                DrawSurface(baked, list, draw);
+            }
+        }
+    }
+
+    /// <summary>Draws, from far to near, what <see cref="DrawOpaque"/> left out.</summary>
+    public void DrawTranslucent(DrawList list)
+    {
+        translucent.Sort();
+        foreach ((_, int index) in translucent)
+        {
+            MeshDraw draw = list.Meshes[index];
+            ShaderProgram shader = draw.Mesh.Data.IsBaked ? baked : actor;
+            if (draw.Material.MainTexture is { } texture)
+            {
+                shader = textured;
+                Rlgl.EnableTexture(textures(texture).Id);
+            }
+
+            // A fading model writes its depth, so that its outline and its own insides stay hidden behind it.
+            if (draw.Material.Outline > 0)
+            {
+                Rlgl.EnableDepthMask();
+            }
+
+            shader.Use();
+            DrawSurface(shader, list, draw);
+            Rlgl.DisableDepthMask();
+        }
+
+        outline.Use();
+        foreach ((_, int index) in translucent)
+        {
+            if (list.Meshes[index].Material.Outline > 0)
+            {
+                DrawOutline(list, list.Meshes[index]);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        actor.Dispose();
+        baked.Dispose();
+        textured.Dispose();
+        outline.Dispose();
+    }
+
+    private static bool IsTranslucent(in MeshDraw draw) =>
+        draw.Color.A < 1 || draw.Material.IsAdditive || draw.Material.MainTexture is not null || draw.Mesh.Data.IsTranslucent;
+
+    private void DrawSurface(ShaderProgram shader, DrawList list, in MeshDraw draw)
+    {
+        Material material = draw.Material;
+        values[3] = draw.Color.ToVector();
+        values[4] = material.Dye.ToVector();
+        values[5] = material.Glow.ToVector();
+        values[6] = draw.Flash.ToVector();
+        values[7] = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, 0, 0);
+        DrawChunks(shader, list, draw, meshes.Surface(draw.Mesh), isLit: !material.IsUnlit);
+    }
+
+    private void DrawOutline(DrawList list, in MeshDraw draw)
+    {
+        values[3] = draw.Material.OutlineColor.WithAlpha(Math.Clamp(draw.Color.A, 0, 1)).ToVector();
+        values[7] = new Vector4(0, 1, draw.Material.Outline, 0);
+        DrawChunks(outline, list, draw, meshes.Hull(draw.Mesh), isLit: false);
+    }
+
+    private void DrawChunks(ShaderProgram shader, DrawList list, in MeshDraw draw, MeshChunk[] chunks, bool isLit)
+    {
+        Matrix4x4 columns = Matrix4x4.Transpose(draw.Matrix);
+        (values[0], values[1], values[2]) = (columns.X, columns.Y, columns.Z);
+        float scale = draw.Matrix.LargestScale();
+        Rlgl.SetCullFace(draw.Matrix.IsMirrored() ? CullFront : CullBack);
+        foreach (MeshChunk chunk in chunks)
+        {
+            Vector3 center = Vector3.Transform(chunk.Center, draw.Matrix);
+            float radius = chunk.Radius * scale;
+            if (list.View.Sees(center, radius))
+            {
+                int lights = isLit ? LightPicker.Pick(list.Lights, center, radius, draw.Mesh.Data.IsBaked, values.AsSpan(FirstLight)) : 0;
+                values[7].W = lights;
+                shader.SetDraw(values.AsSpan(0, FirstLight + 2 * lights));
+                chunk.Buffer.Draw(chunk.Buffer.IndexCount);
+            }
+        }
+
+        Rlgl.SetCullFace(CullBack);
+    }
+}

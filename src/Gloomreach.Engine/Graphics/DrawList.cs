@@ -1,0 +1,57 @@
+namespace Gloomreach.Engine;
+
+/// <summary>What one camera sees in one frame, in a form that needs no knowledge of the scene to draw.</summary>
+public sealed class DrawList
+{
+    public CameraView View { get; private set; }
+
+    public Lighting Lighting { get; private set; } = Lighting.Default;
+
+    public List<MeshDraw> Meshes { get; } = [];
+
+    public List<LightDraw> Lights { get; } = [];
+
+    /// <summary>Blob shadows, drawn first of the sprites.</summary>
+    public SpriteBatch Shadows { get; } = new();
+
+    /// <summary>Markers and pools of light that lie on the floor.</summary>
+    public SpriteBatch Decals { get; } = new();
+
+    /// <summary>Smoke, fog and debris, which cover what is behind them.</summary>
+    public SpriteBatch Sprites { get; } = new();
+
+    /// <summary>Light in the air, drawn last.</summary>
+    public SpriteBatch Glows { get; } = new();
+
+    public void Begin(CameraView view, Lighting lighting)
+    {
+        View = view;
+        Lighting = lighting;
+        Meshes.Clear();
+        Lights.Clear();
+        Shadows.Clear();
+        Decals.Clear();
+        Sprites.Clear();
+        Glows.Clear();
+    }
+
+    public SpriteBatch BatchFor(SpriteFacing facing, bool isAdditive) =>
+        facing == SpriteFacing.Ground ? Decals : isAdditive ? Glows : Sprites;
+
+    /// <summary>Adds a picture that faces the camera or lies on the ground, turned by <paramref name="roll"/> degrees.</summary>
+    public void AddSprite(SpriteShape shape, SpriteFacing facing, Vector3 center, Vector2 size, float roll, Color color, bool isAdditive)
+    {
+        bool isFlat = facing == SpriteFacing.Ground;
+        Vector3 right = isFlat ? Vector3.UnitX : View.Right;
+        Vector3 up = isFlat ? Vector3.UnitZ : View.Up;
+        if (roll != 0)
+        {
+            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(roll));
+            (right, up) = (right * cos - up * sin, up * cos + right * sin);
+        }
+
+        // Drawn a little nearer, an upright picture does not cut into the floor or into the model that it surrounds.
+        Vector3 lift = isFlat ? Vector3.Zero : View.Forward * (-0.4f * MathF.Max(size.X, size.Y));
+        BatchFor(facing, isAdditive).AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
+    }
+}
