@@ -87,6 +87,7 @@ public sealed class Application : IDisposable
     {
         MakeCurrent();
         Clock.BeginFrame(seconds);
+        Service<InputFeed>().BeginFrame();
         while (posted.TryDequeue(out var action))
         {
             Log.Guard(action, "a posted action");
@@ -100,6 +101,8 @@ public sealed class Application : IDisposable
             Clock.EndStep();
         }
 
+        Scheduler.StartPending();
+        Log.Guard(static () => PointerRouter.Current.Dispatch(), "a pointer event");
         Scheduler.StartPending();
         Scheduler.Dispatch(Phase.Frame);
         Scheduler.ResumeFrameRoutines();

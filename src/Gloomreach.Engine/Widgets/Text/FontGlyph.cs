@@ -1,0 +1,23 @@
+namespace Gloomreach.Engine;
+
+/// <summary>One character of a typeface, in ems from the pen's position on the baseline.</summary>
+public sealed class FontGlyph
+{
+    private readonly Lazy<Shape> shape;
+
+    internal FontGlyph(FontFile font, char character)
+    {
+        GlyphIndex = font.GlyphIndexOf(char.IsControl(character) ? ' ' : character);
+        Advance = font.AdvanceOf(GlyphIndex);
+        shape = new Lazy<Shape>(() => font.ShapeOf(GlyphIndex));
+    }
+
+    public float Advance { get; }
+
+    /// <summary>False for a character that the typeface lacks and shows as a box.</summary>
+    public bool IsKnown => GlyphIndex != 0;
+
+    public Shape Shape => shape.Value;
+
+    internal int GlyphIndex { get; }
+}
