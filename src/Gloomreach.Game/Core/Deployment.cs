@@ -24,9 +24,11 @@ public sealed record Deployment
 
     public string LogMailRecipient { get; init; } = "";
 
-    public string AndroidGameId { get; init; } = "";
+    public string GameIDAndroid { get; init; } = "";
 
-    public string IosGameId { get; init; } = "";
+    public string GameIDiOS { get; init; } = "";
+
+    public string ProjectID { get; init; } = "";
 
     /// <summary>Reads the file if there is one. A bad file is logged and ignored.</summary>
     public static Deployment Read(string path)
