@@ -1,7 +1,14 @@
+using Gloomreach;
+using Gloomreach.Content;
+using Gloomreach.Desktop;
 using Gloomreach.Desktop.Windowing;
 
+var folder = PlayerFolder.Default;
 using var window = GameWindow.Open();
-using var application = new Application(Environment.TickCount, new HeadlessPlatform { HasDisplay = true });
+using var log = new LogFile(folder.Log);
+using var application = new Application(Random.Shared.Next(), new DesktopPlatform(log), new PreferenceFile(folder.Preferences));
+application.Provide(Deployment.Read(folder.Settings));
+Boot.Start(application);
+
 using var loop = new GameLoop(application);
 loop.Run();
-return 0;

@@ -1,0 +1,12 @@
+namespace Gloomreach.Content;
+
+/// <summary>Turns an empty application into the game.</summary>
+public static class Boot
+{
+    /// <summary>Registers the scenes and resources, and opens the first scene with the next frame.</summary>
+    public static void Start(Application application)
+    {
+        application.Scenes.Register(SceneNames.Startup, _ => { });
+        Scenes.Load(SceneNames.Startup);
+    }
+}
