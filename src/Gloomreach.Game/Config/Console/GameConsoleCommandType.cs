@@ -1,0 +1,36 @@
+namespace Gloomreach.Settings;
+
+/// <summary>What a button of the developer console does.</summary>
+public enum GameConsoleCommandType
+{
+    None = 0,
+    Player_Heal = 1,
+    Player_GiveExperience = 2,
+    Player_Invulnerability = 3,
+    Player_ChangeDamage = 4,
+    Skill_GiveSkill = 5,
+    Inventory_Clear = 6,
+    Inventory_GiveTest = 7,
+    Account_ResetLevel = 8,
+    Account_IncreaseLevel = 9,
+    Account_DecreaseLevel = 10,
+    Account_ResetWinStreak = 11,
+    Account_IncreaseWinStreak = 12,
+    Account_DecreaseWinStreak = 13,
+    Graphic_HalfWalls = 14,
+    Graphic_NewFloor = 15,
+    Log_Clear = 16,
+    Log_SaveToFile = 17,
+    Player_HorizontalOrthographicSizeIncrease = 18,
+    Player_HorizontalOrthographicSizeDecrease = 19,
+    Editor_DisableFogOfWar = 20,
+    Account_GiveAllTalents = 21,
+    Account_ResetAllTalents = 22,
+    Account_GiveGold = 23,
+    Account_ResetGold = 24,
+    Player_AddDamage10Percent = 25,
+    Player_GiveRedKey = 26,
+    Player_GiveYellowKey = 27,
+    Player_Victory = 28,
+    Account_ClearCache = 29,
+}

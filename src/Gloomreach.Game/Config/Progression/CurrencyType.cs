@@ -1,0 +1,7 @@
+namespace Gloomreach.Settings;
+
+/// <summary>What monsters drop and merchants take.</summary>
+public enum CurrencyType
+{
+    Gold = 0,
+}
