@@ -19,6 +19,12 @@ public sealed class AudioSource : Component
     /// <summary>Whether it is heard from its place in the world, panned and fading with distance.</summary>
     public bool IsSpatial { get; set; }
 
+    /// <summary>The distance within which a spatial source is heard at its full volume.</summary>
+    public float MinDistance { get; set; } = 1;
+
+    /// <summary>The distance at which a spatial source can no longer be heard.</summary>
+    public float MaxDistance { get; set; } = 50;
+
     public bool IsPlaying => main is { IsOver: false } || latest is { IsOver: false };
 
     public void Play() => PlayDelayed(0);

@@ -53,6 +53,9 @@ public sealed class Application : IDisposable
 
     public bool IsQuitRequested { get; private set; }
 
+    /// <summary>Raised as the application ends, while its scenes still stand.</summary>
+    public Signal OnQuitting { get; } = new();
+
     internal Scheduler Scheduler { get; }
 
     internal bool IsCurrent => current == this;
@@ -120,6 +123,7 @@ public sealed class Application : IDisposable
 
         isDisposed = true;
         MakeCurrent();
+        OnQuitting.Raise();
         Scenes.UnloadEverything();
         Preferences.Close();
         foreach (var service in services.Values.OfType<IDisposable>().ToList())

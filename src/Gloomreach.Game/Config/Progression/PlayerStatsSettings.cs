@@ -1,0 +1,14 @@
+namespace Gloomreach.Settings;
+
+/// <summary>How the account level scales the hero. Rows are found by position, from level 1.</summary>
+public sealed class PlayerStatsSettings : Component
+{
+    public List<PlayerStatsConfig> statsConfigs = [];
+    public bool isSettingsLoaded;
+
+    public float GetAttackModifier(int globalLevel) => Row(globalLevel).attackModifier;
+
+    public float GetHealthModifier(int globalLevel) => Row(globalLevel).healthModifier;
+
+    private PlayerStatsConfig Row(int globalLevel) => statsConfigs.RequireAt(globalLevel - 1, nameof(PlayerStatsSettings));
+}
