@@ -60,6 +60,7 @@ public sealed class SceneDirector(Application application)
 
             Unload(Active);
             Active = load.Built;
+            application.Log.Write(LogLevel.Info, $"Scene loaded: {Active.Name}");
             Active.Activate();
             OnLoaded.Raise(Active);
         }
