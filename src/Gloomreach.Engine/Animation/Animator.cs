@@ -37,6 +37,8 @@ public sealed class Animator : Component
     /// <summary>Fires a trigger. It lasts until the end of this frame.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
 
+    public void ResetTrigger(string name) => triggers.Remove(name);
+
     public bool IsTriggered(string name) => triggers.Contains(name);
 
     protected override void OnLateFrame()
