@@ -1,3 +1,4 @@
+using Gloomreach.Desktop.Interface;
 using Raylib_cs;
 using Color = Gloomreach.Engine.Color;
 
@@ -9,6 +10,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly DrawList list = new();
     private readonly GpuTextures textures;
     private readonly WorldRenderer world;
+    private readonly InterfaceRenderer widgets;
     private RenderTexture2D? bound;
     private Scene? scene;
 
@@ -16,6 +18,7 @@ public sealed class FrameRenderer : IDisposable
     {
         textures = new GpuTextures(DrawPicture);
         world = new WorldRenderer(Resolve);
+        widgets = new InterfaceRenderer(Resolve);
     }
 
     /// <summary>Draws into a texture, or else into the window between Raylib's <c>BeginDrawing</c> and <c>EndDrawing</c>.</summary>
@@ -43,6 +46,11 @@ public sealed class FrameRenderer : IDisposable
             WorldRenderer.Clear(RenderWorld.Current.Lighting.Background);
         }
 
+        if (withInterface)
+        {
+            widgets.Draw();
+        }
+
         Bind(null);
     }
 
@@ -50,6 +58,7 @@ public sealed class FrameRenderer : IDisposable
     {
         textures.Clear();
         world.Dispose();
+        widgets.Dispose();
     }
 
     private void ReleaseFormerScene()
@@ -81,11 +90,20 @@ public sealed class FrameRenderer : IDisposable
 
     private Texture2D Resolve(Texture texture) => textures.Get(texture);
 
-    private void DrawPicture(ModelPicture picture, RenderTexture2D target)
+    private void DrawPicture(Texture picture, RenderTexture2D target)
     {
         RenderTexture2D? interrupted = bound;
         Bind(target);
-        world.Draw(ModelPortrait.Compose(picture), Color.Clear);
+        if (picture is SpriteTexture sprite)
+        {
+            WorldRenderer.Clear(Color.Clear);
+            widgets.Draw(sprite);
+        }
+        else
+        {
+            world.Draw(ModelPortrait.Compose((ModelPicture)picture), Color.Clear);
+        }
+
         Bind(interrupted);
     }
 

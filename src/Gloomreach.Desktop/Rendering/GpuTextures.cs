@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Gloomreach.Desktop.Rendering;
 
 /// <summary>The textures on the graphics card, made when first asked for; all are premultiplied, bottom row first.</summary>
-internal sealed class GpuTextures(Action<ModelPicture, RenderTexture2D> drawPicture)
+internal sealed class GpuTextures(Action<Texture, RenderTexture2D> drawPicture)
 {
     // Textures have no multisampling, so the smaller ones are drawn at twice their size for smooth edges.
     private const int LargestDoubledSize = 720;
@@ -67,7 +67,7 @@ internal sealed class GpuTextures(Action<ModelPicture, RenderTexture2D> drawPict
         }
 
         RenderTexture2D target = TargetOf(texture);
-        drawPicture((ModelPicture)texture, target);
+        drawPicture(texture, target);
         Texture2D picture = target.Texture;
         Raylib.GenTextureMipmaps(ref picture);
         PixelUpload.Smooth(picture);

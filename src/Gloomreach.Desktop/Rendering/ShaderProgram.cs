@@ -49,7 +49,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
     }
 
-    private static string Read(string file)
+    public static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         return reader.ReadToEnd();

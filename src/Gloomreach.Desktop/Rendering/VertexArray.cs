@@ -43,10 +43,10 @@ internal sealed unsafe class VertexArray<T> : IDisposable
         }
     }
 
-    public void Draw(int indexCount)
+    public void Draw(int indexCount, int firstIndex = 0)
     {
         Rlgl.EnableVertexArray(array);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
     }
 
     public void Dispose()

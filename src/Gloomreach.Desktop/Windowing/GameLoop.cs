@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gloomreach.Desktop.Interface;
 using Gloomreach.Desktop.Rendering;
 using Raylib_cs;
 
@@ -31,6 +32,7 @@ public sealed class GameLoop(Application application) : IDisposable
             Raylib.SetTargetFPS(frameRate);
         }
 
+        InputPump.Poll();
         application.RunFrame(seconds);
         Raylib.BeginDrawing();
         renderer.Draw();

@@ -1,21 +1,21 @@
 namespace Gloomreach.Engine;
 
-/// <summary>A character of the icon font, or any other shape, drawn as large as fits and shaded from top to bottom.</summary>
+/// <summary>A character of the icon font, or any other figure, drawn as large as fits and shaded from top to bottom.</summary>
 public sealed class GlyphSprite : Sprite
 {
-    private readonly Lazy<Shape> shape;
+    private readonly Lazy<Figure> figure;
 
     public GlyphSprite(char icon)
     {
-        shape = new Lazy<Shape>(() => Typeface.Icons[icon].Shape);
+        figure = new Lazy<Figure>(() => Typeface.Icons[icon].Figure);
     }
 
-    public GlyphSprite(Shape figure)
+    public GlyphSprite(Figure drawn)
     {
-        shape = new Lazy<Shape>(figure);
+        figure = new Lazy<Figure>(drawn);
     }
 
-    public Shape Shape => shape.Value;
+    public Figure Figure => figure.Value;
 
     public Color Top { get; init; } = Color.White;
 
@@ -23,10 +23,10 @@ public sealed class GlyphSprite : Sprite
 
     public Color Outline { get; init; } = Color.Black;
 
-    /// <summary>As a share of the shape's longer side, up to about 0.12. The outline lies outside the shape.</summary>
+    /// <summary>As a share of the figure's longer side, up to about 0.12. The outline lies outside the figure.</summary>
     public float OutlineWidth { get; init; }
 
-    /// <summary>How far the outline is drawn out below the shape, as a share of its longer side.</summary>
+    /// <summary>How far the outline is drawn out below the figure, as a share of its longer side.</summary>
     public float ShadowDrop { get; init; }
 
     /// <summary>The width of a blur across the border, as a share of the longer side, up to about 0.2.</summary>

@@ -3,13 +3,13 @@ namespace Gloomreach.Engine;
 /// <summary>One character of a typeface, in ems from the pen's position on the baseline.</summary>
 public sealed class FontGlyph
 {
-    private readonly Lazy<Shape> shape;
+    private readonly Lazy<Figure> figure;
 
     internal FontGlyph(FontFile font, char character)
     {
         GlyphIndex = font.GlyphIndexOf(char.IsControl(character) ? ' ' : character);
         Advance = font.AdvanceOf(GlyphIndex);
-        shape = new Lazy<Shape>(() => font.ShapeOf(GlyphIndex));
+        figure = new Lazy<Figure>(() => font.FigureOf(GlyphIndex));
     }
 
     public float Advance { get; }
@@ -17,7 +17,7 @@ public sealed class FontGlyph
     /// <summary>False for a character that the typeface lacks and shows as a box.</summary>
     public bool IsKnown => GlyphIndex != 0;
 
-    public Shape Shape => shape.Value;
+    public Figure Figure => figure.Value;
 
     internal int GlyphIndex { get; }
 }

@@ -58,5 +58,5 @@ internal sealed class FontFile
 
     public float Kerning(int left, int right) => (kerning?.Between(left, right) ?? 0) / unitsPerEm;
 
-    public Shape ShapeOf(int glyph) => new(outlines.Read(glyph, Matrix3x2.CreateScale(1 / unitsPerEm)));
+    public Figure FigureOf(int glyph) => new(outlines.Read(glyph, Matrix3x2.CreateScale(1 / unitsPerEm)));
 }

@@ -1,9 +1,9 @@
 namespace Gloomreach.Engine;
 
 /// <summary>A flat figure made of closed polygons. Where they wind round a point at all, the figure is filled.</summary>
-public sealed class Shape
+public sealed class Figure
 {
-    public Shape(params IReadOnlyList<Vector2[]> contours)
+    public Figure(params IReadOnlyList<Vector2[]> contours)
     {
         Contours = contours;
         Vector2[] points = [.. contours.SelectMany(contour => contour)];
