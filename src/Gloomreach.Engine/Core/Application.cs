@@ -136,7 +136,7 @@ public sealed class Application : IDisposable
     {
         Scheduler.StartPending();
         Scheduler.Dispatch(Phase.Step);
-
+        Service<PhysicsWorld>().Step();
         Scheduler.ResumeStepRoutines();
     }
 }

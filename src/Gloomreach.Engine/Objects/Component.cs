@@ -145,6 +145,38 @@ public abstract class Component
         }
     }
 
+    internal void Receive(ContactEvent contactEvent, in Collision contact)
+    {
+        try
+        {
+            switch (contactEvent)
+            {
+                case ContactEvent.TriggerEnter:
+                    OnTriggerEnter(contact.Collider);
+                    break;
+                case ContactEvent.TriggerStay:
+                    OnTriggerStay(contact.Collider);
+                    break;
+                case ContactEvent.TriggerExit:
+                    OnTriggerExit(contact.Collider);
+                    break;
+                case ContactEvent.CollisionEnter:
+                    OnCollisionEnter(contact);
+                    break;
+                case ContactEvent.CollisionStay:
+                    OnCollisionStay(contact);
+                    break;
+                default:
+                    OnCollisionExit(contact);
+                    break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, ToString());
+        }
+    }
+
     /// <summary>Subscribes until this component is destroyed.</summary>
     protected void Listen<THandler>(SignalBase<THandler> signal, THandler handler)
         where THandler : Delegate

@@ -49,6 +49,9 @@ public sealed class SceneObject(string name) : SpatialNode
 
     internal bool IsDestroyed { get; private set; }
 
+    /// <summary>Whether the object has been told to go at the end of this frame.</summary>
+    internal bool IsBeingDestroyed { get; private set; }
+
     /// <summary>The scene that holds this object as a root.</summary>
     internal Scene? RootOf { get; set; }
 
@@ -208,7 +211,11 @@ public sealed class SceneObject(string name) : SpatialNode
         where T : class => Find<T>() ?? Parent?.FindInParents<T>();
 
     /// <summary>Destroys the object and all below it at the end of the frame in which the delay, in game time, runs out.</summary>
-    public void Destroy(float delay = 0) => Application.Current.Scenes.ScheduleDestruction(this, delay);
+    public void Destroy(float delay = 0)
+    {
+        IsBeingDestroyed |= delay <= 0;
+        Application.Current.Scenes.ScheduleDestruction(this, delay);
+    }
 
     public void DestroyChildren() => children.ForEach(static child => child.Destroy());
 

@@ -1,0 +1,127 @@
+namespace Gloomreach.Engine;
+
+/// <summary>Knows everything that is in a walker's way, and keeps the baked grid true to it as doors open and crates break.</summary>
+internal sealed class NavigationMap
+{
+    private const float WalkerHeight = 2;
+
+    /// <summary>Open ground kept round the baked area, so that a path can lead round its outermost obstacles.</summary>
+    private const float Margin = 4;
+
+    private readonly HashSet<NavigationBlocker> blockers = [];
+    private readonly List<Extent> staleAreas = [];
+    private NavigationSurface? surface;
+    private float floorHeight;
+
+    public NavigationGrid? Grid { get; private set; }
+
+    public Pathfinder? Pathfinder { get; private set; }
+
+    public List<NavigationObstacle> Obstacles { get; } = [];
+
+    public NavigationBlocker Add(SceneObject owner, in Volume volume)
+    {
+        var blocker = new NavigationBlocker(owner, volume);
+        blockers.Add(blocker);
+        if (IsInTheWay(blocker))
+        {
+            Grid?.Draw(blocker, blocker.Extent);
+        }
+
+        return blocker;
+    }
+
+    public void Remove(NavigationBlocker blocker)
+    {
+        blockers.Remove(blocker);
+        if (Grid is not null && IsAtWalkingHeight(blocker))
+        {
+            staleAreas.Add(blocker.Extent);
+        }
+    }
+
+    public NavigationBlocker Move(NavigationBlocker blocker, in Volume volume)
+    {
+        Remove(blocker);
+        return Add(blocker.Owner, volume);
+    }
+
+    public void Bake(NavigationSurface baker)
+    {
+        Discard(surface);
+        foreach (NavigationObstacle obstacle in Obstacles)
+        {
+            obstacle.Follow();
+        }
+
+        surface = baker;
+        floorHeight = baker.Owner.Position.Y;
+        Extent? area = null;
+        foreach (NavigationBlocker blocker in blockers)
+        {
+            if (IsInTheWay(blocker) && IsBelow(blocker.Owner, baker.Owner))
+            {
+                area = area?.Including(blocker.Extent) ?? blocker.Extent;
+            }
+        }
+
+        if (area is { } taken)
+        {
+            Grid = new NavigationGrid(taken.Grown(Margin), floorHeight);
+            Pathfinder = new Pathfinder(Grid);
+            staleAreas.Add(taken.Grown(Margin));
+            Refresh();
+        }
+    }
+
+    /// <summary>Forgets the bake, unless another surface has replaced it.</summary>
+    public void Discard(NavigationSurface? baker)
+    {
+        if (surface == baker)
+        {
+            surface = null;
+            Grid = null;
+            Pathfinder = null;
+            staleAreas.Clear();
+        }
+    }
+
+    /// <summary>Redraws the grid wherever something has gone.</summary>
+    public void Refresh()
+    {
+        if (Grid is null)
+        {
+            return;
+        }
+
+        foreach (Extent area in staleAreas)
+        {
+            Grid.Erase(area);
+            foreach (NavigationBlocker blocker in blockers)
+            {
+                if (NavigationGrid.CanAffect(blocker.Extent, area) && IsInTheWay(blocker))
+                {
+                    Grid.Draw(blocker, area);
+                }
+            }
+        }
+
+        staleAreas.Clear();
+    }
+
+    private static bool IsBelow(SceneObject? candidate, SceneObject root)
+    {
+        while (candidate is not null && candidate != root)
+        {
+            candidate = candidate.Parent;
+        }
+
+        return candidate is not null;
+    }
+
+    private bool IsAtWalkingHeight(NavigationBlocker blocker) =>
+        blocker.Extent.Max.Y > floorHeight + Physics.StepHeight && blocker.Extent.Min.Y < floorHeight + WalkerHeight;
+
+    private bool IsInTheWay(NavigationBlocker blocker) =>
+        surface is not null && IsAtWalkingHeight(blocker) && surface.BlockingLayers.Contains(blocker.Owner.Layer);
+}

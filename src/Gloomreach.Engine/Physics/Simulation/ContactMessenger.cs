@@ -1,0 +1,32 @@
+namespace Gloomreach.Engine;
+
+/// <summary>Reports a contact to the running components of each collider's object and of its body's object.</summary>
+internal static class ContactMessenger
+{
+    public static void TellBoth(ContactEvent contactEvent, in Contact contact)
+    {
+        Tell(contact.First, contactEvent, new Collision(contact.Second.Collider, contact.Second.Root, contact.Point, -contact.Normal));
+        Tell(contact.Second, contactEvent, new Collision(contact.First.Collider, contact.First.Root, contact.Point, contact.Normal));
+    }
+
+    private static void Tell(ColliderProxy side, ContactEvent contactEvent, in Collision collision)
+    {
+        Tell(side.Collider.Owner, contactEvent, collision);
+        if (side.Root != side.Collider.Owner)
+        {
+            Tell(side.Root, contactEvent, collision);
+        }
+    }
+
+    private static void Tell(SceneObject listener, ContactEvent contactEvent, in Collision collision)
+    {
+        IReadOnlyList<Component> components = listener.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i].IsRunning)
+            {
+                components[i].Receive(contactEvent, collision);
+            }
+        }
+    }
+}

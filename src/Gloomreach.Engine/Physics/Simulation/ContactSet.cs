@@ -1,0 +1,79 @@
+namespace Gloomreach.Engine;
+
+/// <summary>Compares the contacts of a step with those of the step before, and reports them in the order of their ids.</summary>
+internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, ContactEvent exited)
+{
+    private List<Contact> previous = [];
+    private List<Contact> current = [];
+
+    /// <summary>The contacts that were last delivered.</summary>
+    public List<Contact> Previous => previous;
+
+    /// <summary>A pair may be added more than once.</summary>
+    public void Add(in Contact contact) => current.Add(contact.First.Id < contact.Second.Id ? contact : contact.Reversed);
+
+    public void Deliver()
+    {
+        current.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        RemoveRepeats();
+
+        // Leaving comes first, so that whoever passes from one volume into the next is never in both.
+        int index = 0;
+        foreach (Contact contact in previous)
+        {
+            if (!Contains(current, contact.Key, ref index))
+            {
+                ContactMessenger.TellBoth(exited, contact);
+            }
+        }
+
+        index = 0;
+        int kept = 0;
+        for (int i = 0; i < current.Count; i++)
+        {
+            Contact contact = current[i];
+            bool isOld = Contains(previous, contact.Key, ref index);
+
+            // An earlier callback may have switched one side off: a pickup is collected only once.
+            bool isLive = !contact.First.IsRemoved && !contact.Second.IsRemoved;
+            if (isLive)
+            {
+                ContactMessenger.TellBoth(isOld ? stayed : entered, contact);
+            }
+
+            if (isLive || isOld)
+            {
+                current[kept++] = contact;
+            }
+        }
+
+        current.RemoveRange(kept, current.Count - kept);
+        (previous, current) = (current, previous);
+        current.Clear();
+    }
+
+    /// <summary>Searches a sorted list onward from an index, for keys that are asked for in rising order.</summary>
+    private static bool Contains(List<Contact> contacts, long key, ref int index)
+    {
+        while (index < contacts.Count && contacts[index].Key < key)
+        {
+            index++;
+        }
+
+        return index < contacts.Count && contacts[index].Key == key;
+    }
+
+    private void RemoveRepeats()
+    {
+        int kept = 0;
+        for (int i = 0; i < current.Count; i++)
+        {
+            if (kept == 0 || current[kept - 1].Key != current[i].Key)
+            {
+                current[kept++] = current[i];
+            }
+        }
+
+        current.RemoveRange(kept, current.Count - kept);
+    }
+}
