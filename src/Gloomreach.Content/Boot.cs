@@ -6,7 +6,8 @@ public static class Boot
     /// <summary>Registers the scenes and resources, and opens the first scene with the next frame.</summary>
     public static void Start(Application application)
     {
-        application.Scenes.Register(SceneNames.Startup, _ => { });
+        application.Scenes.Register(SceneNames.Startup, StartupScene.Build);
+        application.Scenes.Register(SceneNames.Game, GameScene.Build);
         Scenes.Load(SceneNames.Startup);
     }
 }

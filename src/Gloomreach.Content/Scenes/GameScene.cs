@@ -1,0 +1,9 @@
+namespace Gloomreach.Content;
+
+/// <summary>The scene of a run: cameras, the dungeon with its managers, and the interface.</summary>
+public static class GameScene
+{
+    public static void Build(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,14 @@
+using Gloomreach.Content.Units;
+
+namespace Gloomreach.Content;
+
+/// <summary>The first scene: the managers that last for the whole process.</summary>
+public static class StartupScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add("UnitObjectsManager").Add(new UnitObjectsManager { units = [.. UnitCatalogue.All] });
+        scene.Add("GameSessionManager").Add(new GameSessionManager());
+        scene.Add("SceneLoadManager").Add(new SceneLoadManager { sceneToLoad = SceneNames.MainMenu });
+    }
+}

@@ -1,0 +1,201 @@
+namespace Gloomreach.Core.Dungeon;
+
+/// <summary>A wall slot: one side of a passage that a barricade, a lock or a branch gate can block.</summary>
+public sealed class VerticalWallBehaviour : DungeonRoomPart
+{
+    private const float AutoAttackDistance = 7f;
+
+    /// <summary>The base wall, which carries whichever blockers the slot has.</summary>
+    public required SceneObject wall;
+    public SceneObject? destroyableWall;
+    public SceneObject? keyOpenableWall;
+    public SceneObject? branchPartWall;
+
+    /// <summary>Closes behind the hero in a passage that has been opened for good.</summary>
+    public SceneObject? gatePartWall;
+    public required DoorConnectorBehaviour connector;
+    public bool isActiveOnStart;
+    public bool isKeyOpenable;
+    public bool isBranchOpenable;
+    public bool closeGateOnEnterTheRoom;
+    public bool closeGateOnForever;
+
+    /// <summary>The branch whose completion opens this slot.</summary>
+    public int branchIndex;
+    public List<GateModelPresetData> presets = [];
+    public GateModelType presetType;
+
+    private SceneObject? player;
+    private PlayerMovementBehaviour playerMovementBehaviour = null!;
+    private PlayerAttackBehaviour playerAttackBehaviour = null!;
+
+    /// <summary>The looks that a gate can have.</summary>
+    public enum GateModelType
+    {
+        Standard = 0,
+        Winter = 1,
+    }
+
+    /// <summary>Whether the passage has been opened for good.</summary>
+    public bool isAlreadyDestroyed { get; private set; }
+
+    public VerticalWallBehaviour? otherWall => connector.OtherWall;
+
+    /// <summary>Shows the preset model of <see cref="presetType"/> and hides the others; for use while a layout is authored.</summary>
+    public void ApplyPreset()
+    {
+        foreach (GateModelPresetData preset in presets)
+        {
+            preset.model.SetActive(preset.presetType == presetType);
+        }
+    }
+
+    public void OpenDoor() => connector.OpenDoor(roomController.ID);
+
+    /// <summary>Opens the passage for good on both of its sides.</summary>
+    public void Breach()
+    {
+        isAlreadyDestroyed = true;
+        if (otherWall is { } other)
+        {
+            other.destroyableWall?.SetActive(false);
+            other.keyOpenableWall?.SetActive(false);
+            other.wall.SetActive(false);
+            other.isAlreadyDestroyed = true;
+        }
+    }
+
+    public void OnPlayerSpawned()
+    {
+        player = GameManager.Instance.Player;
+        if (player is not null)
+        {
+            playerMovementBehaviour = player.Get<PlayerMovementBehaviour>();
+            playerAttackBehaviour = player.Get<PlayerAttackBehaviour>();
+        }
+    }
+
+    public void OnNavmeshBuilt()
+    {
+        StopListening(DungeonBuilderManager.Instance.navMeshBuilder.OnNavmeshBuilt, OnNavmeshBuilt);
+        if (isActiveOnStart)
+        {
+            wall.SetActive(true);
+        }
+
+        if (isKeyOpenable || isBranchOpenable)
+        {
+            destroyableWall?.SetActive(false);
+            keyOpenableWall?.SetActive(isKeyOpenable);
+            branchPartWall?.SetActive(!isKeyOpenable);
+        }
+    }
+
+    public void OnEnteringNewRoom(int roomIndex)
+    {
+        if (!IsOwnRoom(roomIndex))
+        {
+            return;
+        }
+
+        wall.SetActive(true);
+        if (isAlreadyDestroyed)
+        {
+            // A gate that has sunk never rises again, and must not come back as an invisible wall.
+            if (closeGateOnEnterTheRoom && gatePartWall?.Find<GatePartController>() is not { isHidden: true })
+            {
+                gatePartWall?.SetActive(true);
+            }
+        }
+        else if (!isKeyOpenable)
+        {
+            destroyableWall?.SetActive(true);
+        }
+    }
+
+    public void OnRoomCleared(int roomIndex)
+    {
+        if (!IsOwnRoom(roomIndex))
+        {
+            return;
+        }
+
+        if (isAlreadyDestroyed && !isKeyOpenable)
+        {
+            if (!closeGateOnForever)
+            {
+                wall.SetActive(false);
+            }
+
+            destroyableWall?.SetActive(false);
+            keyOpenableWall?.SetActive(false);
+            branchPartWall?.SetActive(false);
+        }
+
+        ReleaseGatePart();
+    }
+
+    public void OnCompleteDungeonBranch(int branchIndex)
+    {
+        if (!isBranchOpenable || branchIndex != this.branchIndex)
+        {
+            return;
+        }
+
+        branchPartWall?.SetActive(false);
+        branchPartWall?.Find<GateModelSelector>()?.Hide();
+        isAlreadyDestroyed = true;
+    }
+
+    protected override void OnCreate()
+    {
+        Listen(Dungeon.OnEnteredNewRoom, OnEnteringNewRoom);
+        Listen(Dungeon.OnRoomCleared, OnRoomCleared);
+        Listen(Dungeon.OnCompleteDungeonBranch, OnCompleteDungeonBranch);
+        Listen(DungeonBuilderManager.Instance.navMeshBuilder.OnNavmeshBuilt, OnNavmeshBuilt);
+        Listen(GameManager.Instance.OnPlayerSpawned, OnPlayerSpawned);
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameStatusKeeper.SessionIsFinished || Dungeon.CurrentRoom is not { } currentRoom)
+        {
+            return;
+        }
+
+        if (GameStatusKeeper.IsArenaMode && (currentRoom != roomController || !currentRoom.IsCleared))
+        {
+            return;
+        }
+
+        if (currentRoom.GetEnemiesCount() == 0)
+        {
+            ReleaseGatePart();
+        }
+
+        if (destroyableWall is { IsActive: true } && IsHeroReadyToBreakThrough())
+        {
+            playerAttackBehaviour.AttackObject(destroyableWall);
+        }
+    }
+
+    private void ReleaseGatePart()
+    {
+        if (!closeGateOnForever)
+        {
+            gatePartWall?.SetActive(false);
+        }
+    }
+
+    private bool IsHeroReadyToBreakThrough() =>
+        DistanceDataHelper.GetDistance(player, Owner, false) < AutoAttackDistance
+        && !playerMovementBehaviour.IsMoving
+        && (PlayerDataKeeper.allTutorialsComplete || (!Dungeon.IsInFight && !GameStatusKeeper.IsTutorAnimationShowing));
+
+    /// <summary>The model of one look.</summary>
+    public sealed class GateModelPresetData
+    {
+        public GateModelType presetType;
+        public required SceneObject model;
+    }
+}

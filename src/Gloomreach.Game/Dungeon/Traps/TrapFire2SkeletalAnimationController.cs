@@ -1,0 +1,4 @@
+namespace Gloomreach.Traps;
+
+/// <summary>Animates a fire trap.</summary>
+public sealed class TrapFire2SkeletalAnimationController() : TrapSkeletalAnimationController("Idle_Fire");

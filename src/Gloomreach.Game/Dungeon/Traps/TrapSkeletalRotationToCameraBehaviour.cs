@@ -1,0 +1,7 @@
+namespace Gloomreach.Traps;
+
+/// <summary>Keeps a keyframed trap facing one way however its room is turned.</summary>
+public sealed class TrapSkeletalRotationToCameraBehaviour : DungeonRoomPart
+{
+    protected override void OnStart() => Owner.CancelYawOf(roomController.Owner);
+}

@@ -1,0 +1,10 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The beetle boss's voice.</summary>
+public sealed class EnemyBossBeetleSoundBehaviour : EnemySoundBehaviour
+{
+    public required WeaponBase weaponPrimaryBehaviour;
+    public required CharacterConcreteSoundBehaviour shotPrimarySound;
+
+    protected override void ListenToWeapons() => PlayOnAttack(weaponPrimaryBehaviour, shotPrimarySound);
+}

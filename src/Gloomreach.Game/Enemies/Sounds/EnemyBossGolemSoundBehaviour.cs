@@ -1,0 +1,11 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The golem boss's voice: only its ring attack is heard.</summary>
+public sealed class EnemyBossGolemSoundBehaviour : EnemySoundBehaviour
+{
+    public required WeaponBase weaponAOEBehaviour;
+    public required CharacterConcreteSoundBehaviour shotAOESound;
+    public CharacterConcreteSoundBehaviour? shotPrimarySound;
+
+    protected override void ListenToWeapons() => PlayOnAttack(weaponAOEBehaviour, shotAOESound);
+}

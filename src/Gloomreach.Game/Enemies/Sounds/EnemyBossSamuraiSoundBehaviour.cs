@@ -1,0 +1,16 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The samurai boss's voice, with a sound for each of its two weapons.</summary>
+public sealed class EnemyBossSamuraiSoundBehaviour : EnemySoundBehaviour
+{
+    public required WeaponBase weaponPrimaryBehaviour;
+    public required CharacterConcreteSoundBehaviour shotPrimarySound;
+    public required WeaponBase weaponAOEBehaviour;
+    public required CharacterConcreteSoundBehaviour shotAOESound;
+
+    protected override void ListenToWeapons()
+    {
+        PlayOnAttack(weaponPrimaryBehaviour, shotPrimarySound);
+        PlayOnAttack(weaponAOEBehaviour, shotAOESound);
+    }
+}

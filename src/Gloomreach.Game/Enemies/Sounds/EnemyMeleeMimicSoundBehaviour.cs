@@ -1,0 +1,4 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The chest mimic's voice.</summary>
+public sealed class EnemyMeleeMimicSoundBehaviour : EnemyMeleeSoundBehaviour;

@@ -1,0 +1,10 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The voice of a monster with one melee weapon.</summary>
+public abstract class EnemyMeleeSoundBehaviour : EnemySoundBehaviour
+{
+    public required WeaponBase weaponBehaviour;
+    public required CharacterConcreteSoundBehaviour meleeAttackSound;
+
+    protected override void ListenToWeapons() => PlayOnAttack(weaponBehaviour, meleeAttackSound);
+}

@@ -1,0 +1,4 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The demolitionist's voice.</summary>
+public sealed class EnemyRangeDemolitionistSoundBehaviour : EnemyShooterSoundBehaviour;

@@ -1,0 +1,10 @@
+namespace Gloomreach.Character.AI;
+
+/// <summary>The voice of a monster with one ranged weapon.</summary>
+public abstract class EnemyShooterSoundBehaviour : EnemySoundBehaviour
+{
+    public required WeaponBase weaponBehaviour;
+    public required CharacterConcreteSoundBehaviour shotSound;
+
+    protected override void ListenToWeapons() => PlayOnAttack(weaponBehaviour, shotSound);
+}

@@ -1,0 +1,33 @@
+namespace Gloomreach.Character;
+
+/// <summary>Holds an aiming line on the target, then fires a quick burst.</summary>
+public sealed class WeaponEnemyRangeGolemLazerBehaviour() : EnemyVolleyWeapon(0.1f)
+{
+    public required LineRenderer lineRenderer;
+    public float aimingTime = 2f;
+
+    protected override IEnumerable<Wait> Perform()
+    {
+        yield return WaitUpTo(LongPreDelay);
+        for (float clock = 0f; clock <= aimingTime && IsOwnerAlive && Target is { } target; clock += Time.Delta)
+        {
+            AimAt(target);
+            yield return Wait.Frame;
+        }
+
+        lineRenderer.Enabled = false;
+        if (CanFire)
+        {
+            yield return FireVolley(OpenFire(), waves * spawnPoints.Count);
+        }
+    }
+
+    private void AimAt(SceneObject target)
+    {
+        Vector3 muzzle = spawnPoints[0].Position;
+        lineRenderer.Enabled = true;
+        lineRenderer.PositionCount = 2;
+        lineRenderer.SetPosition(0, muzzle);
+        lineRenderer.SetPosition(1, target.Position + (Directions.Up * muzzle.Y));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Gloomreach.Character.Summons;
+
+/// <summary>The sound of a fairy or a dragon.</summary>
+public sealed class SummonFairySoundBehaviour : SummonSoundBehaviour;

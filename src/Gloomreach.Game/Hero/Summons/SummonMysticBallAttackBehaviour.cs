@@ -1,0 +1,4 @@
+namespace Gloomreach.Character.Summons;
+
+/// <summary>Aims for a mystic ball.</summary>
+public sealed class SummonMysticBallAttackBehaviour : SummonAttackBehaviour;

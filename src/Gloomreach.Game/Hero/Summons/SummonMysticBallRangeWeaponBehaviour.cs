@@ -1,0 +1,4 @@
+namespace Gloomreach.Character.Summons;
+
+/// <summary>A mystic ball's plain shots.</summary>
+public sealed class SummonMysticBallRangeWeaponBehaviour : SummonRangeWeaponBehaviour;

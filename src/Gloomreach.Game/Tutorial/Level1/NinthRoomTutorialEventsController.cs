@@ -1,0 +1,44 @@
+namespace Gloomreach.Tutorial.Level1;
+
+/// <summary>Sends the hero back to the gate once it has the key.</summary>
+public sealed class NinthRoomTutorialEventsController : RoomTutorialEventsController
+{
+    private const int LookingForKey = 1;
+    private const int KeyHintUp = 2;
+    private const int Done = 3;
+
+    public float blockTime = 2f;
+    public float keyEventTime = 5f;
+
+    protected override void OnHeroEntered()
+    {
+        if (state == Waiting)
+        {
+            SendStep(13);
+            state = LookingForKey;
+        }
+    }
+
+    protected override void RunRow()
+    {
+        switch (state)
+        {
+            case Waiting or LookingForKey when IsOvertaken:
+                state = Done;
+                break;
+            case LookingForKey when Sequencer.isKeyPickedUp:
+                ShowHint("TutorialMsg16", moveToBottom: true);
+                SendStep(14);
+                state = KeyHintUp;
+                break;
+            case KeyHintUp when IsHintDue(blockTime, keyEventTime):
+                CloseHint(unpause: true);
+                SendStep(15);
+                state = Done;
+                break;
+            case Done:
+                Complete();
+                break;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Gloomreach.Tutorial.Level1;
+
+/// <summary>Teaches that some doors can be broken. Its first two zones lie at the way in and its third before the barricade.</summary>
+public sealed class SecondRoomTutorialEventsController : RoomTutorialEventsController
+{
+    private const int Armed = 1;
+    private const int DoorHintUp = 2;
+    private const int Done = 3;
+
+    public float blockTime;
+    public float barricadeEventLifeTime = 5f;
+
+    protected override void OnHeroEntered()
+    {
+        switch (state)
+        {
+            case Waiting:
+                triggerZones[0].Owner.SetActive(false);
+                triggerZones[1].Owner.SetActive(false);
+                state = Armed;
+                break;
+            case Armed:
+                ShowHint("TutorialMsg6", moveToBottom: true);
+                SendStep(4);
+                triggerZones[2].Owner.SetActive(false);
+                state = DoorHintUp;
+                break;
+        }
+    }
+
+    protected override void RunRow()
+    {
+        switch (state)
+        {
+            case Waiting or Armed when IsOvertaken:
+                state = Done;
+                break;
+            case DoorHintUp when IsHintDue(blockTime, barricadeEventLifeTime):
+                CloseHint(unpause: true);
+                SendStep(5);
+                state = Done;
+                break;
+            case Done:
+                Complete();
+                break;
+        }
+    }
+}

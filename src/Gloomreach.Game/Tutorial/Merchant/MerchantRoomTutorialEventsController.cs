@@ -1,0 +1,147 @@
+namespace Gloomreach.Tutorial;
+
+/// <summary>Hands out the starter items and keeps the exit closed until the player has looked through the merchant's screen.</summary>
+public sealed class MerchantRoomTutorialEventsController() : RoomTutorialEventsController(isActiveAtCreation: true)
+{
+    private const int Arrived = 1;
+    private const int MerchantHintUp = 2;
+    private const int WaitingForScreen = 3;
+    private const int ScreenOpened = 4;
+    private const int ProductHintUp = 5;
+    private const int WaitingForProduct = 6;
+    private const int ProductSeen = 7;
+    private const int TabHintUp = 8;
+    private const int WaitingForTab = 9;
+    private const int Releasing = 10;
+    private const int Done = 11;
+
+    public float blockTime = 2f;
+    public float eventTime = 5f;
+
+    private DungeonExitPortalController? exitPortalController;
+    private bool hasMerchantLeft;
+
+    private static MerchantViewUIController Shop => Views.merchantView;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Listen(Shop.OnDealDone, () => hasMerchantLeft = true);
+    }
+
+    protected override void OnHeroEntered()
+    {
+        if (state != Waiting)
+        {
+            return;
+        }
+
+        RecordRoom();
+        exitPortalController = roomToTrack?.Owner.FindInChildren<DungeonExitPortalController>(includeInactive: true);
+        exitPortalController?.DeactivateInTutorial();
+        state = Arrived;
+        GiveTutorialItems();
+    }
+
+    protected override void RunRow()
+    {
+        switch (state)
+        {
+            // Once the level has been ended from outside, the merchant's screen reports nothing more.
+            case WaitingForScreen or WaitingForProduct or WaitingForTab when !Sequencer.isTutorialActive:
+                Shop.SetItemTutorialArrow(false);
+                Shop.SetTabTutorialArrow(false);
+                state = Releasing;
+                break;
+            case Arrived:
+                ShowHint("TutorialMsg21", moveToBottom: false);
+                SendStep(33);
+                state = MerchantHintUp;
+                break;
+            case MerchantHintUp when IsHintDue(blockTime, eventTime):
+                CloseHint(unpause: true);
+                SendStep(34);
+                state = WaitingForScreen;
+                break;
+            case WaitingForScreen when hasMerchantLeft:
+                state = Releasing;
+                break;
+            case WaitingForScreen when Shop.merchantView.IsActive:
+                Shop.SetExitButtonInterractable(false);
+                state = ScreenOpened;
+                break;
+            case ScreenOpened:
+                ShowHint("TutorialMsg22", moveToBottom: true);
+                Shop.SetItemTutorialArrow(true);
+                SendStep(35);
+                state = ProductHintUp;
+                break;
+            case ProductHintUp when IsHintDue(eventTime):
+                CloseHint(unpause: false);
+                SendStep(36);
+                state = WaitingForProduct;
+                break;
+            case WaitingForProduct when Sequencer.isMerchantItemClosed || Sequencer.isMerchantInventoryTabPressed:
+                Shop.SetItemTutorialArrow(false);
+                state = ProductSeen;
+                break;
+            case WaitingForProduct:
+                HoldPause();
+                break;
+            case ProductSeen:
+                ShowHint("TutorialMsg23", moveToBottom: true);
+                Shop.SetTabTutorialArrow(true);
+                SendStep(37);
+                state = TabHintUp;
+                break;
+            case TabHintUp when IsHintDue(eventTime):
+                CloseHint(unpause: false);
+                SendStep(38);
+                state = WaitingForTab;
+                break;
+            case WaitingForTab when Sequencer.isMerchantInventoryTabPressed:
+                Shop.SetTabTutorialArrow(false);
+                state = Releasing;
+                break;
+            case Releasing:
+                Shop.SetExitButtonInterractable(true);
+                exitPortalController?.ActivateAfterTutorial();
+                state = Done;
+                break;
+            case Done:
+                Complete();
+                SendStep(39);
+                break;
+        }
+    }
+
+    protected override void OnRunFinished()
+    {
+        base.OnRunFinished();
+        Shop.SetExitButtonInterractable(true);
+    }
+
+    private static void GiveTutorialItems()
+    {
+        if (PlayerDataKeeper.tutorMerchantItemsReceived)
+        {
+            return;
+        }
+
+        PlayerDataKeeper.tutorMerchantItemsReceived = true;
+        Give(InventoryItemType.Armor_MageRobe, InventoryItemConfig.InventoryItemBasicType.Armor);
+        Give(InventoryItemType.Weapon_StuffOfPower, InventoryItemConfig.InventoryItemBasicType.Weapon);
+        Give(InventoryItemType.Ring_RingOfDamage, InventoryItemConfig.InventoryItemBasicType.Ring);
+    }
+
+    private static void Give(InventoryItemType type, InventoryItemConfig.InventoryItemBasicType category)
+    {
+        InventoryManager.AddItem(new PlayerInventoryItemData
+        {
+            type = type,
+            quality = InventoryItemQualityType.Casual,
+            category = category,
+            slot = InventorySlotType.None,
+        });
+    }
+}

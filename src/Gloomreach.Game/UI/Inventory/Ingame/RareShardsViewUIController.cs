@@ -1,0 +1,4 @@
+namespace Gloomreach.UI.Ingame;
+
+/// <summary>The shard popup at the merchant's.</summary>
+public sealed class RareShardsViewUIController : BaseRareShardsViewUIController;

@@ -1,0 +1,39 @@
+namespace Gloomreach.UI.Ingame;
+
+/// <summary>Opens and closes the panels of the hero's profile, pausing the game meanwhile.</summary>
+public sealed class PlayerProfileViewUIController : Component
+{
+    public required Button closeButton;
+    public List<SceneObject> profileElements = [];
+
+    public bool isOpened { get; private set; }
+
+    public void Open()
+    {
+        profileElements.SetShown(true);
+        isOpened = true;
+
+        // The lesson about the profile holds the game itself and needs the clock to keep running.
+        if (RunningTutorial.OfLevel(RunningTutorial.SecondLevel) == null)
+        {
+            GameSessionManager.Instance.PauseSession();
+        }
+    }
+
+    public void OnCloseButtonClick()
+    {
+        GameSessionManager.Instance.UnpauseSession();
+        Close();
+    }
+
+    public void Close()
+    {
+        profileElements.SetShown(false);
+        IngameUIManager.Instance.collectedSkillsView.OnCloseProfileView();
+        isOpened = false;
+    }
+
+    public void SwitchTutorialMode(bool enable) => closeButton.Interactable = !enable;
+
+    protected override void OnCreate() => Listen(closeButton.OnClick, OnCloseButtonClick);
+}
