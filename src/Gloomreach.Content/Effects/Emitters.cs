@@ -152,6 +152,7 @@ public static class Emitters
         EndSize = 0.5f,
         Color = color,
         FadeIn = 0.15f,
+        IsAdditive = shape == SpriteShape.Glow,
     };
 
     /// <summary>A steady, slow rise of specks of light.</summary>
@@ -183,9 +184,9 @@ public static class Emitters
         Spread = 10,
         Speed = (1.5f, 3),
         Gravity = -3,
-        Size = (size * 0.7f, size * 1.1f),
+        Size = (size, size * 1.5f),
         EndSize = 0.3f,
-        Aspect = 1.3f,
+        Aspect = 1.1f,
         Color = Palette.Yellow,
         EndColor = Palette.HostileRed,
         FadeIn = 0.15f,

@@ -5,5 +5,9 @@ public static class GameScene
 {
     public static void Build(Scene scene)
     {
+        CollisionMatrix.Apply();
+
+        // After the run's managers, which it listens to.
+        scene.Add(GameplayCamera.Template.Build());
     }
 }

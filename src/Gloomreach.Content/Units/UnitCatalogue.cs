@@ -5,5 +5,9 @@ public static class UnitCatalogue
 {
     public static IEnumerable<UnitObjectsManager.UnitObjectData> All =>
     [
+        new(UnitType.Player, HeroTemplate.Hero),
+        new(UnitType.Summon_Fairy, SummonTemplates.Fairy),
+        new(UnitType.Summon_Dragon, SummonTemplates.Dragon),
+        new(UnitType.Summon_MysticBall, SummonTemplates.MysticBall),
     ];
 }

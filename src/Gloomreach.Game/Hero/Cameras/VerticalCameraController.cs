@@ -27,6 +27,7 @@ public sealed class VerticalCameraController : CameraRig
     private float blockXOffset = 11;
     private float blockZOffset = 2;
     private bool isDungeonReady;
+    private bool hasFoundHero;
     private Vector3 lean;
     private Vector3 shake;
 
@@ -89,7 +90,11 @@ public sealed class VerticalCameraController : CameraRig
 
         Vector3 hero = player.Position;
         lean = Vector3.Lerp(lean, room.IsCleared ? Vector3.Zero : LeanInto(room.Owner.Position, hero), LeanShare);
-        Owner.Position = Vector3.Lerp(Owner.Position, ViewpointOver(hero + lean + shake, yOffset), Maths.Clamp01(lerpSpeed));
+
+        // Layouts lie far apart, so the first view is cut to rather than flown to.
+        float share = hasFoundHero ? Maths.Clamp01(lerpSpeed) : 1;
+        Owner.Position = Vector3.Lerp(Owner.Position, ViewpointOver(hero + lean + shake, yOffset), share);
+        hasFoundHero = true;
         shake *= ShakeRebound;
         if (room.isVertical)
         {

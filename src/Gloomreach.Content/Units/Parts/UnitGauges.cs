@@ -1,0 +1,66 @@
+using Gloomreach.Content.Models;
+
+namespace Gloomreach.Content.Units;
+
+/// <summary>The bars that hang over units.</summary>
+public static class UnitGauges
+{
+    public static readonly Sprite HeroFill = Fill(0x9BFF7A, 0x2FB53F);
+    public static readonly Sprite MonsterFill = Fill(0xFF7A66, 0xD92638);
+
+    private const float BarHeight = 10;
+    private const float BarRim = 2;
+    private const float LostHealthLingerTime = 0.45f;
+
+    private static readonly Sprite Plate = new BoxSprite(Palette.Night) { Radius = BoxSprite.Round };
+    private static readonly Sprite LostHealth = Fill(0xFFFFFF, 0xFFE9A0);
+
+    /// <summary>Hangs a health bar with its number over a unit that already has its identity and health.</summary>
+    /// <returns>The bar's object, which a mimic keeps switched off while it hides.</returns>
+    public static SceneObject AddHealthBar(this SceneObject unit, float height, float width = 52, Sprite? fill = null)
+    {
+        SceneObject bar = unit.AddChild("HealthBar", new Vector3(0, height, 0));
+        bar.Add(new WorldCanvas());
+        Slider slider = AddGauge(bar, "Bar", Vector2.Zero, new Vector2(width, BarHeight), fill ?? MonsterFill, LostHealth);
+        SceneObject number = bar.AddChild("Amount", new Vector3(0, 13, 0));
+        number.Add(new UiRect { Size = new Vector2(90, 20) });
+        bar.Add(new UnitHealthBarController
+        {
+            healthSlider = slider,
+            healthAmountText = number.Add(OutlinedText(15, Palette.White)),
+            lifeHandler = unit.Get<LifeHandler>(),
+            unitElement = unit.Get<UnitElement>(),
+        });
+        return bar;
+    }
+
+    /// <summary>Adds a pill-shaped bar to a canvas. The <paramref name="trail"/> lingers where the fill has just been.</summary>
+    public static Slider AddGauge(SceneObject canvas, string name, Vector2 position, Vector2 size, Sprite fill, Sprite? trail = null)
+    {
+        SceneObject gauge = canvas.AddChild(name, new Vector3(position, 0));
+        gauge.Add(new UiRect { Size = size });
+        gauge.Add(new Image { Sprite = Plate });
+        List<Image> fills = trail is null ? [] : [AddFill("Trail", trail, LostHealthLingerTime)];
+        fills.Add(AddFill("Fill", fill, 0));
+        return gauge.Add(new Slider { Fills = fills });
+
+        Image AddFill(string fillName, Sprite sprite, float easing)
+        {
+            SceneObject layer = gauge.AddChild(fillName);
+            layer.Add(new UiRect { Size = size - new Vector2(2 * BarRim) });
+            return layer.Add(new Image { Sprite = sprite, FillEasing = easing });
+        }
+    }
+
+    public static Sprite Fill(uint top, uint bottom) => new BoxSprite(Color.Hex(top), Color.Hex(bottom)) { Radius = BoxSprite.Round };
+
+    public static Label OutlinedText(int size, Color color) => new()
+    {
+        FontSize = size,
+        IsBold = true,
+        Color = color,
+        OutlineWidth = 0.13f,
+        OutlineColor = Palette.Night,
+        MinScale = 1,
+    };
+}
