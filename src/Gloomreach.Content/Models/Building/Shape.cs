@@ -6,6 +6,7 @@ namespace Gloomreach.Content.Models;
 public sealed class Shape
 {
     private const float SamePoint = 1e-10f;
+    private const float EdgeOn = 0.001f;
 
     private readonly List<MeshVertex> corners = [];
     private readonly List<(int Start, int Count)> faces = [];
@@ -140,6 +141,25 @@ public sealed class Shape
         corners.AddRange(triangles);
         faces.Clear();
         faces.AddRange(Enumerable.Range(0, triangles.Length / 3).Select(triangle => (triangle * 3, 3)));
+        return this;
+    }
+
+    /// <summary>Drops the faces that cannot be seen by looking along a direction.</summary>
+    public Shape SeenAlong(Vector3 view)
+    {
+        var whole = new Shape([this]);
+        corners.Clear();
+        faces.Clear();
+        foreach ((int start, int count) in whole.faces)
+        {
+            Span<MeshVertex> face = whole.Corners.Slice(start, count);
+            if (Vector3.Dot(NormalOf(face), view) < -EdgeOn)
+            {
+                faces.Add((corners.Count, count));
+                corners.AddRange(face);
+            }
+        }
+
         return this;
     }
 

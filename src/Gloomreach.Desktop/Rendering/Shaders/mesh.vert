@@ -70,7 +70,11 @@ void main()
 
 #ifdef OUTLINE
     // Pushed away from the camera, the hull shows round the silhouette and deep creases but not round every small detail.
+    bool isAboveFloor = world.y > -0.05 && FORWARD.y < -0.5;
     world += (normal * length(normalAndSway.xyz) * HullRange + FORWARD * 1.5) * OUTLINE_WIDTH;
+
+    // Where that sinks it into the floor, it slides back along the line of sight, which leaves the picture as it is.
+    world += isAboveFloor ? FORWARD * max(0.0, 0.03 - world.y) / FORWARD.y : vec3(0.0);
 #endif
 
     gl_Position = view[0] * world.x + view[1] * world.y + view[2] * world.z + view[3];

@@ -5,11 +5,11 @@ public sealed record Lighting
 {
     public static Lighting Default { get; } = new();
 
-    public Color Sky { get; init; } = new(0.60f, 0.61f, 0.76f);
+    public Color Sky { get; init; } = new(0.57f, 0.58f, 0.70f);
 
     public Color Ground { get; init; } = new(0.40f, 0.35f, 0.50f);
 
-    public Color Key { get; init; } = new(0.62f, 0.54f, 0.40f);
+    public Color Key { get; init; } = new(0.52f, 0.46f, 0.33f);
 
     /// <summary>The unit direction towards the key light.</summary>
     public Vector3 KeyDirection { get; init; } = Vector3.Normalize(new Vector3(-0.5f, 0.78f, -0.38f));

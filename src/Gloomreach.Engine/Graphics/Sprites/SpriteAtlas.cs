@@ -70,9 +70,8 @@ public static class SpriteAtlas
     {
         int sign = (int)MathF.Floor(angle / MathF.Tau * 36);
         float signs = (sign & 1) == 0 ? Band(r, 0.83f, 0.03f + 0.05f * Noise.Hash(sign)) : 0;
-        float first = Band(r * MathF.Cos(Wedge(angle, 3)), 0.35f, 0.03f);
-        float second = Band(r * MathF.Cos(Wedge(angle + MathF.PI, 3)), 0.35f, 0.03f);
-        return Band(r, 0.96f, 0.035f) + Band(r, 0.7f, 0.03f) + signs + (first + second) * Inside(r, 0.72f);
+        float triangle = Band(r * MathF.Cos(Wedge(angle, 3)), 0.35f, 0.03f) * Inside(r, 0.72f);
+        return Band(r, 0.96f, 0.035f) + Band(r, 0.7f, 0.03f) + signs + triangle + Band(r, 0.24f, 0.03f);
     }
 
     private static float Snowflake(float r, float angle)

@@ -1,0 +1,140 @@
+using static Gloomreach.Content.Models.Palette;
+
+namespace Gloomreach.Content.Models;
+
+/// <summary>One theme's gates. All are deep and marked on top, since in a side wall the camera sees them edge on.</summary>
+internal sealed class GateMeshes
+{
+    private static readonly GateMeshes[] Sets = [.. Enum.GetValues<Theme>().Select(theme => new GateMeshes(theme))];
+
+    private readonly ThemeStyle style;
+    private readonly bool isWinter;
+
+    private GateMeshes(Theme theme)
+    {
+        style = ThemeStyle.Of(theme);
+        isWinter = theme == Theme.Snow;
+        Door = MeshBuilder.Define(BuildDoor);
+        Barricade = MeshBuilder.Define(BuildBarricade);
+        LockedGate = MeshBuilder.Define(BuildLockedGate);
+        BranchGate = MeshBuilder.Define(BuildBranchGate);
+        GatePart = MeshBuilder.Define(BuildGatePart);
+        WallPlug = MeshBuilder.Define(BuildWallPlug);
+        LockBody = MeshBuilder.Define(BuildLockBody);
+        Fire = MeshBuilder.Define(m => Fires.Flame(m, style.Flame).Scale(0.65f));
+    }
+
+    public static Mesh Shackle { get; } = MeshBuilder.Define(m => m.Torus(Steel, 0.42f, 0.24f, 7, arc: 250).Turn(-90, 0, 0).At(0, 0.25f, 0));
+
+    public Mesh Door { get; }
+
+    public Mesh Barricade { get; }
+
+    public Mesh LockedGate { get; }
+
+    public Mesh BranchGate { get; }
+
+    public Mesh GatePart { get; }
+
+    public Mesh WallPlug { get; }
+
+    public Mesh LockBody { get; }
+
+    public Mesh Fire { get; }
+
+    private Color Metal => isWinter ? Ice : Iron;
+
+    public static GateMeshes Of(Theme theme) => Sets[(int)theme];
+
+    private void BuildDoor(MeshBuilder m)
+    {
+        m.Block(DarkIron, 3.96f, 0.25f, 0.9f, bevel: 0.08f);
+        m.Lathe(Metal.Shade(0.7f), 4, (0.14f, 0), (0.14f, 1.7f), (0.3f, 1.85f), (0, 2.6f)).FadeUp(isWinter ? Snow : Steel)
+            .Yaw(45).At(-1.6f, 0, 0).Repeat(6, 0.64f, 0, 0);
+        m.Box(DarkIron.Shade(1.2f), 3.9f, 0.22f, 0.42f, bevel: 0.05f).At(0, 0.75f, 0).Repeat(2, 0, 0.65f, 0);
+        m.Gem(HostileRed, 0.3f, 0.75f).Yaw(45).Scale(1, 1, 1.3f).At(0, 1.1f, 0).Glow(0.7f);
+    }
+
+    private void BuildBarricade(MeshBuilder m)
+    {
+        Color timber = isWinter ? Color.Lerp(Wood, Iron, 0.35f) : Wood;
+        m.Lathe(timber, 6, (0.3f, 0), (0.3f, 1.5f), (0, 2.15f)).Paint(isWinter ? Snow : Parchment, point => point.Y > 1.55f)
+            .At(-1.62f, 0, 0).Repeat(6, 0.65f, 0, 0).Warp(point => point with { Y = point.Y * (0.85f + 0.3f * Noise.Hash((int)((point.X + 1.95f) / 0.65f))) })
+            .Mottle(0.08f);
+        m.Group(face =>
+        {
+            face.Box(PaleWood, 3.7f, 0.38f, 0.14f, bevel: 0.04f).Turn(0, 0, 11).At(0, 0.85f, -0.36f);
+            face.Box(PaleWood.Shade(0.85f), 3.5f, 0.36f, 0.14f, bevel: 0.04f).Turn(0, 0, -14).At(0, 0.85f, -0.48f);
+            face.Ball(DarkIron, 0.09f, 4).At(0, 0.85f, -0.56f).NoOutline();
+            face.Lathe(timber, 5, (0.17f, 0), (0.17f, 1), (0, 1.45f)).Paint(Parchment, point => point.Y > 1).Aim(0, 1, -1.1f).At(1.25f, 0, 0).Mirror();
+        }).Around(2);
+    }
+
+    private void BuildLockedGate(MeshBuilder m)
+    {
+        Color planks = isWinter ? Navy.Shade(1.4f) : Crimson;
+        m.Group(leaf =>
+        {
+            for (int i = 0; i < 3; i++)
+            {
+                leaf.Block(planks.Shade(1.15f - 0.12f * i), 0.62f, 2.45f - 0.12f * i * i, 0.75f, bevel: 0.08f).At(0.33f + 0.63f * i, 0, 0);
+            }
+
+            leaf.Box(Gold, 1.9f, 0.22f, 0.86f).At(0.99f, 0.45f, 0).Repeat(2, 0, 1.1f, 0).NoOutline();
+            leaf.Cone(isWinter ? Snow : Gold, 0.22f, 0.45f, 4).At(0.33f, 2.45f, 0).Repeat(3, 0.63f, -0.24f, 0);
+        }).Mirror();
+        m.Group(plate =>
+        {
+            plate.Cylinder(Gold, 0.5f, 0.12f);
+            Keyhole(plate).At(0, 0.13f, 0);
+        }).Turn(-90, 0, 0).At(0, 1.1f, -0.42f).MirrorZ();
+    }
+
+    private void BuildBranchGate(MeshBuilder m)
+    {
+        Color stone = isWinter ? Ice.Shade(0.6f) : DarkStone;
+        m.Extrude(stone, 1, (-1.95f, 0), (1.95f, 0), (1.95f, 1.7f), (1, 2.4f), (-1, 2.4f), (-1.95f, 1.7f)).FadeUp(stone.Shade(1.4f));
+        m.Group(face =>
+        {
+            Relics.Skull(face, Bone, Violet).Scale(2).At(0, 0.75f, -0.5f);
+            face.Blade(Arcane, 0.1f, (0, -0.45f), (0.22f, 0), (0, 0.45f), (-0.22f, 0)).At(1.25f, 1, -0.52f).Glow().Mirror();
+        }).MirrorZ();
+        m.Gem(Violet, 0.38f, 1.2f, 5).FadeUp(Arcane).At(0, 2.85f, 0).Glow(0.6f).Outlined();
+        m.Tube(Bone, 0.26f, 0, new(1.3f, 1.9f, 0), new(1.7f, 2.6f, 0), new(1.35f, 3.2f, 0)).Mirror();
+    }
+
+    private void BuildGatePart(MeshBuilder m)
+    {
+        Color stone = isWinter ? Ice : style.Capstone;
+        m.Block(style.Stone.Shade(0.8f), 3.96f, 0.3f, 1.3f, bevel: 0.1f);
+        m.Lathe(stone.Shade(0.65f), 4, (0.66f, 0.3f), (0.56f, 1.5f), (0, 2.1f)).FadeUp(stone.Shade(1.1f)).At(-1.47f, 0, 0).Repeat(4, 0.98f, 0, 0);
+        m.Box(DarkIron, 3.9f, 0.25f, 0.98f).At(0, 0.95f, 0);
+    }
+
+    private void BuildWallPlug(MeshBuilder m)
+    {
+        var dice = new Dice(7);
+        for (int course = 0; course < 2; course++)
+        {
+            int count = 4 - course;
+            for (int i = 0; i < count; i++)
+            {
+                Masonry.Stone(m, dice.Vary(course == 0 ? style.Stone : style.Capstone, 0.07f).Shade(0.9f), 4f / count, WallPlan.CourseHeight, 1.9f - 0.4f * course)
+                    .At((i + 0.5f) * 4 / count - 2, course * WallPlan.CourseHeight, 0).PaintTop(isWinter ? Snow.Shade(0.85f) : style.Capstone.Shade(0.9f), 0.9f);
+            }
+        }
+    }
+
+    private void BuildLockBody(MeshBuilder m)
+    {
+        m.Box(Red, 1.3f, 1.1f, 0.6f, bevel: 0.16f);
+        m.Box(isWinter ? Snow : Gold, 1.38f, 0.16f, 0.68f).At(0, -0.36f, 0).Repeat(2, 0, 0.72f, 0).NoOutline();
+        Keyhole(m).Scale(0.85f).Turn(-90, 0, 0).At(0, 0, -0.31f).MirrorZ();
+    }
+
+    private static Shape Keyhole(MeshBuilder m) => m.Group(hole =>
+    {
+        hole.Disc(Ink, 0.17f, 6).At(0, 0, 0.1f);
+        hole.Face(Ink, new(-0.13f, 0, -0.3f), new(0, 0, 0.2f), new(0.13f, 0, -0.3f));
+    });
+}

@@ -1,0 +1,79 @@
+namespace Gloomreach.Content.Models;
+
+/// <summary>The land around a layout's rooms, in square patches that are each built when they come near the view.</summary>
+internal static class Outskirts
+{
+    public const float PatchSize = 24;
+
+    private const float CellSize = 3;
+    private const float FadeDistance = 17;
+
+    // Seen from the game's camera, something tall covers this much ground to its north.
+    private const float Overhang = 3.2f;
+
+    public static IEnumerable<Vector3> Patches(IReadOnlyList<Footprint> rooms) => rooms
+        .SelectMany(room => Steps(room.Center.X, room.Size.X).SelectMany(x => Steps(room.Center.Y, room.Size.Y).Select(z => new Vector3(x, 0, z))))
+        .Distinct();
+
+    public static MeshData Build(ThemeStyle style, IReadOnlyList<Footprint> allRooms, Vector3 center)
+    {
+        Footprint[] rooms = [.. allRooms.Where(room => room.DistanceTo(center) < PatchSize + FadeDistance)];
+        var dice = new Dice((int)(center.X * 31 + center.Z * 1009));
+        var baker = new LightBaker(style.Lighting, Vector2.Zero);
+        Shape shape = MeshBuilder.Build(m =>
+        {
+            for (float x = (CellSize - PatchSize) / 2; x < PatchSize / 2; x += CellSize)
+            {
+                for (float z = (CellSize - PatchSize) / 2; z < PatchSize / 2; z += CellSize)
+                {
+                    LayCell(m, center + new Vector3(x, 0, z));
+                }
+            }
+        });
+        return shape.At(-center).SeenAlong(Site.ViewDirection).ToData((ref corner) =>
+        {
+            baker.Bake(ref corner);
+            float gloom = float.Lerp(0.22f, 1, Maths.Clamp01(Distance(corner.Position + center) / FadeDistance));
+            Vector3 light = Vector3.Lerp(corner.BakedLight, Vector3.One, corner.Glow);
+            corner.Color = Color.Lerp(corner.Color * new Color(light.X, light.Y, light.Z), style.Lighting.Background, gloom);
+            corner.BakedLight = Vector3.One;
+        });
+
+        void LayCell(MeshBuilder m, Vector3 cell)
+        {
+            bool isCovered = rooms.Any(room => (room with { Size = room.Size - new Vector2(CellSize) }).DistanceTo(cell) == 0);
+            if (isCovered || Distance(cell) > FadeDistance + CellSize)
+            {
+                return;
+            }
+
+            style.Land(m, cell, CellSize);
+            Vector3 spot = cell + dice.Spot(0.9f);
+            if (Distance(spot) is > 0.9f and < FadeDistance - 2)
+            {
+                bool mayBeTall = Distance(spot) > 1.5f && Distance(spot + Vector3.UnitZ * Overhang) > 1;
+                m.Group(prop => style.Scenery(prop, dice, mayBeTall)).At(spot.WithY(style.LandLevel));
+            }
+        }
+
+        float Distance(Vector3 point)
+        {
+            float nearest = float.MaxValue;
+            foreach (Footprint room in rooms)
+            {
+                nearest = MathF.Min(nearest, room.DistanceTo(point));
+            }
+
+            return nearest;
+        }
+    }
+
+    private static IEnumerable<float> Steps(float middle, float size)
+    {
+        float reach = size / 2 + FadeDistance;
+        for (float step = MathF.Round((middle - reach) / PatchSize); step <= MathF.Round((middle + reach) / PatchSize); step++)
+        {
+            yield return step * PatchSize;
+        }
+    }
+}

@@ -1,0 +1,188 @@
+namespace Gloomreach.Content.Models;
+
+/// <summary>Burial vaults under a graveyard, lit by candles and green witchfire.</summary>
+internal sealed class CryptStyle : ThemeStyle
+{
+    private static readonly Color Flagstone = Color.Hex(0x474E5A);
+    private static readonly Color Mould = Color.Hex(0x40584A);
+    private static readonly Color Bones = Color.Hex(0xB3AB92);
+    private static readonly Color Fungus = Color.Hex(0xA070E8);
+
+    public override Lighting Lighting { get; } = new()
+    {
+        Sky = new(0.57f, 0.57f, 0.69f),
+        Ground = new(0.36f, 0.42f, 0.44f),
+        Key = new(0.44f, 0.42f, 0.40f),
+        Background = Color.Hex(0x0A0B14),
+        Vignette = 0.6f,
+    };
+
+    public override Color Stone => Color.Hex(0x575A70);
+
+    public override Color Capstone => Color.Hex(0x6A6C82);
+
+    public override Color Flame => Color.Hex(0x45E878);
+
+    public override Color Liquid => Color.Hex(0x3F9A3A);
+
+    public override Color Fog => Color.Hex(0x222A3C);
+
+    public override float Decay => 0.2f;
+
+    public override Emitter Motes { get; } = new()
+    {
+        Shape = SpriteShape.Blob,
+        Rate = 0.0016f,
+        Life = (5, 7),
+        Offset = new(0, 1.2f, 0),
+        Direction = Vector3.UnitX,
+        Spread = 15,
+        Speed = (0.2f, 0.45f),
+        Size = (4, 6),
+        Aspect = 0.45f,
+        Color = Color.Hex(0x8FD9B8, 0.07f),
+        FadeIn = 0.5f,
+        IsPrewarmed = true,
+    };
+
+    public override void Floor(Site site, Tile tile)
+    {
+        Color color = Color.Lerp(Flagstone, Mould, (site.Patchiness(tile.Center, 4.5f) - 0.5f) * 3);
+        if (site.Dice.Chance(0.06f))
+        {
+            Masonry.Paver(site, Flagstone.Shade(0.8f), tile.Center, Tile.Size, Tile.Size);
+            site.Put(tile.Center.WithY(-0.02f), m => Lid(m, Flagstone.Shade(1.15f), 0.08f)).Scale(1, 0.7f, 1);
+            return;
+        }
+
+        Masonry.Paving(site, color, tile.Center, breakage: 0.82f, wear: 0.11f);
+        if (site.Dice.Chance(0.14f))
+        {
+            Masonry.Crack(site, Flagstone.Shade(0.5f), tile.Center);
+        }
+        else if (site.Dice.Chance(0.07f))
+        {
+            Relics.Bone(site.Mesh, Bones.Shade(0.7f)).Scale(0.8f, 0.5f, 0.8f).Yaw(site.Dice.Angle()).At(tile.Center + site.Dice.Spot(0.6f));
+        }
+    }
+
+    public override void Crown(Site site, Tile wall, WallTop top)
+    {
+        Dice dice = site.Dice;
+        Vector3 middle = top.Center + Vector3.UnitY * 0.06f;
+        if (wall.Inward.Z != 0 && wall.Touches(TileKind.Nothing))
+        {
+            site.Put(middle - wall.Inward * 0.4f, m => Railing(m, top.IsLow ? 0.6f : 1));
+        }
+        else if (wall.IsDark)
+        {
+            site.Put(default, m => Lid(m, Capstone.Shade(1.2f), 0.4f)).Yaw(dice.Range(-6, 6)).At(middle);
+        }
+        else if (dice.Chance(0.5f))
+        {
+            site.Put(middle, m => Fires.Candles(m, dice));
+            site.Light.AddLamp(middle + Vector3.UnitY, Palette.Orange.Shade(0.9f), 3.2f, isFlame: true);
+        }
+        else
+        {
+            site.Put(middle, m => Relics.Remains(m, dice, Bones));
+        }
+    }
+
+    public override void Facade(MeshBuilder m, Site site, Tile wall) => m.Group(niche =>
+    {
+        Relics.Arch(niche, Capstone.Shade(1.2f), 1.55f, 1.85f, 0.3f);
+        Relics.Arch(niche, Palette.Night, 1.15f, 1.5f, 0.1f).At(0, 0.12f, -0.12f);
+        niche.Block(Capstone, 1.6f, 0.16f, 0.6f).At(0, 0, -0.15f);
+        Relics.Skull(niche, Bones.Shade(1.15f), wall.IsDark ? Flame : Palette.Ink).Scale(1.25f).At(0, 0.2f, -0.35f);
+    }).Turn(7, 0, 0).At(0, 0.2f, 0);
+
+    public override void Pillar(MeshBuilder m, Dice dice)
+    {
+        Masonry.Stone(m, Stone, 1.85f, 0.4f, 1.85f);
+        Masonry.Stone(m, Capstone, 1.5f, 0.35f, 1.5f).At(0, 0.4f, 0);
+        m.Lathe(Stone.Shade(0.8f), 4, (0.85f, 0.75f), (0.66f, 2.3f), (0, 2.9f)).FadeUp(Capstone.Shade(1.35f));
+        Relics.Skull(m, Bones, Flame).Scale(1.15f).At(0, 1.2f, -0.62f);
+    }
+
+    public override void Pool(Site site, Vector3 surface)
+    {
+        site.Light.AddLamp(surface.WithY(0.7f), Liquid.Shade(0.5f), 3.4f);
+        site.Mesh.Dome(Palette.Poison.Shade(0.8f), site.Dice.Range(0.1f, 0.22f), 6).Flicker(0.05f).At(surface + site.Dice.Spot(0.6f)).Glow(0.6f);
+        if (site.Dice.Chance(0.25f))
+        {
+            Relics.Skull(site.Mesh, Bones, Palette.Ink).Sway(0.06f).At(surface + site.Dice.Spot(0.3f) - Vector3.UnitY * 0.12f);
+        }
+    }
+
+    public override void Clutter(MeshBuilder m, Site site, Vector3 spot)
+    {
+        switch (site.Dice.Roll(7))
+        {
+            case 0:
+                Relics.Remains(m, site.Dice, Bones.Shade(0.85f));
+                break;
+            case 1:
+                Fires.Candles(m, site.Dice);
+                site.Light.AddLamp(spot.WithY(1), Palette.Orange.Shade(0.95f), 3.4f, isFlame: true);
+                break;
+            case 2:
+                Flora.Mushrooms(m, site.Dice, Fungus, 0.7f);
+                site.Light.AddLamp(spot.WithY(0.8f), Fungus.Shade(0.7f), 2.8f);
+                break;
+            case 3:
+                Relics.Urn(m, Color.Hex(0x7A6A5E));
+                break;
+            case 4 or 5:
+                Masonry.Rubble(m, site.Dice, Stone, 4, 0.27f);
+                break;
+        }
+    }
+
+    public override void Scenery(MeshBuilder m, Dice dice, bool mayBeTall)
+    {
+        if (mayBeTall && dice.Chance(0.2f))
+        {
+            Flora.DeadTree(m, dice, Color.Hex(0x54465A));
+        }
+        else if (dice.Chance(0.55f))
+        {
+            m.Dome(Color.Hex(0x3A3340), 0.6f, 6).Scale(1, 0.4f, 1.6f).At(0, 0, -0.7f);
+            Relics.Gravestone(m, dice, Capstone.Shade(1.15f));
+        }
+        else if (dice.Chance(0.35f))
+        {
+            m.Group(patch => Flora.Mushrooms(patch, dice, Fungus, 0.9f)).Scale(1.5f);
+        }
+        else
+        {
+            Flora.Tuft(m, dice, Mould, 0.8f).Scale(1.4f);
+        }
+    }
+
+    protected override void Emblem(MeshBuilder m, Dice dice)
+    {
+        Color rune = Color.Hex(0x3F8A62);
+        Masonry.Inlay(m, Flagstone.Shade(0.55f), 0, 3.05f, 12).At(0, -0.01f, 0);
+        Masonry.Inlay(m, Flagstone.Shade(1.1f), 2.3f, 2.95f, 12, gap: 1.6f).Mottle(0.07f, dice.Seed());
+        Masonry.Inlay(m, Flagstone.Shade(0.85f), 0, 2.05f, 12).Mottle(0.04f);
+        Masonry.Inlay(m, rune, 2.12f, 2.22f, 12).Glow(0.7f);
+        Masonry.Inlay(m, rune, 0.62f, 0.8f, 4).At(0, 0.01f, 0).Glow(0.7f);
+        m.Face(rune, new(-0.16f, 0, 1.1f), new(0, 0, 1.85f), new(0.16f, 0, 1.1f)).Around(8).At(0, 0.01f, 0).Glow(0.7f);
+    }
+
+    protected override Color LandColor(float patchiness) => Color.Lerp(Color.Hex(0x211F2E), Color.Hex(0x2C3A38), patchiness);
+
+    private static void Lid(MeshBuilder m, Color stone, float height) => m.Group(lid =>
+    {
+        lid.Extrude(stone, height, (-0.32f, -0.88f), (0.32f, -0.88f), (0.58f, 0.4f), (0.34f, 0.88f), (-0.34f, 0.88f), (-0.58f, 0.4f));
+        lid.Blade(stone.Shade(0.66f), 0.05f, (0, -0.6f), (0.17f, 0.3f), (0, 0.6f), (-0.17f, 0.3f)).At(0, 0, -height / 2);
+    }).Turn(90, 0, 0).At(0, height / 2, 0);
+
+    private static void Railing(MeshBuilder m, float height)
+    {
+        Color iron = Palette.DarkIron.Shade(0.6f);
+        m.Lathe(iron, 4, (0.07f, 0), (0.07f, height), (0.15f, height + 0.08f), (0, height + 0.45f)).At(-0.75f, 0, 0).Repeat(4, 0.5f, 0, 0);
+        m.Box(iron, 2, 0.08f, 0.08f).At(0, height * 0.7f, 0);
+    }
+}
