@@ -14,5 +14,6 @@ public sealed class UserTestGroupInitializer : Component
         PlayerDataKeeper.userTestGroup = (int)group;
         Log.Info($"Set group to {group}");
         FirebaseController.Instance.SendABGroup(group);
+        CommandConsole.InstanceOrNull?.InitializeGroupTestConfigDropDown();
     }
 }

@@ -5,8 +5,6 @@ namespace Gloomreach.GameCommandConsole;
 /// <summary>The cheats that change the saved account, and refresh the main menu when it is there to show the change.</summary>
 internal static class AccountCheats
 {
-    private const int CampaignStartIndex = 3;
-
     public static void SetLevel(int level)
     {
         PlayerDataKeeper.globalLevel = level;
@@ -33,7 +31,7 @@ internal static class AccountCheats
     public static void ResetWinStreak()
     {
         PlayerDataKeeper.victoryRuns = 0;
-        PlayerDataKeeper.campaignLevelIndex = CampaignStartIndex;
+        PlayerDataKeeper.campaignLevelIndex = GameManager.FirstCampaignLevelIndex;
     }
 
     public static void IncreaseWinStreak()
@@ -59,7 +57,10 @@ internal static class AccountCheats
         ResetTalentsView();
     }
 
-    public static void RefundTalents() => ClearTalents(PlayerDataKeeper.availableTalentsUpgradesCount + PlayerDataKeeper.talentsAcquired);
+    public static void RefundTalents()
+    {
+        ClearTalents(PlayerDataKeeper.availableTalentsUpgradesCount + PlayerDataKeeper.talentsAcquired);
+    }
 
     public static void SetGold(int gold)
     {
@@ -112,7 +113,7 @@ internal static class AccountCheats
             return;
         }
 
-        if (talentsView.Owner.IsActive)
+        if (talentsView.isOpened)
         {
             talentsView.Initialize();
         }

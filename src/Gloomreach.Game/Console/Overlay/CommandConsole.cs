@@ -1,6 +1,6 @@
 namespace Gloomreach.GameCommandConsole;
 
-/// <summary>The testers' overlay: pages of cheat commands, the captured log and the pickers. Switched off, it does nothing.</summary>
+/// <summary>The testers' overlay: cheat commands, the captured log and the pickers. Switched off, it does nothing.</summary>
 public sealed class CommandConsole : Singleton<CommandConsole>
 {
     /// <summary>The picker's answer when the campaign decides which layout is mounted.</summary>
@@ -162,7 +162,8 @@ public sealed class CommandConsole : Singleton<CommandConsole>
     private void InitCommands(SceneObject content)
     {
         ClearContent(content);
-        foreach (GameConsoleCategoryConfig.Command command in Categories.Find(page => page.type == selectedCategory)?.commands ?? [])
+        GameConsoleCategoryConfig? category = Categories.Find(page => page.type == selectedCategory);
+        foreach (GameConsoleCategoryConfig.Command command in category?.commands ?? [])
         {
             commandItem.Instantiate(content).Get<CommandConsoleCommandItemUIController>().Initialize(command, this);
         }

@@ -24,7 +24,10 @@ public sealed class CommandConsoleCategoryItemUIController : Component
     }
 
     /// <summary>Shows whether the given category is this button's own.</summary>
-    public void Select(GameConsoleCategoryType category) => selfImage.Color = category == categoryType ? selectedColor : Color.White;
+    public void Select(GameConsoleCategoryType category)
+    {
+        selfImage.Color = category == categoryType ? selectedColor : Color.White;
+    }
 
     public void SetInterractable()
     {

@@ -1,6 +1,6 @@
 namespace Gloomreach.Character.AI;
 
-/// <summary>The death chaser: it drifts through walls after the hero, and each touch costs half the hero's maximum health.</summary>
+/// <summary>The death chaser: it drifts through walls after the hero, and each touch costs half the maximum health.</summary>
 public sealed class DeathUnitController : CurseUnitController
 {
     private const float DriftFactor = 0.15f;

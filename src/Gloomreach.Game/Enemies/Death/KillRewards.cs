@@ -109,7 +109,8 @@ public sealed class KillRewards(UnitElement victim)
             skills.AddSkill(position + OrbOffset);
             skills.ObtainableSkillsAmountFromEnemyKill--;
         }
-        else if (run.ChestKeysDropManager.CanDropKey && settings.chests.chestKeyConfig.IsAppropriateEnemyQuality(victim.QualityType))
+        else if (run.ChestKeysDropManager.CanDropKey
+            && settings.chests.chestKeyConfig.IsAppropriateEnemyQuality(victim.QualityType))
         {
             run.ChestKeysDropManager.TryDropKey(position + OrbOffset);
         }

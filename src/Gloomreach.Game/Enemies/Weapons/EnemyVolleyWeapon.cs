@@ -1,6 +1,6 @@
 namespace Gloomreach.Character;
 
-/// <summary>A projectile weapon whose attack takes time; the cooldown runs from its start and a volley is never cut short.</summary>
+/// <summary>A weapon whose attack takes time; the cooldown runs from its start and a volley is never cut short.</summary>
 public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyProjectileWeapon
 {
     /// <summary>The longest wait before an attack of the weapons that come in packs, which keeps them from firing as one.</summary>

@@ -1,7 +1,9 @@
 namespace Gloomreach.Tutorial;
 
-/// <summary>The script of one tutorial room: a state machine that runs one row a frame, and the steps that rows are made of.</summary>
-/// <remarks>A row never waits for a moment that may be over: it asks what has happened, so that no order of play leaves the player stuck.</remarks>
+/// <summary>The script of one tutorial room: a state machine that runs one row a frame, and the steps of its rows.</summary>
+/// <remarks>
+/// A row never waits for a moment that may be over. It asks what has happened, so that no order of play leaves the player stuck.
+/// </remarks>
 public abstract class RoomTutorialEventsController(bool isActiveAtCreation = false) : Component
 {
     /// <summary>The first row of every script.</summary>
@@ -77,7 +79,7 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
         activationTime = Time.Now;
     }
 
-    /// <summary>The hero has entered one of the zones. An entry made before the script's turn is told when the turn comes.</summary>
+    /// <summary>The hero has entered a zone. An entry made before the script's turn is told when the turn comes.</summary>
     protected virtual void OnHeroEntered()
     {
     }
@@ -97,7 +99,7 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
         }
 
         tutorialEventController.IsReached = true;
-        roomAtEntry = DungeonManager.Instance.CurrentRoomIndex >= 0 ? DungeonManager.Instance.CurrentRoom : null;
+        roomAtEntry = DungeonManager.Instance.CurrentRoom;
         if (isActive)
         {
             isEntryStale = false;
@@ -126,7 +128,7 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
     /// <summary>Whether more than this many seconds have passed since the activation or the latest hint.</summary>
     protected bool HasWaited(float seconds) => Time.Now > activationTime + seconds;
 
-    /// <summary>Whether the hint has been tapped away or has run out. While the clock is stopped, taps belong to some popup.</summary>
+    /// <summary>Whether the hint is tapped away or has run out. While the clock is stopped, taps belong to some popup.</summary>
     protected bool IsHintDue(float lifetime) => Time.Scale > 0f && (Input.PointerPressed || HasWaited(lifetime));
 
     protected bool IsHintDue(float guard, float lifetime) => HasWaited(guard) && IsHintDue(lifetime);
@@ -159,7 +161,8 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
     protected void UnlockRoom() => SwitchWalls(false);
 
     /// <summary>Pans the camera to a target and back, then moves on to the given row.</summary>
-    protected void AnimateCameraToTarget(SceneObject targetToShow, int stateFinalValue, Action? onArrival = null, Action? onReturn = null)
+    protected void AnimateCameraToTarget(
+        SceneObject targetToShow, int stateFinalValue, Action? onArrival = null, Action? onReturn = null)
     {
         StartRoutine(Pan());
 

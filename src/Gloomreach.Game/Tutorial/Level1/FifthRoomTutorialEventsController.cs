@@ -20,7 +20,8 @@ public sealed class FifthRoomTutorialEventsController : RoomTutorialEventsContro
         LockRoom();
         RecordRoom();
         SendStep(9);
-        if (roomToTrack?.Owner.FindChild("EnemiesKeeper")?.FindInChildren<EnemySpawnTotemMonsterSpawnBehaviour>() is { } totem)
+        SceneObject? enemyHolder = roomToTrack?.Owner.FindChild(DungeonRoomController.EnemiesKeeperName);
+        if (enemyHolder?.FindInChildren<EnemySpawnTotemMonsterSpawnBehaviour>() is { } totem)
         {
             ShowHint("TutorialMsg9", moveToBottom: true);
             state = Panning;
@@ -53,5 +54,8 @@ public sealed class FifthRoomTutorialEventsController : RoomTutorialEventsContro
         }
     }
 
-    private void AnimateCameraToPortal(SceneObject totem) => AnimateCameraToTarget(totem, PortalHintUp, onReturn: () => SendStep(10));
+    private void AnimateCameraToPortal(SceneObject totem)
+    {
+        AnimateCameraToTarget(totem, PortalHintUp, onReturn: () => SendStep(10));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Gloomreach.Tutorial.Level1;
 
-/// <summary>Teaches that some doors can be broken. Its first two zones lie at the way in and its third before the barricade.</summary>
+/// <summary>Teaches that some doors can be broken. Two of its zones lie at the way in, the third before the barricade.</summary>
 public sealed class SecondRoomTutorialEventsController : RoomTutorialEventsController
 {
     private const int Armed = 1;

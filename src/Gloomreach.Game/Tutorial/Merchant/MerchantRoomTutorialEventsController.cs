@@ -1,6 +1,6 @@
 namespace Gloomreach.Tutorial;
 
-/// <summary>Hands out the starter items and keeps the exit closed until the player has looked through the merchant's screen.</summary>
+/// <summary>Hands out the starter items and keeps the exit closed until the player has seen the merchant's screen.</summary>
 public sealed class MerchantRoomTutorialEventsController() : RoomTutorialEventsController(isActiveAtCreation: true)
 {
     private const int Arrived = 1;

@@ -1,6 +1,6 @@
 namespace Gloomreach.Tutorial;
 
-/// <summary>Runs one level of lessons, event after event, and remembers what the player has done that a lesson may wait for.</summary>
+/// <summary>Runs one level of lessons, event after event, and remembers the deeds that a lesson may wait for.</summary>
 public sealed class TutorialEventsManager : Singleton<TutorialEventsManager>
 {
     /// <summary>The level whose first kill drops the boots.</summary>
