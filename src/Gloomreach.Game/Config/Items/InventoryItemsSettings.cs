@@ -20,6 +20,10 @@ public sealed class InventoryItemsSettings : Component
     public InventoryItemConfig GetItemConfig(InventoryItemType itemType) =>
         FindItemConfig(itemType) ?? throw new MissingRowException("InventoryItemsSettings.itemConfigs", itemType);
 
+    /// <summary>Null for a saved item of a type or quality that the table does not know.</summary>
+    public InventoryItemConfig.QualityConfig? FindQualityConfig(InventoryItemType itemType, InventoryItemQualityType quality) =>
+        FindItemConfig(itemType)?.quality.FindRow(quality, row => row.type);
+
     public Color GetQualityColor(InventoryItemQualityType quality) =>
         qualityColors.RequireAt((int)quality, "InventoryItemsSettings.qualityColors");
 

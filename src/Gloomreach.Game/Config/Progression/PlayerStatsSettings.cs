@@ -10,5 +10,7 @@ public sealed class PlayerStatsSettings : Component
 
     public float GetHealthModifier(int globalLevel) => Row(globalLevel).healthModifier;
 
-    private PlayerStatsConfig Row(int globalLevel) => statsConfigs.RequireAt(globalLevel - 1, nameof(PlayerStatsSettings));
+    /// <summary>A saved level that lies outside the table takes the nearest row.</summary>
+    private PlayerStatsConfig Row(int globalLevel) =>
+        statsConfigs.RequireAt(Math.Max(0, Math.Min(globalLevel, statsConfigs.Count) - 1), nameof(PlayerStatsSettings));
 }

@@ -79,7 +79,7 @@ public sealed class PlayerEquipmentBehaviour : Component
     }
 
     private static IEnumerable<int> AmountsOf(List<PlayerInventoryItemData> items, InventoryItemEffectType effectType) => items
-        .SelectMany(item => SettingsManager.Instance.inventory.GetItemConfig(item.type).GetQualityConfig(item.quality).effects)
+        .SelectMany(item => SettingsManager.Instance.inventory.FindQualityConfig(item.type, item.quality)?.effects ?? [])
         .Where(effect => effect.effectType == effectType)
         .Select(effect => (int)effect.amount);
 

@@ -20,9 +20,12 @@ public sealed class PlayerTalentsBehaviour : Component
     public float AdditionalExpModifier { get; set; }
 
     /// <summary>A talent's value at the level the player owns, or 0 when it is not learned.</summary>
-    public static float OwnedModifier(PlayerTalentsType talent) => PlayerDataKeeper.talents.TryGetValue(talent, out int level)
-        ? SettingsManager.Instance.playerTalents.GetModifier(talent, level)
-        : 0;
+    /// <remarks>A saved level beyond the table counts as the highest one.</remarks>
+    public static float OwnedModifier(PlayerTalentsType talent) =>
+        PlayerDataKeeper.talents.GetValueOrDefault(talent) is > 0 and int level
+        && SettingsManager.Instance.playerTalents.FindConfig(talent) is { maxLevel: > 0 } config
+            ? config.GetModifier(Math.Min(level, config.maxLevel))
+            : 0;
 
     public void CalculateMaxHealth()
     {

@@ -15,7 +15,7 @@ internal readonly struct ItemLook
         this.type = type;
         this.quality = quality;
         Config = Table.FindItemConfig(type);
-        QualityConfig = Config?.quality.Find(entry => entry.type == quality);
+        QualityConfig = Table.FindQualityConfig(type, quality);
     }
 
     public ItemLook(PlayerInventoryItemData item)

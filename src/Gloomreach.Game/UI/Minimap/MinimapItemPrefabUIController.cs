@@ -11,9 +11,10 @@ public sealed class MinimapItemPrefabUIController() : PollingViewUIController(de
     private Material mainMaterial = null!;
     private SceneObject? target;
     private bool isObject;
-    private MinimapElementType elementType;
     private LifeHandler? targetLifeHandler;
     private MinimapElementBehaviour? targetElementBehaviour;
+
+    public MinimapElementType elementType { get; private set; }
 
     private static MinimapSettings Table => SettingsManager.Instance.minimap;
 
