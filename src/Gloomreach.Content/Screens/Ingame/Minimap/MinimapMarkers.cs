@@ -16,7 +16,7 @@ public static class MinimapMarkers
     private static readonly Mesh Quad = MeshBuilder.Define(mesh => mesh.Plane(Color.White, 1, 1));
 
     private static readonly Sprite HeroArrow = new GlyphSprite(
-        new Engine.Shape([[new(0, 1), new(-0.8f, -0.9f), new(0, -0.45f), new(0.8f, -0.9f)]]))
+        new Figure([[new(0, 1), new(-0.8f, -0.9f), new(0, -0.45f), new(0.8f, -0.9f)]]))
     {
         Top = Color.White,
         Bottom = Palette.HeroCyan,
