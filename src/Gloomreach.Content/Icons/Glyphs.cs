@@ -1,0 +1,60 @@
+namespace Gloomreach.Content.Icons;
+
+/// <summary>The characters of the icon font that the game uses.</summary>
+public static class Glyphs
+{
+    public const char Bolt = '\uf0e7';
+    public const char Bomb = '\uf1e2';
+    public const char BookOpen = '\uf518';
+    public const char Bullseye = '\uf140';
+    public const char Burst = '\ue4dc';
+    public const char CaretDown = '\uf0d7';
+    public const char Check = '\uf00c';
+    public const char ChessRook = '\uf447';
+    public const char Coins = '\uf51e';
+    public const char Crosshairs = '\uf05b';
+    public const char Crown = '\uf521';
+    public const char Dice = '\uf522';
+    public const char Dove = '\uf4ba';
+    public const char Dragon = '\uf6d5';
+    public const char Droplet = '\uf043';
+    public const char Dungeon = '\uf6d9';
+    public const char Explosion = '\ue4e9';
+    public const char FaceDizzy = '\uf567';
+    public const char FeatherPointed = '\uf56b';
+    public const char Fire = '\uf06d';
+    public const char FireFlameCurved = '\uf7e4';
+    public const char Flask = '\uf0c3';
+    public const char Gear = '\uf013';
+    public const char Gem = '\uf3a5';
+    public const char Ghost = '\uf6e2';
+    public const char Globe = '\uf0ac';
+    public const char Hammer = '\uf6e3';
+    public const char HandFist = '\uf6de';
+    public const char HatWizard = '\uf6e8';
+    public const char Heart = '\uf004';
+    public const char HeartCirclePlus = '\ue500';
+    public const char HeartCrack = '\uf7a9';
+    public const char HourglassHalf = '\uf252';
+    public const char House = '\uf015';
+    public const char Key = '\uf084';
+    public const char Meteor = '\uf753';
+    public const char Moon = '\uf186';
+    public const char Music = '\uf001';
+    public const char Pause = '\uf04c';
+    public const char PersonRunning = '\uf70c';
+    public const char Play = '\uf04b';
+    public const char PowerOff = '\uf011';
+    public const char Question = '\u003f';
+    public const char RotateRight = '\uf2f9';
+    public const char SackDollar = '\uf81d';
+    public const char Scroll = '\uf70e';
+    public const char Shield = '\uf132';
+    public const char ShieldHalved = '\uf3ed';
+    public const char Skull = '\uf54c';
+    public const char Snowflake = '\uf2dc';
+    public const char Star = '\uf005';
+    public const char Trophy = '\uf091';
+    public const char VolumeHigh = '\uf028';
+    public const char WandSparkles = '\uf72b';
+}
