@@ -5,6 +5,13 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
 {
     private const float ArrivalTolerance = 0.02f;
 
+    /// <summary>
+    /// The share of a change of heading taken in one step; waypoints hop from cell to cell, and this rounds the hops off.
+    /// </summary>
+    private const float HeadingEase = 0.35f;
+
+    private const float FinalApproach = 1;
+
     /// <summary>An agent starts to step aside when a body is this near.</summary>
     private const float SidestepGap = 0.4f;
 
@@ -31,7 +38,7 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
     public void Step()
     {
         map.Refresh();
-        foreach (NavigationAgent agent in agents)
+        foreach (var agent in agents)
         {
             agent.Move(Steer(agent));
         }
@@ -41,21 +48,26 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
 
     private static Vector3 Accelerate(NavigationAgent agent, Vector3 wanted)
     {
-        Vector3 change = wanted - agent.Velocity;
-        float limit = agent.Acceleration * Time.Step;
+        var change = wanted - agent.Velocity;
+        var limit = agent.Acceleration * Time.Step;
         return change.Length() <= limit ? wanted : agent.Velocity + (change.Normalized() * limit);
     }
 
     private Vector3 Steer(NavigationAgent agent)
     {
-        Vector3 wanted = agent.HasPath ? FollowRoute(agent) : Vector3.Zero;
+        var wanted = agent.HasPath ? FollowRoute(agent) : Vector3.Zero;
         if (agent.Solid is not { } solid || (wanted == Vector3.Zero && agent.Velocity == Vector3.Zero))
         {
             return Accelerate(agent, wanted);
         }
 
         FindNeighbours(agent, solid);
-        Vector3 possible = Yield(Sidestep(wanted));
+        if (HasRightOfWay(wanted))
+        {
+            neighbours.RemoveAll(static neighbour => neighbour.IsBehind);
+        }
+
+        var possible = Yield(Sidestep(wanted));
 
         // Never giving up ground is what lets a packed crowd come to rest.
         return Yield(Accelerate(agent, Vector3.Dot(possible, wanted) < -SpeedTolerance ? Vector3.Zero : possible));
@@ -63,55 +75,79 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
 
     private Vector3 FollowRoute(NavigationAgent agent)
     {
-        Vector3 position = agent.Owner.Position;
-        float radius = agent.Solid is { } solid ? MathF.Max(agent.Radius, RadiusOf(solid)) : agent.Radius;
-        RouteLeg leg = map.Pathfinder?.NextLeg(position, agent.Destination, radius) ?? RouteLeg.Straight(position, agent.Destination);
+        var position = agent.Owner.Position;
+        var radius = agent.Solid is { } solid ? MathF.Max(agent.Radius, RadiusOf(solid)) : agent.Radius;
+        var leg = map.Pathfinder?.NextLeg(position, agent.Destination, radius) ?? RouteLeg.Straight(position, agent.Destination);
         agent.RemainingDistance = leg.RemainingDistance;
-        float toWalk = leg.RemainingDistance - agent.StoppingDistance;
+        var toWalk = leg.RemainingDistance - agent.StoppingDistance;
         if (agent.IsStopped || toWalk <= ArrivalTolerance)
         {
             return Vector3.Zero;
         }
 
-        float brakingSpeed = MathF.Min(MathF.Sqrt(agent.Acceleration * toWalk), toWalk / Time.Step);
-        return (leg.Waypoint - position).Flat().Normalized() * MathF.Min(MathF.Max(agent.Speed, 0), brakingSpeed);
+        var brakingSpeed = MathF.Min(MathF.Sqrt(agent.Acceleration * toWalk), toWalk / Time.Step);
+        var heading = (leg.Waypoint - position).Flat().Normalized();
+        if (toWalk > FinalApproach && Vector3.Dot(heading, agent.Velocity) > 0)
+        {
+            heading = Vector3.Lerp(agent.Velocity.Normalized(), heading, HeadingEase).Normalized();
+        }
+
+        return heading * MathF.Min(MathF.Max(agent.Speed, 0), brakingSpeed);
     }
 
-    /// <summary>Collects the bodies that the agent gives way to: all but the agents behind it, which give way to it in turn.</summary>
     private void FindNeighbours(NavigationAgent agent, ColliderProxy solid)
     {
         neighbours.Clear();
         colliders.Solids.Query(solid.Extent.Grown(SidestepGap), nearby);
-        nearby.Sort(static (a, b) => a.Id.CompareTo(b.Id));
-        foreach (ColliderProxy other in nearby)
+        nearby.Sort(ColliderProxy.ById);
+        foreach (var other in nearby)
         {
             if (other is not { Role: ColliderRole.Dynamic, Body: { } body } || !layers.CanBlock(solid, other))
             {
                 continue;
             }
 
-            Vector3 offset = (other.Volume.Center - solid.Volume.Center).Flat();
-            float gap = offset.Length() - RadiusOf(solid) - RadiusOf(other);
-            bool isBehind = body.Driver is { HasPath: true, IsStopped: false, Speed: > 0 } rival
+            var offset = (other.Volume.Center - solid.Volume.Center).Flat();
+            var gap = offset.Length() - RadiusOf(solid) - RadiusOf(other);
+            var isBehind = body.Driver is { HasPath: true, IsStopped: false, Speed: > 0 } rival
                 && rival.RemainingDistance > MathF.Max(agent.RemainingDistance, rival.StoppingDistance + SidestepGap);
-            if (gap < SidestepGap && !isBehind)
+            if (gap < SidestepGap)
             {
-                Vector3 direction = offset.Normalized();
-                float retreat = MathF.Max(0, Vector3.Dot(body.Driver?.Velocity ?? body.Velocity, direction));
-                bool isGoal = (other.Volume.Center - agent.Destination).Flat().Length() < RadiusOf(other);
-                neighbours.Add(new Neighbour(direction, retreat + (MathF.Max(0, gap - RestingGap) / ClosingTime), isGoal));
+                var direction = offset.Normalized();
+                var retreat = MathF.Max(0, Vector3.Dot(body.Driver?.Velocity ?? body.Velocity, direction));
+                var isGoal = (other.Volume.Center - agent.Destination).Flat().Length() < RadiusOf(other);
+                var allowedApproach = retreat + (MathF.Max(0, gap - RestingGap) / ClosingTime);
+                neighbours.Add(new Neighbour(direction, allowedApproach, isGoal, isBehind));
             }
         }
     }
 
-    /// <summary>Turns a velocity aside from the body that is most in its way, unless that body is what the agent has come for.</summary>
+    /// <summary>
+    /// An agent held up only by others that have further to go shoulders past them, so that a doorway never jams.
+    /// </summary>
+    private bool HasRightOfWay(Vector3 wanted)
+    {
+        foreach (var neighbour in neighbours)
+        {
+            if (!neighbour.IsBehind && neighbour.Excess(wanted) > 0)
+            {
+                return false;
+            }
+        }
+
+        return wanted != Vector3.Zero;
+    }
+
+    /// <summary>
+    /// Turns a velocity aside from the body that is most in its way, unless that body is what the agent has come for.
+    /// </summary>
     private Vector3 Sidestep(Vector3 wanted)
     {
         Neighbour obstacle = default;
         float worst = 0;
-        foreach (Neighbour neighbour in neighbours)
+        foreach (var neighbour in neighbours)
         {
-            float excess = neighbour.Excess(wanted);
+            var excess = neighbour.Excess(wanted);
             if (excess > 0 && neighbour.IsGoal)
             {
                 return neighbour.Direction * neighbour.AllowedApproach;
@@ -130,23 +166,23 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
         }
 
         var side = new Vector3(obstacle.Direction.Z, 0, -obstacle.Direction.X);
-        float sideways = Vector3.Dot(wanted, side);
-        float sidestep = MathF.Max(MathF.Abs(sideways), MathF.Min(worst, wanted.Length() * SidestepShare));
+        var sideways = Vector3.Dot(wanted, side);
+        var sidestep = MathF.Max(MathF.Abs(sideways), MathF.Min(worst, wanted.Length() * SidestepShare));
         return (obstacle.Direction * obstacle.AllowedApproach) + (side * MathF.CopySign(sidestep, sideways));
     }
 
     /// <summary>Takes out of a velocity whatever would push a neighbour; an agent wedged between two stands still.</summary>
     private Vector3 Yield(Vector3 velocity)
     {
-        for (int pass = 0; pass < YieldPasses; pass++)
+        for (var pass = 0; pass < YieldPasses; pass++)
         {
-            foreach (Neighbour neighbour in neighbours)
+            foreach (var neighbour in neighbours)
             {
                 velocity -= neighbour.Direction * MathF.Max(0, neighbour.Excess(velocity));
             }
         }
 
-        foreach (Neighbour neighbour in neighbours)
+        foreach (var neighbour in neighbours)
         {
             if (neighbour.Excess(velocity) > SpeedTolerance)
             {
@@ -157,7 +193,7 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
         return velocity;
     }
 
-    private readonly record struct Neighbour(Vector3 Direction, float AllowedApproach, bool IsGoal)
+    private readonly record struct Neighbour(Vector3 Direction, float AllowedApproach, bool IsGoal, bool IsBehind)
     {
         public float Excess(Vector3 velocity) => Vector3.Dot(velocity, Direction) - AllowedApproach;
     }

@@ -43,7 +43,7 @@ public static class Navigation
             return true;
         }
 
-        if (!grid.FindOpenCell(point, radius, maxDistance, out int cell))
+        if (!grid.FindOpenCell(point, radius, maxDistance, out var cell))
         {
             return false;
         }
@@ -61,7 +61,7 @@ public static class Navigation
 
     private static NavigationMap UpToDateMap()
     {
-        PhysicsWorld world = PhysicsWorld.Current;
+        var world = PhysicsWorld.Current;
         world.Colliders.PlaceInvalid();
         world.Map.Refresh();
         return world.Map;

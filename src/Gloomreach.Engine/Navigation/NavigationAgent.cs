@@ -10,7 +10,9 @@ public sealed class NavigationAgent : Component
 
     private Crowd? crowd;
 
-    /// <summary>Setting it sends the agent on its way. One that cannot be reached is walked toward until something is in the way.</summary>
+    /// <summary>
+    /// Setting it sends the agent on its way. One that cannot be reached is walked toward until something is in the way.
+    /// </summary>
     public Vector3 Destination
     {
         get => HasPath ? field : Owner.Position;
@@ -112,10 +114,10 @@ public sealed class NavigationAgent : Component
 
     private void TurnToward(Vector3 direction)
     {
-        Vector3 forward = Owner.Forward;
-        float yaw = MathF.Atan2(forward.X, forward.Z) * Maths.RadToDeg;
-        float turn = MathF.IEEERemainder((MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg) - yaw, 360);
-        float limit = AngularSpeed * Time.Step;
+        var forward = Owner.Forward;
+        var yaw = MathF.Atan2(forward.X, forward.Z) * Maths.RadToDeg;
+        var turn = MathF.IEEERemainder((MathF.Atan2(direction.X, direction.Z) * Maths.RadToDeg) - yaw, 360);
+        var limit = AngularSpeed * Time.Step;
         Owner.Rotation = Rotations.Yaw(yaw + Math.Clamp(turn, -limit, limit));
     }
 }

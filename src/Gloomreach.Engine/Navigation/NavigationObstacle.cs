@@ -1,6 +1,8 @@
 namespace Gloomreach.Engine;
 
-/// <summary>A box that agents walk round while it is switched on: for a place without a collider, or a body that can be pushed.</summary>
+/// <summary>
+/// A box that agents walk round while it is switched on: for a place without a collider, or a body that can be pushed.
+/// </summary>
 public sealed class NavigationObstacle : Component
 {
     /// <summary>Redrawing the map for less than this would only make agents plan again for nothing.</summary>
@@ -23,9 +25,10 @@ public sealed class NavigationObstacle : Component
             return;
         }
 
-        Volume volume = WorldVolume;
-        Extent extent = volume.Extent;
-        if (Vector3.Distance(extent.Min, blocker.Extent.Min) > MoveThreshold || Vector3.Distance(extent.Max, blocker.Extent.Max) > MoveThreshold)
+        var volume = WorldVolume;
+        var extent = volume.Extent;
+        if (Vector3.Distance(extent.Min, blocker.Extent.Min) > MoveThreshold
+            || Vector3.Distance(extent.Max, blocker.Extent.Max) > MoveThreshold)
         {
             blocker = map.Move(blocker, volume);
         }

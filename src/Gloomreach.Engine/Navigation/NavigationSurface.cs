@@ -14,7 +14,7 @@ public sealed class NavigationSurface : Component
     /// <summary>Maps the area taken up by the colliders and obstacles below this object, in place of any earlier bake.</summary>
     public void Bake()
     {
-        PhysicsWorld world = PhysicsWorld.Current;
+        var world = PhysicsWorld.Current;
         world.Colliders.Synchronize();
         map = world.Map;
         map.Bake(this);

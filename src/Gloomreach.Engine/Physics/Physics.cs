@@ -19,8 +19,11 @@ public static class Physics
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
         SphereCast(origin, 0, direction, out hit, maxDistance, mask);
 
-    /// <summary>Finds the first collider in the way of a moving sphere; one that it starts in counts only if it moves further in.</summary>
-    public static bool SphereCast(Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
+    /// <summary>
+    /// Finds the first collider in the way of a moving sphere; one that it starts in counts only if it moves further in.
+    /// </summary>
+    public static bool SphereCast(
+        Vector3 origin, float radius, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>
         PhysicsWorld.Current.Queries.Cast(origin, radius, direction.Normalized(), maxDistance, mask, out hit);
 
     /// <summary>The colliders that a sphere touches, in the order in which they were switched on.</summary>
@@ -28,5 +31,6 @@ public static class Physics
         PhysicsWorld.Current.Queries.Overlap(center, radius, mask);
 
     /// <summary>Lets two layers pass through each other, triggers included, or makes them meet again.</summary>
-    public static void IgnoreLayerCollision(int a, int b, bool ignore = true) => PhysicsWorld.Current.IgnoreLayerCollision(a, b, ignore);
+    public static void IgnoreLayerCollision(int a, int b, bool ignore = true) =>
+        PhysicsWorld.Current.IgnoreLayerCollision(a, b, ignore);
 }

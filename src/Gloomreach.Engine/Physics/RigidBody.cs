@@ -42,7 +42,9 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>A projectile is swept as a sphere, so it passes no wall at any speed. It pushes nothing, and queries miss it.</summary>
+    /// <summary>
+    /// A projectile is swept as a sphere, so it passes no wall at any speed. It pushes nothing, and queries miss it.
+    /// </summary>
     public bool IsProjectile { get; init; }
 
     /// <summary>The body's solid colliders that are switched on.</summary>
@@ -98,8 +100,8 @@ public sealed class RigidBody : Component
         }
         else
         {
-            float friction = UseGravity ? GroundFriction * Time.Step : 0;
-            Vector3 sliding = Velocity.Flat();
+            var friction = UseGravity ? GroundFriction * Time.Step : 0;
+            var sliding = Velocity.Flat();
             Velocity = sliding.Length() > friction ? sliding - (sliding.Normalized() * friction) : Vector3.Zero;
         }
 
@@ -122,7 +124,7 @@ public sealed class RigidBody : Component
 
     private void InvalidateColliders()
     {
-        foreach (ColliderProxy solid in Solids)
+        foreach (var solid in Solids)
         {
             solid.Registry.Invalidate(solid);
         }

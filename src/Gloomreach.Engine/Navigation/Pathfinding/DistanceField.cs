@@ -1,6 +1,8 @@
 namespace Gloomreach.Engine;
 
-/// <summary>The walking distance from cells to one source cell. It spreads only as far as it is asked, and goes on from there.</summary>
+/// <summary>
+/// The walking distance from cells to one source cell. It spreads only as far as it is asked, and goes on from there.
+/// </summary>
 internal sealed class DistanceField(NavigationGrid grid)
 {
     private const float DiagonalLength = 1.4142135f * NavigationGrid.CellSize;
@@ -40,7 +42,7 @@ internal sealed class DistanceField(NavigationGrid grid)
     {
         while (!IsSettled(cell))
         {
-            if (!frontier.TryPeek(out int next, out float distance) || distance > maxDistance)
+            if (!frontier.TryPeek(out var next, out var distance) || distance > maxDistance)
             {
                 return false;
             }
@@ -71,13 +73,13 @@ internal sealed class DistanceField(NavigationGrid grid)
             NearestToAim = cell;
         }
 
-        (int z, int x) = Math.DivRem(cell, grid.Width);
-        float distance = entries[cell].Distance;
-        for (int side = -1; side <= 1; side += 2)
+        var (z, x) = Math.DivRem(cell, grid.Width);
+        var distance = entries[cell].Distance;
+        for (var side = -1; side <= 1; side += 2)
         {
-            bool isBesideOpen = TryStep(cell, x + side, z, distance + NavigationGrid.CellSize);
+            var isBesideOpen = TryStep(cell, x + side, z, distance + NavigationGrid.CellSize);
             TryStep(cell, x, z + side, distance + NavigationGrid.CellSize);
-            for (int ahead = -1; isBesideOpen && ahead <= 1; ahead += 2)
+            for (var ahead = -1; isBesideOpen && ahead <= 1; ahead += 2)
             {
                 // A diagonal step needs both cells that it passes between, or it would cut a corner.
                 if (IsOpen(x, z + ahead))
@@ -92,7 +94,7 @@ internal sealed class DistanceField(NavigationGrid grid)
 
     private bool TryStep(int from, int x, int z, float distance)
     {
-        bool isOpen = IsOpen(x, z);
+        var isOpen = IsOpen(x, z);
         if (isOpen)
         {
             Offer((z * grid.Width) + x, from, distance);

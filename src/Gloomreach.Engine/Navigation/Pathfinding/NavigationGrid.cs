@@ -55,9 +55,9 @@ internal sealed class NavigationGrid
     /// <summary>Opens the cells that anything within an area can have narrowed.</summary>
     public void Erase(in Extent area)
     {
-        (int left, int near) = Locate(area.Min - new Vector3(MaxClearance));
-        (int right, int far) = Locate(area.Max + new Vector3(MaxClearance));
-        for (int z = near; z <= far; z++)
+        var (left, near) = Locate(area.Min - new Vector3(MaxClearance));
+        var (right, far) = Locate(area.Max + new Vector3(MaxClearance));
+        for (var z = near; z <= far; z++)
         {
             clearances.AsSpan((z * Width) + left, right - left + 1).Fill(MaxClearance);
         }
@@ -68,17 +68,17 @@ internal sealed class NavigationGrid
     /// <summary>Narrows the cells round a blocker, as far as they lie round the given area too.</summary>
     public void Draw(NavigationBlocker blocker, in Extent area)
     {
-        (int left, int near) = Locate(Vector3.Max(blocker.Extent.Min, area.Min) - new Vector3(MaxClearance));
-        (int right, int far) = Locate(Vector3.Min(blocker.Extent.Max, area.Max) + new Vector3(MaxClearance));
-        Volume outline = blocker.Outline;
-        Quaternion inverse = Quaternion.Conjugate(outline.Rotation);
-        Vector3 stride = Vector3.Transform(Vector3.UnitX * CellSize, inverse);
-        for (int z = near; z <= far; z++)
+        var (left, near) = Locate(Vector3.Max(blocker.Extent.Min, area.Min) - new Vector3(MaxClearance));
+        var (right, far) = Locate(Vector3.Min(blocker.Extent.Max, area.Max) + new Vector3(MaxClearance));
+        var outline = blocker.Outline;
+        var inverse = Quaternion.Conjugate(outline.Rotation);
+        var stride = Vector3.Transform(Vector3.UnitX * CellSize, inverse);
+        for (var z = near; z <= far; z++)
         {
-            Vector3 rowStart = Vector3.Transform(CenterOf(z * Width + left).Flat() - outline.Center, inverse);
-            for (int x = left; x <= right; x++)
+            var rowStart = Vector3.Transform(CenterOf((z * Width) + left).Flat() - outline.Center, inverse);
+            for (var x = left; x <= right; x++)
             {
-                Vector3 outside = Vector3.Max(Vector3.Abs(rowStart + (stride * (x - left))) - outline.HalfExtents, Vector3.Zero);
+                var outside = Vector3.Max(Vector3.Abs(rowStart + (stride * (x - left))) - outline.HalfExtents, Vector3.Zero);
                 ref float clearance = ref clearances[(z * Width) + x];
                 clearance = MathF.Min(clearance, outside.Length() - outline.Radius);
             }
@@ -93,36 +93,42 @@ internal sealed class NavigationGrid
 
     public bool Contains(int x, int z) => (uint)x < (uint)Width && (uint)z < (uint)depth;
 
+    public bool Covers(in Extent area) =>
+        area.Min.X > origin.X && area.Min.Z > origin.Z
+        && area.Max.X < origin.X + (Width * CellSize) && area.Max.Z < origin.Z + (depth * CellSize);
+
     public float ClearanceAt(Vector3 point)
     {
-        float u = (point.X - origin.X) / CellSize;
-        float v = (point.Z - origin.Z) / CellSize;
+        var u = (point.X - origin.X) / CellSize;
+        var v = (point.Z - origin.Z) / CellSize;
         if (!(u >= 0 && v >= 0 && u < Width - 1 && v < depth - 1))
         {
             return MaxClearance;
         }
 
-        int cell = ((int)v * Width) + (int)u;
-        float across = u - (int)u;
-        float near = float.Lerp(clearances[cell], clearances[cell + 1], across);
-        float far = float.Lerp(clearances[cell + Width], clearances[cell + Width + 1], across);
+        var cell = ((int)v * Width) + (int)u;
+        var across = u - (int)u;
+        var near = float.Lerp(clearances[cell], clearances[cell + 1], across);
+        var far = float.Lerp(clearances[cell + Width], clearances[cell + Width + 1], across);
         return float.Lerp(near, far, v - (int)v);
     }
 
     public bool IsLineOpen(Vector3 from, Vector3 to, float radius) => OpenLength(from, to, radius) >= (to - from).Flat().Length();
 
-    /// <summary>How far a walker gets along a straight line. One that starts too near a wall may go on as long as it gets no nearer.</summary>
+    /// <summary>
+    /// How far a walker gets along a straight line. One that starts too near a wall may go on as long as it gets no nearer.
+    /// </summary>
     public float OpenLength(Vector3 from, Vector3 to, float radius)
     {
-        Vector3 line = (to - from).Flat();
-        float length = line.Length();
-        Vector3 direction = line.Normalized();
-        float clearance = ClearanceAt(from);
-        float needed = Needed(MathF.Min(radius, clearance));
+        var line = (to - from).Flat();
+        var length = line.Length();
+        var direction = line.Normalized();
+        var clearance = ClearanceAt(from);
+        var needed = Needed(MathF.Min(radius, clearance));
         float walked = 0;
         while (walked < length)
         {
-            float next = MathF.Min(length, walked + MathF.Max(ShortestStride, clearance - needed));
+            var next = MathF.Min(length, walked + MathF.Max(ShortestStride, clearance - needed));
             clearance = ClearanceAt(from + (direction * next));
             if (clearance < needed - LineTolerance)
             {
@@ -139,24 +145,25 @@ internal sealed class NavigationGrid
     /// <summary>Finds the nearest cell in which a walker fits; for a point beyond the grid, a cell on its border.</summary>
     public bool FindOpenCell(Vector3 point, float radius, float maxDistance, out int nearest)
     {
-        (int centerX, int centerZ) = Locate(point);
+        var (centerX, centerZ) = Locate(point);
         nearest = (centerZ * Width) + centerX;
         if (IsOpen(nearest, radius))
         {
             return true;
         }
 
-        bool isFound = false;
-        float best = maxDistance;
-        for (int ring = 1; (ring - 1) * CellSize < best && ring < Width + depth; ring++)
+        var isFound = false;
+        var best = maxDistance;
+        for (var ring = 1; (ring - 1) * CellSize < best && ring < Width + depth; ring++)
         {
-            for (int z = centerZ - ring; z <= centerZ + ring; z++)
+            for (var z = centerZ - ring; z <= centerZ + ring; z++)
             {
-                int skip = Math.Abs(z - centerZ) == ring ? 1 : 2 * ring;
-                for (int x = centerX - ring; x <= centerX + ring; x += skip)
+                var skip = Math.Abs(z - centerZ) == ring ? 1 : 2 * ring;
+                for (var x = centerX - ring; x <= centerX + ring; x += skip)
                 {
-                    int cell = (z * Width) + x;
-                    if (Contains(x, z) && IsOpen(cell, radius) && (CenterOf(cell) - point).Flat().Length() is var distance && distance < best)
+                    var cell = (z * Width) + x;
+                    var distance = (CenterOf(cell) - point).Flat().Length();
+                    if (distance < best && Contains(x, z) && IsOpen(cell, radius))
                     {
                         best = distance;
                         nearest = cell;

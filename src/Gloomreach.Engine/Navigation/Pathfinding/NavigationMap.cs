@@ -1,6 +1,8 @@
 namespace Gloomreach.Engine;
 
-/// <summary>Knows everything that is in a walker's way, and keeps the baked grid true to it as doors open and crates break.</summary>
+/// <summary>
+/// Knows everything that is in a walker's way, and keeps the baked grid true to it as doors open and crates break.
+/// </summary>
 internal sealed class NavigationMap
 {
     private const float WalkerHeight = 2;
@@ -12,6 +14,9 @@ internal sealed class NavigationMap
     private readonly List<Extent> staleAreas = [];
     private NavigationSurface? surface;
     private float floorHeight;
+
+    /// <summary>Set when a part of the surface that was switched off during the bake appears beyond the grid.</summary>
+    private bool isOutgrown;
 
     public NavigationGrid? Grid { get; private set; }
 
@@ -26,6 +31,7 @@ internal sealed class NavigationMap
         if (IsInTheWay(blocker))
         {
             Grid?.Draw(blocker, blocker.Extent);
+            isOutgrown |= Grid?.Covers(blocker.Extent) != true && IsBelow(owner, surface!.Owner);
         }
 
         return blocker;
@@ -42,6 +48,12 @@ internal sealed class NavigationMap
 
     public NavigationBlocker Move(NavigationBlocker blocker, in Volume volume)
     {
+        // Something round that merely turns on the spot must not make every agent plan again.
+        if (blocker.Extent == volume.Extent && blocker.Outline == GroundOutline.Of(volume))
+        {
+            return blocker;
+        }
+
         Remove(blocker);
         return Add(blocker.Owner, volume);
     }
@@ -49,7 +61,7 @@ internal sealed class NavigationMap
     public void Bake(NavigationSurface baker)
     {
         Discard(surface);
-        foreach (NavigationObstacle obstacle in Obstacles)
+        foreach (var obstacle in Obstacles)
         {
             obstacle.Follow();
         }
@@ -57,7 +69,7 @@ internal sealed class NavigationMap
         surface = baker;
         floorHeight = baker.Owner.Position.Y;
         Extent? area = null;
-        foreach (NavigationBlocker blocker in blockers)
+        foreach (var blocker in blockers)
         {
             if (IsInTheWay(blocker) && IsBelow(blocker.Owner, baker.Owner))
             {
@@ -80,6 +92,7 @@ internal sealed class NavigationMap
         if (surface == baker)
         {
             surface = null;
+            isOutgrown = false;
             Grid = null;
             Pathfinder = null;
             staleAreas.Clear();
@@ -89,15 +102,20 @@ internal sealed class NavigationMap
     /// <summary>Redraws the grid wherever something has gone.</summary>
     public void Refresh()
     {
+        if (isOutgrown && surface is not null)
+        {
+            Bake(surface);
+        }
+
         if (Grid is null)
         {
             return;
         }
 
-        foreach (Extent area in staleAreas)
+        foreach (var area in staleAreas)
         {
             Grid.Erase(area);
-            foreach (NavigationBlocker blocker in blockers)
+            foreach (var blocker in blockers)
             {
                 if (NavigationGrid.CanAffect(blocker.Extent, area) && IsInTheWay(blocker))
                 {

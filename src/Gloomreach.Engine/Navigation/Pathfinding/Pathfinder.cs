@@ -29,24 +29,24 @@ internal sealed class Pathfinder(NavigationGrid grid)
             return RouteLeg.Straight(position, destination);
         }
 
-        float fieldRadius = MathF.Ceiling(radius / RadiusClassSize) * RadiusClassSize;
-        if (grid.FindOpenCell(destination, fieldRadius, SnapDistance, out int goal)
-            && grid.FindOpenCell(position, fieldRadius, SnapDistance, out int start))
+        var fieldRadius = MathF.Ceiling(radius / RadiusClassSize) * RadiusClassSize;
+        if (grid.FindOpenCell(destination, fieldRadius, SnapDistance, out var goal)
+            && grid.FindOpenCell(position, fieldRadius, SnapDistance, out var start))
         {
-            Vector3 end = grid.CenterOf(goal);
+            var end = grid.CenterOf(goal);
             if (grid.IsLineOpen(position, end, radius))
             {
                 return RouteLeg.Straight(position, end);
             }
 
-            DistanceField field = FieldToward(goal, fieldRadius);
+            var field = FieldToward(goal, fieldRadius);
             if (field.Reach(start, LongestChase))
             {
                 return Follow(field, start, position, end, radius);
             }
         }
 
-        Vector3 direction = (destination - position).Flat().Normalized();
+        var direction = (destination - position).Flat().Normalized();
         return RouteLeg.Straight(position, position + (direction * grid.OpenLength(position, destination, radius)));
     }
 
@@ -60,16 +60,16 @@ internal sealed class Pathfinder(NavigationGrid grid)
             return true;
         }
 
-        if (!grid.FindOpenCell(from, radius, SnapDistance, out int start))
+        if (!grid.FindOpenCell(from, radius, SnapDistance, out var start))
         {
             return false;
         }
 
-        bool hasGoal = grid.FindOpenCell(to, radius, SnapDistance, out int goal);
+        var hasGoal = grid.FindOpenCell(to, radius, SnapDistance, out var goal);
         search ??= new DistanceField(grid);
         search.Restart(start, radius, to);
-        bool isComplete = search.Reach(goal, float.PositiveInfinity) && hasGoal;
-        int end = isComplete ? goal : search.NearestToAim;
+        var isComplete = search.Reach(goal, float.PositiveInfinity) && hasGoal;
+        var end = isComplete ? goal : search.NearestToAim;
 
         trail.Clear();
         if (isComplete && grid.IsLineOpen(grid.CenterOf(end), to, radius))
@@ -77,7 +77,7 @@ internal sealed class Pathfinder(NavigationGrid grid)
             trail.Add(to);
         }
 
-        for (int cell = end; cell != start; cell = search.NextFrom(cell))
+        for (var cell = end; cell != start; cell = search.NextFrom(cell))
         {
             trail.Add(grid.CenterOf(cell));
         }
@@ -88,10 +88,12 @@ internal sealed class Pathfinder(NavigationGrid grid)
         return isComplete;
     }
 
-    /// <summary>Pulls the trail taut: a corner is the last point of it that can be walked to straight from the corner before.</summary>
+    /// <summary>
+    /// Pulls the trail taut: a corner is the last point of it that can be walked to straight from the corner before.
+    /// </summary>
     private void AppendCorners(Vector3 from, float radius, List<Vector3> corners)
     {
-        for (int i = 0; i < trail.Count; i++)
+        for (var i = 0; i < trail.Count; i++)
         {
             if (i == trail.Count - 1 || !grid.IsLineOpen(from, trail[i + 1], radius))
             {
@@ -101,12 +103,14 @@ internal sealed class Pathfinder(NavigationGrid grid)
         }
     }
 
-    /// <summary>Heads for the furthest cell along the field that is in a straight line, which smooths out the grid's steps.</summary>
+    /// <summary>
+    /// Heads for the furthest cell along the field that is in a straight line, which smooths out the grid's steps.
+    /// </summary>
     private RouteLeg Follow(DistanceField field, int start, Vector3 position, Vector3 end, float radius)
     {
-        int waypoint = field.NextFrom(start);
-        int cell = waypoint;
-        for (int ahead = 1; ahead <= LookAheadCells && waypoint != field.Source; ahead++)
+        var waypoint = field.NextFrom(start);
+        var cell = waypoint;
+        for (var ahead = 1; ahead <= LookAheadCells && waypoint != field.Source; ahead++)
         {
             cell = field.NextFrom(cell);
             if (ahead > LookAheadStride && ahead % LookAheadStride != 0)
@@ -122,20 +126,20 @@ internal sealed class Pathfinder(NavigationGrid grid)
             waypoint = cell;
         }
 
-        Vector3 point = grid.CenterOf(waypoint);
-        float beyond = field.DistanceOf(waypoint) + Vector3.Distance(grid.CenterOf(field.Source), end);
+        var point = grid.CenterOf(waypoint);
+        var beyond = field.DistanceOf(waypoint) + Vector3.Distance(grid.CenterOf(field.Source), end);
         return new RouteLeg(point, (point - position).Flat().Length() + beyond);
     }
 
     private DistanceField FieldToward(int goal, float radius)
     {
-        int index = sharedFields.Count - 1;
+        var index = sharedFields.Count - 1;
         while (index >= 0 && !Serves(sharedFields[index], goal, radius))
         {
             index--;
         }
 
-        DistanceField field = index >= 0 ? sharedFields[index] : SpareField();
+        var field = index >= 0 ? sharedFields[index] : SpareField();
         if (index < 0)
         {
             field.Restart(goal, radius);
@@ -150,8 +154,9 @@ internal sealed class Pathfinder(NavigationGrid grid)
 
     private bool Serves(DistanceField field, int goal, float radius)
     {
-        Vector3 source = grid.CenterOf(field.Source);
-        Vector3 end = grid.CenterOf(goal);
-        return field.IsCurrent && field.Radius == radius && Vector3.Distance(source, end) <= GoalDrift && grid.IsLineOpen(source, end, radius);
+        var source = grid.CenterOf(field.Source);
+        var end = grid.CenterOf(goal);
+        return field.IsCurrent && field.Radius == radius
+            && Vector3.Distance(source, end) <= GoalDrift && grid.IsLineOpen(source, end, radius);
     }
 }

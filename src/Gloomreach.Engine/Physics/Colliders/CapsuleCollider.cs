@@ -26,8 +26,8 @@ public sealed class CapsuleCollider : Collider
 
     private protected override Volume CreateVolume(Vector3 center, Quaternion rotation, Vector3 scale)
     {
-        float radius = Radius * MathF.Max(scale.X, scale.Z);
-        float halfLength = MathF.Max(0, (Height * scale.Y / 2) - radius);
+        var radius = Radius * MathF.Max(scale.X, scale.Z);
+        var halfLength = MathF.Max(0, (Height * scale.Y / 2) - radius);
         return new Volume(center, rotation, new Vector3(0, halfLength, 0), radius);
     }
 }

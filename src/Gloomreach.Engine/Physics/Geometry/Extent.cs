@@ -14,5 +14,6 @@ internal readonly record struct Extent(Vector3 Min, Vector3 Max)
     public bool Overlaps(in Extent other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>Whether the two share enough height to be in each other's way; what is lower than a step is walked over.</summary>
-    public bool SharesHeightWith(in Extent other) => Max.Y > other.Min.Y + Physics.StepHeight && other.Max.Y > Min.Y + Physics.StepHeight;
+    public bool SharesHeightWith(in Extent other) =>
+        Max.Y > other.Min.Y + Physics.StepHeight && other.Max.Y > Min.Y + Physics.StepHeight;
 }

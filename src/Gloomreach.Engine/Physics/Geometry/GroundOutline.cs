@@ -11,8 +11,8 @@ internal static class GroundOutline
     /// <summary>An upright volume at height 0 that covers the same ground; a tilted box is covered generously.</summary>
     public static Volume Of(in Volume volume)
     {
-        Vector3 center = volume.Center.Flat();
-        bool isUpright = MathF.Abs(Vector3.Transform(Vector3.UnitY, volume.Rotation).Y) > UprightCosine;
+        var center = volume.Center.Flat();
+        var isUpright = MathF.Abs(Vector3.Transform(Vector3.UnitY, volume.Rotation).Y) > UprightCosine;
         if (volume.IsSphere || (isUpright && volume.HalfExtents.Flat() == Vector3.Zero))
         {
             return new Volume(center, Quaternion.Identity, Vector3.Zero, volume.Radius);

@@ -21,7 +21,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
     {
         get
         {
-            Vector3 reach = new Vector3(Radius)
+            var reach = new Vector3(Radius)
                 + Vector3.Abs(Vector3.Transform(Vector3.UnitX * HalfExtents.X, Rotation))
                 + Vector3.Abs(Vector3.Transform(Vector3.UnitY * HalfExtents.Y, Rotation))
                 + Vector3.Abs(Vector3.Transform(Vector3.UnitZ * HalfExtents.Z, Rotation));
@@ -29,10 +29,12 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         }
     }
 
-    /// <summary>The distance from the surface to a point, negative inside, and the direction that leads away from the surface.</summary>
+    /// <summary>
+    /// The distance from the surface to a point, negative inside, and the direction that leads away from the surface.
+    /// </summary>
     public float DistanceTo(Vector3 point, out Vector3 normal)
     {
-        float distance = LocalDistanceTo(ToLocal(point - Center), out Vector3 localNormal);
+        var distance = LocalDistanceTo(ToLocal(point - Center), out var localNormal);
         normal = Vector3.Transform(localNormal, Rotation);
         return distance;
     }
@@ -52,16 +54,18 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
         return NarrowPhase.Overlap(this, other, Rotation, other.Rotation, JVector.Zero, other.Center - Center);
     }
 
-    /// <summary>Moves a sphere along a unit direction until it touches; one that starts overlapping touches at distance 0.</summary>
+    /// <summary>
+    /// Moves a sphere along a unit direction until it touches; one that starts overlapping touches at distance 0.
+    /// </summary>
     public bool Sweep(Vector3 origin, float radius, Vector3 direction, float maxDistance, out float travelled, out Vector3 normal)
     {
-        Vector3 start = ToLocal(origin - Center);
-        Vector3 heading = ToLocal(direction);
+        var start = ToLocal(origin - Center);
+        var heading = ToLocal(direction);
         travelled = 0;
         normal = default;
-        for (int i = 0; i < MaxSweepIterations; i++)
+        for (var i = 0; i < MaxSweepIterations; i++)
         {
-            float gap = LocalDistanceTo(start + (heading * travelled), out Vector3 localNormal) - radius;
+            var gap = LocalDistanceTo(start + (heading * travelled), out var localNormal) - radius;
             if (gap <= TouchDistance)
             {
                 normal = Vector3.Transform(localNormal, Rotation);
@@ -69,7 +73,7 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
             }
 
             // A convex volume lies wholly behind its nearest tangent plane, so advancing to that plane cannot overshoot.
-            float closing = -Vector3.Dot(heading, localNormal);
+            var closing = -Vector3.Dot(heading, localNormal);
             if (closing <= 0)
             {
                 return false;
@@ -94,17 +98,17 @@ internal readonly record struct Volume(Vector3 Center, Quaternion Rotation, Vect
 
     private float LocalDistanceTo(Vector3 point, out Vector3 normal)
     {
-        Vector3 outside = point - Vector3.Clamp(point, -HalfExtents, HalfExtents);
-        float length = outside.Length();
+        var outside = point - Vector3.Clamp(point, -HalfExtents, HalfExtents);
+        var length = outside.Length();
         if (length > 0)
         {
             normal = outside / length;
             return length - Radius;
         }
 
-        Vector3 depths = HalfExtents - Vector3.Abs(point);
-        float depth = MathF.Min(depths.X, MathF.Min(depths.Y, depths.Z));
-        Vector3 axis = depth == depths.X ? Vector3.UnitX : depth == depths.Z ? Vector3.UnitZ : Vector3.UnitY;
+        var depths = HalfExtents - Vector3.Abs(point);
+        var depth = MathF.Min(depths.X, MathF.Min(depths.Y, depths.Z));
+        var axis = depth == depths.X ? Vector3.UnitX : depth == depths.Z ? Vector3.UnitZ : Vector3.UnitY;
         normal = Vector3.Dot(point, axis) < 0 ? -axis : axis;
         return -depth - Radius;
     }

@@ -1,6 +1,4 @@
 using Jitter2;
-using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
@@ -11,22 +9,17 @@ namespace Gloomreach.Engine;
 /// Moves bodies over the ground and keeps them out of walls and of each other. The solver sees only ground outlines, all at
 /// height 0, so nothing can be squeezed upward or climb a low obstacle.
 /// </summary>
-internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
+internal sealed class BodySolver : IDisposable
 {
     // An iterative solver lets a heavy body press a very light one into a wall, so contacts see masses within these bounds.
     private const float LightestMass = 40;
     private const float HeaviestMass = 200;
 
-    private const float TouchingGap = 0.02f;
-
     private readonly World world;
-    private readonly LayerMatrix layers;
-    private readonly ContactSet touches;
 
     public BodySolver(LayerMatrix layers, ContactSet touches)
     {
-        this.layers = layers;
-        this.touches = touches;
+        var filter = new SolverFilter(layers, touches);
         world = new World
         {
             SolveMode = SolveMode.Deterministic,
@@ -36,14 +29,14 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
 
             // Round, frictionless bodies need one contact point each, and a remembered one would outlive a change of layers.
             PersistentContactManifold = false,
-            BroadPhaseFilter = this,
-            NarrowPhaseFilter = this,
+            BroadPhaseFilter = filter,
+            NarrowPhaseFilter = filter,
         };
     }
 
     public void Add(ColliderProxy proxy)
     {
-        SolverBody carrier = proxy is { Role: ColliderRole.Dynamic, Body: { } body }
+        var carrier = proxy is { Role: ColliderRole.Dynamic, Body: { } body }
             ? body.SolverBody ??= CreateBody(MotionType.Dynamic, body.Owner.Position)
             : CreateBody(MotionType.Static, proxy.Volume.Center);
         proxy.Shape = new OutlineShape(proxy, RelativeOutline(proxy));
@@ -52,7 +45,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
 
     public void Remove(ColliderProxy proxy)
     {
-        SolverBody carrier = proxy.Shape!.RigidBody;
+        var carrier = proxy.Shape!.RigidBody;
         carrier.RemoveShape(proxy.Shape, MassInertiaUpdateMode.Preserve);
         proxy.Shape = null;
         if (carrier.Shapes.Count == 0)
@@ -64,7 +57,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
 
     public void Move(ColliderProxy proxy)
     {
-        OutlineShape shape = proxy.Shape!;
+        var shape = proxy.Shape!;
         shape.Outline = RelativeOutline(proxy);
         if (proxy.Role == ColliderRole.Fixed)
         {
@@ -75,7 +68,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
     /// <summary>Advances the bodies by one step and notes which colliders touched.</summary>
     public void Step(List<RigidBody> bodies)
     {
-        foreach (RigidBody body in bodies)
+        foreach (var body in bodies)
         {
             if (body.SolverBody is { } solverBody)
             {
@@ -84,7 +77,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
         }
 
         world.Step(Time.Step, false);
-        foreach (RigidBody body in bodies)
+        foreach (var body in bodies)
         {
             if (body.SolverBody is { } solverBody)
             {
@@ -100,40 +93,16 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
 
     public void Dispose() => world.Dispose();
 
-    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        layers.CanBlock(((OutlineShape)proxyA).Proxy, ((OutlineShape)proxyB).Proxy);
-
-    bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
-    {
-        ColliderProxy a = ((OutlineShape)shapeA).Proxy;
-        ColliderProxy b = ((OutlineShape)shapeB).Proxy;
-
-        // Two bodies on the very same spot have no sideways direction between them, so any will do.
-        Vector3 sideways = ((Vector3)normal).Flat().Normalized();
-        Vector3 direction = sideways == Vector3.Zero ? Vector3.UnitX : sideways;
-        normal = direction;
-        pointA.Y = 0;
-        pointB = (Vector3)pointA - (direction * penetration);
-        if (penetration > -TouchingGap)
-        {
-            float height = (MathF.Max(a.Extent.Min.Y, b.Extent.Min.Y) + MathF.Min(a.Extent.Max.Y, b.Extent.Max.Y)) / 2;
-            touches.Add(new Contact(a, b, ((Vector3)pointA).WithY(height), direction));
-        }
-
-        return true;
-    }
-
     private static Volume RelativeOutline(ColliderProxy proxy)
     {
-        Volume outline = GroundOutline.Of(proxy.Volume);
-        Vector3 origin = proxy.Role == ColliderRole.Dynamic ? proxy.Root.Position.Flat() : outline.Center;
+        var outline = GroundOutline.Of(proxy.Volume);
+        var origin = proxy.Role == ColliderRole.Dynamic ? proxy.Root.Position.Flat() : outline.Center;
         return outline with { Center = outline.Center - origin };
     }
 
     private static void Load(RigidBody body, SolverBody solverBody)
     {
-        Vector3 position = body.Owner.Position.Flat();
+        var position = body.Owner.Position.Flat();
         if (position != (Vector3)solverBody.Position)
         {
             solverBody.Position = position;
@@ -156,7 +125,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, INarrowPhaseFilter, IDispo
 
     private SolverBody CreateBody(MotionType motion, Vector3 position)
     {
-        SolverBody body = world.CreateRigidBody();
+        var body = world.CreateRigidBody();
         body.Position = position.Flat();
         body.MotionType = motion;
         body.Friction = 0;

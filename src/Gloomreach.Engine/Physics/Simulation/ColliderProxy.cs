@@ -4,9 +4,13 @@ using Jitter2.LinearMath;
 
 namespace Gloomreach.Engine;
 
-/// <summary>A collider as the simulation last saw it. One that is switched off and on again gets a new proxy, and so new contacts.</summary>
+/// <summary>
+/// A collider as the simulation last saw it. One that is switched off and on again gets a new proxy, and so new contacts.
+/// </summary>
 internal sealed class ColliderProxy(ColliderRegistry registry, Collider collider, int id) : IDynamicTreeProxy
 {
+    public static readonly Comparison<ColliderProxy> ById = static (a, b) => a.Id.CompareTo(b.Id);
+
     private int poseVersion;
 
     public ColliderRegistry Registry { get; } = registry;

@@ -15,7 +15,9 @@ internal sealed class ColliderRegistry(BodySolver solver, NavigationMap map)
     /// <summary>In the order of their ids; those removed since the last <see cref="Synchronize"/> have no role.</summary>
     public List<ColliderProxy> All => all;
 
-    /// <summary>The collider is placed only when it is first needed, because a new object is often still moved and scaled.</summary>
+    /// <summary>
+    /// The collider is placed only when it is first needed, because a new object is often still moved and scaled.
+    /// </summary>
     public ColliderProxy Add(Collider collider)
     {
         var proxy = new ColliderProxy(this, collider, nextId++);
@@ -44,7 +46,7 @@ internal sealed class ColliderRegistry(BodySolver solver, NavigationMap map)
 
     public void PlaceInvalid()
     {
-        foreach (ColliderProxy proxy in invalid)
+        foreach (var proxy in invalid)
         {
             proxy.IsInvalid = false;
             if (!proxy.IsRemoved)
@@ -67,7 +69,7 @@ internal sealed class ColliderRegistry(BodySolver solver, NavigationMap map)
         }
 
         PlaceInvalid();
-        foreach (ColliderProxy proxy in all)
+        foreach (var proxy in all)
         {
             if (proxy.IsOutOfDate)
             {

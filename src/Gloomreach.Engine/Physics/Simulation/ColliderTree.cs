@@ -16,7 +16,7 @@ internal sealed class ColliderTree
     public void Move(ColliderProxy proxy)
     {
         // The tree keeps some slack round each proxy, so most small moves need no reinsertion.
-        TreeBox slack = tree.Nodes[((IDynamicTreeProxy)proxy).NodePtr].ExpandedBox;
+        var slack = tree.Nodes[((IDynamicTreeProxy)proxy).NodePtr].ExpandedBox;
         if (!Vector3.LessThanOrEqualAll(slack.Min, proxy.Extent.Min) || !Vector3.LessThanOrEqualAll(proxy.Extent.Max, slack.Max))
         {
             tree.Update(proxy);

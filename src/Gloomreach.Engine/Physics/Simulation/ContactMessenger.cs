@@ -5,8 +5,9 @@ internal static class ContactMessenger
 {
     public static void TellBoth(ContactEvent contactEvent, in Contact contact)
     {
-        Tell(contact.First, contactEvent, new Collision(contact.Second.Collider, contact.Second.Root, contact.Point, -contact.Normal));
-        Tell(contact.Second, contactEvent, new Collision(contact.First.Collider, contact.First.Root, contact.Point, contact.Normal));
+        var (first, second, point, normal) = contact;
+        Tell(first, contactEvent, new Collision(second.Collider, second.Root, point, -normal));
+        Tell(second, contactEvent, new Collision(first.Collider, first.Root, point, normal));
     }
 
     private static void Tell(ColliderProxy side, ContactEvent contactEvent, in Collision collision)
@@ -20,7 +21,7 @@ internal static class ContactMessenger
 
     private static void Tell(SceneObject listener, ContactEvent contactEvent, in Collision collision)
     {
-        IReadOnlyList<Component> components = listener.Components;
+        var components = listener.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i].IsRunning)

@@ -18,8 +18,8 @@ internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, Cont
         RemoveRepeats();
 
         // Leaving comes first, so that whoever passes from one volume into the next is never in both.
-        int index = 0;
-        foreach (Contact contact in previous)
+        var index = 0;
+        foreach (var contact in previous)
         {
             if (!Contains(current, contact.Key, ref index))
             {
@@ -28,14 +28,14 @@ internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, Cont
         }
 
         index = 0;
-        int kept = 0;
-        for (int i = 0; i < current.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < current.Count; i++)
         {
-            Contact contact = current[i];
-            bool isOld = Contains(previous, contact.Key, ref index);
+            var contact = current[i];
+            var isOld = Contains(previous, contact.Key, ref index);
 
             // An earlier callback may have switched one side off: a pickup is collected only once.
-            bool isLive = !contact.First.IsRemoved && !contact.Second.IsRemoved;
+            var isLive = !contact.First.IsRemoved && !contact.Second.IsRemoved;
             if (isLive)
             {
                 ContactMessenger.TellBoth(isOld ? stayed : entered, contact);
@@ -65,8 +65,8 @@ internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, Cont
 
     private void RemoveRepeats()
     {
-        int kept = 0;
-        for (int i = 0; i < current.Count; i++)
+        var kept = 0;
+        for (var i = 0; i < current.Count; i++)
         {
             if (kept == 0 || current[kept - 1].Key != current[i].Key)
             {

@@ -10,13 +10,14 @@ internal sealed class LayerMatrix
     /// <summary>Returns whether that changed anything.</summary>
     public bool SetIgnored(int a, int b, bool ignore)
     {
-        bool isChange = ignored[a, b] != ignore;
+        var isChange = ignored[a, b] != ignore;
         ignored[a, b] = ignore;
         ignored[b, a] = ignore;
         return isChange;
     }
 
-    public bool CanMeet(ColliderProxy a, ColliderProxy b) => a != b && !ignored[a.Layer, b.Layer] && (a.Body is null || a.Body != b.Body);
+    public bool CanMeet(ColliderProxy a, ColliderProxy b) =>
+        a != b && !ignored[a.Layer, b.Layer] && (a.Body is null || a.Body != b.Body);
 
     /// <summary>Whether two solids stop each other when they move over the ground.</summary>
     public bool CanBlock(ColliderProxy a, ColliderProxy b) => CanMeet(a, b) && a.Extent.SharesHeightWith(b.Extent);

@@ -10,13 +10,15 @@ internal sealed class OutlineShape(ColliderProxy proxy, Volume outline) : RigidB
 
     public Volume Outline { get; set; } = outline;
 
+    public Volume WorldOutline => Outline with { Center = Outline.Center + (Vector3)RigidBody.Position };
+
     public override void SupportMap(in JVector direction, out JVector result)
     {
-        Volume outline = Outline;
-        Vector3 point = outline.Center + (((Vector3)direction).Normalized() * outline.Radius);
+        var outline = Outline;
+        var point = outline.Center + (((Vector3)direction).Normalized() * outline.Radius);
         if (!outline.IsSphere)
         {
-            Vector3 local = Vector3.Transform(direction, Quaternion.Conjugate(outline.Rotation));
+            var local = Vector3.Transform(direction, Quaternion.Conjugate(outline.Rotation));
             point += Vector3.Transform(Vector3.CopySign(outline.HalfExtents, local), outline.Rotation);
         }
 
@@ -27,7 +29,7 @@ internal sealed class OutlineShape(ColliderProxy proxy, Volume outline) : RigidB
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
-        Extent extent = Outline.Extent;
+        var extent = Outline.Extent;
         box = new JBoundingBox(extent.Min + (Vector3)position, extent.Max + (Vector3)position);
     }
 }

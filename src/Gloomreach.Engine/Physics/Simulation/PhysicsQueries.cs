@@ -11,18 +11,18 @@ internal sealed class PhysicsQueries(ColliderRegistry colliders)
     public bool Cast(Vector3 origin, float radius, Vector3 direction, float maxDistance, LayerMask mask, out RaycastHit hit)
     {
         hit = default;
-        float limit = MathF.Min(maxDistance, LongestCast);
+        var limit = MathF.Min(maxDistance, LongestCast);
         ColliderProxy? nearest = null;
         Gather(Extent.Between(origin, origin + (direction * limit)).Grown(radius));
-        foreach (ColliderProxy solid in nearby)
+        foreach (var solid in nearby)
         {
             if (!mask.Contains(solid.Collider.Owner.Layer)
-                || !solid.Volume.Sweep(origin, radius, direction, limit, out float distance, out Vector3 normal))
+                || !solid.Volume.Sweep(origin, radius, direction, limit, out var distance, out var normal))
             {
                 continue;
             }
 
-            bool isLeftOut = distance == 0 && (radius == 0 || Vector3.Dot(direction, normal) >= 0);
+            var isLeftOut = distance == 0 && (radius == 0 || Vector3.Dot(direction, normal) >= 0);
             if (!isLeftOut && (nearest is null || distance < limit || solid.Id < nearest.Id))
             {
                 nearest = solid;
@@ -37,9 +37,9 @@ internal sealed class PhysicsQueries(ColliderRegistry colliders)
     public List<Collider> Overlap(Vector3 center, float radius, LayerMask mask)
     {
         Gather(Extent.Around(center, radius));
-        nearby.Sort(static (a, b) => a.Id.CompareTo(b.Id));
+        nearby.Sort(ColliderProxy.ById);
         List<Collider> touched = [];
-        foreach (ColliderProxy solid in nearby)
+        foreach (var solid in nearby)
         {
             if (mask.Contains(solid.Collider.Owner.Layer) && solid.Volume.DistanceTo(center, out _) <= radius)
             {

@@ -9,6 +9,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly ContactSet overlaps = new(ContactEvent.TriggerEnter, ContactEvent.TriggerStay, ContactEvent.TriggerExit);
     private readonly ContactSet touches = new(ContactEvent.CollisionEnter, ContactEvent.CollisionStay, ContactEvent.CollisionExit);
     private readonly BodySolver solver;
+    private readonly WallGuard wallGuard;
     private readonly TriggerDetector triggers;
     private readonly ProjectileMover projectileMover;
 
@@ -18,6 +19,7 @@ internal sealed class PhysicsWorld : IDisposable
         Colliders = new ColliderRegistry(solver, Map);
         Queries = new PhysicsQueries(Colliders);
         Crowd = new Crowd(Map, Colliders, layers);
+        wallGuard = new WallGuard(Colliders, layers);
         triggers = new TriggerDetector(Colliders, layers, overlaps);
         projectileMover = new ProjectileMover(Colliders, layers, triggers);
     }
@@ -42,7 +44,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (layers.SetIgnored(a, b, ignore))
         {
-            foreach (ColliderProxy proxy in Colliders.All)
+            foreach (var proxy in Colliders.All)
             {
                 proxy.HasChanged |= proxy.Layer == a || proxy.Layer == b;
             }
@@ -56,6 +58,7 @@ internal sealed class PhysicsWorld : IDisposable
         ApplyGravityAndDrag(bodies);
         ApplyGravityAndDrag(projectiles);
         solver.Step(bodies);
+        wallGuard.Enforce(bodies);
         Colliders.Synchronize();
         projectileMover.Step(projectiles);
         triggers.Detect();
@@ -70,7 +73,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     private void ApplyGravityAndDrag(List<RigidBody> group)
     {
-        foreach (RigidBody body in group)
+        foreach (var body in group)
         {
             if (!body.IsKinematic)
             {

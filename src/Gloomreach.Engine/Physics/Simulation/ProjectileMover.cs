@@ -13,7 +13,7 @@ internal sealed class ProjectileMover(ColliderRegistry colliders, LayerMatrix la
 
     public void Step(List<RigidBody> projectiles)
     {
-        foreach (RigidBody projectile in projectiles)
+        foreach (var projectile in projectiles)
         {
             // A frame can hold several steps, and a spent shot must not strike again before the frame's end removes it.
             if (!projectile.Owner.IsBeingDestroyed)
@@ -25,7 +25,7 @@ internal sealed class ProjectileMover(ColliderRegistry colliders, LayerMatrix la
 
     public void DeliverHits()
     {
-        foreach (Contact hit in hits)
+        foreach (var hit in hits)
         {
             ContactMessenger.TellBoth(ContactEvent.CollisionEnter, hit);
         }
@@ -35,7 +35,8 @@ internal sealed class ProjectileMover(ColliderRegistry colliders, LayerMatrix la
 
     private static void FaceFlight(RigidBody projectile, Vector3 direction)
     {
-        if (!projectile.FreezeRotation && direction != Vector3.Zero && Vector3.Dot(projectile.Owner.Forward, direction) < AlignedCosine)
+        if (!projectile.FreezeRotation && direction != Vector3.Zero
+            && Vector3.Dot(projectile.Owner.Forward, direction) < AlignedCosine)
         {
             projectile.Owner.Rotation = Rotations.Look(direction);
         }
@@ -43,16 +44,16 @@ internal sealed class ProjectileMover(ColliderRegistry colliders, LayerMatrix la
 
     private void Fly(RigidBody projectile)
     {
-        Vector3 velocity = projectile.IsKinematic ? Vector3.Zero : projectile.Velocity;
-        Vector3 direction = velocity.Normalized();
-        float distance = velocity.Length() * Time.Step;
+        var velocity = projectile.IsKinematic ? Vector3.Zero : projectile.Velocity;
+        var direction = velocity.Normalized();
+        var distance = velocity.Length() * Time.Step;
         FaceFlight(projectile, direction);
         if (projectile.Solids.Count > 0)
         {
-            ColliderProxy shot = projectile.Solids[0];
-            if (FindHit(projectile, shot, direction, ref distance, out Vector3 normal) is { } struck)
+            var shot = projectile.Solids[0];
+            if (FindHit(projectile, shot, direction, ref distance, out var normal) is { } struck)
             {
-                Vector3 point = shot.Volume.Center + (direction * distance) - (normal * shot.Volume.InnerRadius);
+                var point = shot.Volume.Center + (direction * distance) - (normal * shot.Volume.InnerRadius);
                 hits.Add(new Contact(shot, struck, point, -normal));
                 projectile.HasRebounded = true;
                 projectile.Velocity -= normal * MathF.Min(0, Vector3.Dot(velocity, normal)) * (1 + projectile.Bounciness);
@@ -68,21 +69,22 @@ internal sealed class ProjectileMover(ColliderRegistry colliders, LayerMatrix la
         }
     }
 
-    private ColliderProxy? FindHit(RigidBody projectile, ColliderProxy shot, Vector3 direction, ref float distance, out Vector3 normal)
+    private ColliderProxy? FindHit(
+        RigidBody projectile, ColliderProxy shot, Vector3 direction, ref float distance, out Vector3 normal)
     {
-        Vector3 origin = shot.Volume.Center;
-        float radius = shot.Volume.InnerRadius;
+        var origin = shot.Volume.Center;
+        var radius = shot.Volume.InnerRadius;
         ColliderProxy? nearest = null;
         normal = default;
         colliders.Solids.Query(Extent.Between(origin, origin + (direction * distance)).Grown(radius), nearby);
-        foreach (ColliderProxy solid in nearby)
+        foreach (var solid in nearby)
         {
-            if (!layers.CanMeet(shot, solid) || !solid.Volume.Sweep(origin, radius, direction, distance, out float reach, out Vector3 away))
+            if (!layers.CanMeet(shot, solid) || !solid.Volume.Sweep(origin, radius, direction, distance, out var reach, out var away))
             {
                 continue;
             }
 
-            bool isLeaving = reach == 0 && projectile.HasRebounded && Vector3.Dot(direction, away) >= 0;
+            var isLeaving = reach == 0 && projectile.HasRebounded && Vector3.Dot(direction, away) >= 0;
             if (!isLeaving && (nearest is null || reach < distance || solid.Id < nearest.Id))
             {
                 nearest = solid;

@@ -8,10 +8,10 @@ internal sealed class TriggerDetector(ColliderRegistry colliders, LayerMatrix la
     /// <summary>Notes the triggers along a projectile's flight, so that it skips none however thin.</summary>
     public void Sweep(ColliderProxy projectile, Vector3 direction, float distance)
     {
-        Vector3 origin = projectile.Volume.Center;
-        float radius = projectile.Volume.InnerRadius;
+        var origin = projectile.Volume.Center;
+        var radius = projectile.Volume.InnerRadius;
         colliders.Triggers.Query(Extent.Between(origin, origin + (direction * distance)).Grown(radius), nearby);
-        foreach (ColliderProxy trigger in nearby)
+        foreach (var trigger in nearby)
         {
             if (layers.CanMeet(projectile, trigger) && trigger.Volume.Sweep(origin, radius, direction, distance, out _, out _))
             {
@@ -24,7 +24,7 @@ internal sealed class TriggerDetector(ColliderRegistry colliders, LayerMatrix la
 
     public void Detect()
     {
-        foreach (Contact contact in overlaps.Previous)
+        foreach (var contact in overlaps.Previous)
         {
             if (!contact.First.HasChanged && !contact.Second.HasChanged)
             {
@@ -32,7 +32,7 @@ internal sealed class TriggerDetector(ColliderRegistry colliders, LayerMatrix la
             }
         }
 
-        foreach (ColliderProxy proxy in colliders.All)
+        foreach (var proxy in colliders.All)
         {
             if (!proxy.HasChanged)
             {
@@ -59,7 +59,7 @@ internal sealed class TriggerDetector(ColliderRegistry colliders, LayerMatrix la
     private void Test(ColliderProxy proxy, ColliderTree tree)
     {
         tree.Query(proxy.Extent, nearby);
-        foreach (ColliderProxy other in nearby)
+        foreach (var other in nearby)
         {
             // One that is still marked as changed tests this pair when its own turn comes.
             if (!other.HasChanged && SetsOffTriggers(other) && layers.CanMeet(proxy, other) && proxy.Volume.Overlaps(other.Volume))
