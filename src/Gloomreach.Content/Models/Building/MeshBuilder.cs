@@ -48,14 +48,14 @@ public sealed class MeshBuilder
                 Rings.Rectangle(x - bevel, z - bevel, height, 0));
     }
 
-    /// <summary>A standing box without a bottom and with only its top edges cut off: a cheap stone for floors and walls.</summary>
+    /// <summary>A standing box with only its top edges cut off: a cheap stone for floors and walls.</summary>
     public Shape Slab(Color color, float width, float height, float depth, float bevel)
     {
         float x = width / 2;
         float z = depth / 2;
         Vector3[][] rings =
             [Rings.Rectangle(x, z, 0, 0), Rings.Rectangle(x, z, height - bevel, 0), Rings.Rectangle(x - bevel, z - bevel, height, 0)];
-        return Add(Rings.Skin(color, rings, closesStart: false));
+        return Skin(color, rings);
     }
 
     /// <summary>A faceted ball around the origin.</summary>

@@ -24,7 +24,7 @@ internal sealed class GateMeshes
         Fire = MeshBuilder.Define(m => Fires.Flame(m, style.Flame).Scale(0.65f));
     }
 
-    public static Mesh Shackle { get; } = MeshBuilder.Define(m => m.Torus(Steel, 0.42f, 0.24f, 7, arc: 250).Turn(-90, 0, 0).At(0, 0.25f, 0));
+    public static Mesh Shackle { get; } = MeshBuilder.Define(m => m.Torus(Steel, 0.42f, 0.22f, 7, arc: 220).Turn(-90, 0, 0).Scale(1, 1.5f, 1).At(0, 0.3f, 0));
 
     public Mesh Door { get; }
 
@@ -48,11 +48,11 @@ internal sealed class GateMeshes
 
     private void BuildDoor(MeshBuilder m)
     {
-        m.Block(DarkIron, 3.96f, 0.25f, 0.9f, bevel: 0.08f);
-        m.Lathe(Metal.Shade(0.7f), 4, (0.14f, 0), (0.14f, 1.7f), (0.3f, 1.85f), (0, 2.6f)).FadeUp(isWinter ? Snow : Steel)
-            .Yaw(45).At(-1.6f, 0, 0).Repeat(6, 0.64f, 0, 0);
-        m.Box(DarkIron.Shade(1.2f), 3.9f, 0.22f, 0.42f, bevel: 0.05f).At(0, 0.75f, 0).Repeat(2, 0, 0.65f, 0);
-        m.Gem(HostileRed, 0.3f, 0.75f).Yaw(45).Scale(1, 1, 1.3f).At(0, 1.1f, 0).Glow(0.7f);
+        m.Cylinder(DarkIron, 0.3f, 0.14f, 6).At(-1.6f, 0, 0).Repeat(5, 0.8f, 0, 0).NoOutline();
+        m.Lathe(Metal, 4, (0.15f, 0), (0.15f, 2.05f), (0.27f, 2.2f), (0, 3.05f)).FadeUp(isWinter ? Snow : Steel)
+            .Yaw(45).At(-1.6f, 0, 0).Repeat(5, 0.8f, 0, 0);
+        m.Box(Metal.Shade(0.85f), 3.96f, 0.26f, 0.2f).At(0, 1.2f, 0);
+        Relics.Skull(m, Bone, HostileRed).Scale(1.3f).At(0, 0.85f, -0.32f).MirrorZ();
     }
 
     private void BuildBarricade(MeshBuilder m)
@@ -96,7 +96,7 @@ internal sealed class GateMeshes
         m.Extrude(stone, 1, (-1.95f, 0), (1.95f, 0), (1.95f, 1.7f), (1, 2.4f), (-1, 2.4f), (-1.95f, 1.7f)).FadeUp(stone.Shade(1.4f));
         m.Group(face =>
         {
-            Relics.Skull(face, Bone, Violet).Scale(2).At(0, 0.75f, -0.5f);
+            Relics.Skull(face, Bone, Violet).Scale(2.1f).At(0, 0.6f, -0.85f);
             face.Blade(Arcane, 0.1f, (0, -0.45f), (0.22f, 0), (0, 0.45f), (-0.22f, 0)).At(1.25f, 1, -0.52f).Glow().Mirror();
         }).MirrorZ();
         m.Gem(Violet, 0.38f, 1.2f, 5).FadeUp(Arcane).At(0, 2.85f, 0).Glow(0.6f).Outlined();
@@ -127,9 +127,9 @@ internal sealed class GateMeshes
 
     private void BuildLockBody(MeshBuilder m)
     {
-        m.Box(Red, 1.3f, 1.1f, 0.6f, bevel: 0.16f);
-        m.Box(isWinter ? Snow : Gold, 1.38f, 0.16f, 0.68f).At(0, -0.36f, 0).Repeat(2, 0, 0.72f, 0).NoOutline();
-        Keyhole(m).Scale(0.85f).Turn(-90, 0, 0).At(0, 0, -0.31f).MirrorZ();
+        m.Box(Red, 1.35f, 1.3f, 0.4f, bevel: 0.12f);
+        m.Box(isWinter ? Snow : Gold, 0.16f, 1.2f, 0.46f).At(0.5f, 0, 0).Mirror().NoOutline();
+        Keyhole(m).Scale(1.2f).Turn(-90, 0, 0).At(0, 0, -0.21f).MirrorZ();
     }
 
     private static Shape Keyhole(MeshBuilder m) => m.Group(hole =>

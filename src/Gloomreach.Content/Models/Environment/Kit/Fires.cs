@@ -31,7 +31,7 @@ internal static class Fires
         const float Top = WallPlan.PostHeight;
         Masonry.Stone(m, style.Stone, 1.6f, 0.6f, 1.6f);
         Masonry.Stone(m, style.Stone.Shade(1.05f), 1.35f, 0.95f, 1.35f).At(0, 0.6f, 0).Repeat(2, 0, 0.95f, 0);
-        Masonry.Stone(m, style.Capstone, 1.6f, 0.45f, 1.6f).At(0, Top - 0.5f, 0);
+        Masonry.Stone(m, style.Stone.Shade(0.85f), 1.6f, 0.45f, 1.6f).At(0, Top - 0.5f, 0);
         m.Lathe(Palette.DarkIron.Shade(0.6f), 8, (0.3f, 0), (0.62f, 0.35f), (0.66f, 0.5f), (0.5f, 0.5f)).At(0, Top - 0.05f, 0);
         m.Disc(style.Flame.Shade(0.75f), 0.5f, 8).At(0, Top + 0.47f, 0).Glow();
         Flame(m, style.Flame).At(0, Top + 0.4f, 0);

@@ -81,7 +81,7 @@ internal static class Masonry
                 float width = runsNorth ? top.Width : length * top.Width / Tile.Size;
                 float depth = runsNorth ? length * top.Depth / Tile.Size : top.Depth;
                 Vector3 shift = runsNorth ? new Vector3(0, 0, offset * top.Depth) : new Vector3(offset * top.Width, 0, 0);
-                Stone(site.Mesh, site.Dice.Vary(color, 0.08f), width - 0.03f, height, depth - 0.03f)
+                Stone(site.Mesh, site.Dice.Vary(color, 0.1f), width - 0.03f, height, depth - 0.03f)
                     .Jitter(style.Decay * 0.12f, site.Dice.Seed()).At(center + shift / Tile.Size);
             }
         }
@@ -91,7 +91,7 @@ internal static class Masonry
 
     /// <summary>A building stone that darkens towards its bed.</summary>
     public static Shape Stone(MeshBuilder m, Color color, float width, float height, float depth) =>
-        m.Slab(color, width, height, depth, bevel: 0.11f).FadeDown(color.Shade(0.7f));
+        m.Slab(color, width, height, depth, bevel: 0.11f).FadeDown(color.Shade(0.62f));
 
     /// <summary>The courses below a tile's southern edge.</summary>
     public static void Footing(Site site, Color color, Vector3 tileCenter, float depth)

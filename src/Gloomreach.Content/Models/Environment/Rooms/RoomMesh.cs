@@ -11,17 +11,39 @@ internal static class RoomMesh
     {
         var size = new Vector2(rows[0].Length, rows.Count) * Tile.Size;
         var baker = new LightBaker(style.Lighting, size);
-        Shape shape = MeshBuilder.Build(m =>
+        var dice = new Dice(seed);
+        return MeshBuilder.Build(room =>
         {
-            var site = new Site(m, new Dice(seed), baker, seed);
-            foreach (Tile tile in Tile.All(rows))
+            room.Group(m => LayScenery(new Site(m, dice, baker, seed))).SeenAlong(Site.ViewDirection).NoOutline();
+            room.Group(m => LayCover(new Site(m, dice, baker, seed)));
+        }).ToData(baker.Bake);
+
+        void LayScenery(Site site)
+        {
+            foreach (Tile tile in Tile.All(rows).Where(tile => !tile.IsCover))
             {
                 Lay(style, site, tile, torches.Contains(tile));
             }
 
             style.Centerpiece(site, rows);
-        });
-        return shape.SeenAlong(Site.ViewDirection).ToData(baker.Bake);
+        }
+
+        // What stops shots in the middle of a room is outlined like the things that move, and so keeps its far side.
+        void LayCover(Site site)
+        {
+            foreach (Tile tile in Tile.All(rows).Where(tile => tile.IsCover || tile.Kind == TileKind.Pillar))
+            {
+                if (tile.IsCover)
+                {
+                    Lay(style, site, tile, hasTorch: false);
+                }
+                else
+                {
+                    site.Put(tile.Center, m => style.Pillar(m, dice));
+                    baker.Block(tile.Center, 1.8f, 1.8f, 2.2f);
+                }
+            }
+        }
     }
 
     private static void Lay(ThemeStyle style, Site site, Tile tile, bool hasTorch)
@@ -38,12 +60,10 @@ internal static class RoomMesh
                 LayPit(style, site, tile);
                 break;
             case TileKind.Doorway:
-                Masonry.Paver(site, style.Stone.Shade(0.62f), tile.Center, Tile.Size, Tile.Size);
+                Masonry.Paving(site, style.Stone.Shade(0.85f), tile.Center, breakage: 1, wear: 0.05f);
                 break;
             case TileKind.Pillar:
                 style.Floor(site, tile);
-                site.Put(tile.Center, m => style.Pillar(m, site.Dice));
-                site.Light.Block(tile.Center, 1.5f, 1.5f, 2.2f);
                 break;
             default:
                 style.Floor(site, tile);
@@ -67,7 +87,9 @@ internal static class RoomMesh
         {
             site.Put(WallPlan.PostOf(tile), m => Fires.Post(m, style));
             site.Light.Block(WallPlan.PostOf(tile), 1.3f, 1.3f, WallPlan.PostHeight);
-            site.Light.AddLamp(WallPlan.FlameOf(tile) + tile.Inward * 0.9f, style.Flame.Shade(1.05f), 8.5f, isFlame: true);
+
+            // The lamp is baked lower and further in than its flame, so that it pools on the floor and spares the wall tops.
+            site.Light.AddLamp(WallPlan.PostOf(tile).WithY(1.9f) + tile.Inward * 1.7f, style.Flame.Shade(0.72f), 6.5f, isFlame: true);
             return;
         }
 

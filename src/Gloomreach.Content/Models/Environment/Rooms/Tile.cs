@@ -19,6 +19,9 @@ internal readonly record struct Tile(IReadOnlyList<string> Rows, int Column, int
 
     public bool IsWall => Kind == TileKind.Wall;
 
+    /// <summary>Whether it is a wall that stands inside the room.</summary>
+    public bool IsCover => IsWall && !Touches(TileKind.Nothing);
+
     /// <summary>Whether it belongs to the inside of the room.</summary>
     public bool IsOpen => Kind is not (TileKind.Wall or TileKind.Nothing);
 

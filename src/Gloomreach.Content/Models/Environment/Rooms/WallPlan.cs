@@ -11,18 +11,17 @@ internal static class WallPlan
     /// <summary>A wall with floor behind it is low, so that it hides nobody.</summary>
     public static int Courses(Tile wall)
     {
-        bool isInnerCover = !wall.Touches(TileKind.Nothing);
-        if (wall.North.IsOpen)
-        {
-            return isInnerCover ? 2 : 1;
-        }
-
-        if (isInnerCover)
+        if (wall.IsCover)
         {
             return 2;
         }
 
-        return wall.South.Kind == TileKind.Nothing ? 2 : wall.North.Kind == TileKind.Nothing ? 4 : 3;
+        if (wall.South.Kind == TileKind.Nothing || wall.North.IsOpen)
+        {
+            return wall.North.IsOpen ? 1 : 2;
+        }
+
+        return wall.North.Kind == TileKind.Nothing ? 4 : 3;
     }
 
     /// <summary>The walls with a fire on them: beside the doorways, and at even steps along the high walls.</summary>

@@ -3,16 +3,16 @@ namespace Gloomreach.Content.Models;
 /// <summary>The halls and battlements of a keep that stands in a lake, by torchlight.</summary>
 internal sealed class CastleStyle : ThemeStyle
 {
-    private static readonly Color Flagstone = Color.Hex(0x625E80);
-    private static readonly Color Carpet = Color.Hex(0x5E2C4A);
-    private static readonly Color Trim = Color.Hex(0xA07E4A);
+    private static readonly Color Flagstone = Color.Hex(0x5A5779);
+    private static readonly Color Carpet = Color.Hex(0x522B48);
+    private static readonly Color Trim = Color.Hex(0x8C6E48);
     private static readonly Color Slate = Color.Hex(0x3F55A8);
 
     public override Lighting Lighting { get; } = new() { Background = Color.Hex(0x0F0D24) };
 
-    public override Color Stone => Color.Hex(0x7F7AA2);
+    public override Color Stone => Color.Hex(0x726D98);
 
-    public override Color Capstone => Color.Hex(0x9993BA);
+    public override Color Capstone => Color.Hex(0x847EAA);
 
     public override Color Flame => Color.Hex(0xFF8424);
 
@@ -59,7 +59,7 @@ internal sealed class CastleStyle : ThemeStyle
             Vector3 outward = -wall.Inward.Normalized() * (MathF.Min(top.Width, top.Depth) / 2 - 0.4f);
             float width = isCorner ? 1.5f : outward.X == 0 ? 1.15f : 0.8f;
             float depth = isCorner ? 1.5f : outward.X == 0 ? 0.8f : 1.15f;
-            Masonry.Stone(site.Mesh, site.Dice.Vary(Capstone.Shade(1.1f), 0.05f), width, top.IsLow ? 0.5f : 0.75f, depth).At(top.Center + outward);
+            Masonry.Stone(site.Mesh, site.Dice.Vary(Capstone.Shade(1.18f), 0.05f), width, top.IsLow ? 0.5f : 0.75f, depth).At(top.Center + outward);
             site.Light.Block(top.Center + outward, width, depth, top.Center.Y + 0.6f);
         }
     }
@@ -84,10 +84,9 @@ internal sealed class CastleStyle : ThemeStyle
     public override void Pillar(MeshBuilder m, Dice dice)
     {
         Masonry.Stone(m, Stone, 1.85f, 0.45f, 1.85f);
-        m.Lathe(Capstone, 8, (0.85f, 0.45f), (0.66f, 0.75f), (0.66f, 1.7f), (0.72f, 1.72f), (0.72f, 1.9f), (0.8f, 2))
-            .FadeDown(Stone.Shade(0.8f)).Paint(Palette.Bronze, point => point.Y is > 1.7f and < 1.9f);
-        Masonry.Stone(m, Capstone, 1.55f, 0.32f, 1.55f).At(0, 2, 0);
-        m.Cone(Capstone.Shade(1.05f), 0.75f, 0.4f, 4).At(0, 2.32f, 0);
+        m.Lathe(Capstone.Shade(1.3f), 8, (0.88f, 0.45f), (0.7f, 0.75f), (0.66f, 1.2f), (0.66f, 1.45f), (0.64f, 2.05f), (0.78f, 2.2f), (0.78f, 2.4f))
+            .FadeDown(Capstone).Paint(Palette.Bronze, point => point.Y is > 1.2f and < 1.45f);
+        m.Cone(Slate, 0.6f, 0.55f, 8).At(0, 2.4f, 0).NoOutline();
     }
 
     public override void Pool(Site site, Vector3 surface) => site.Light.AddLamp(surface.WithY(0.5f), Liquid.Shade(0.25f), 3);
@@ -100,12 +99,11 @@ internal sealed class CastleStyle : ThemeStyle
                 Masonry.Rubble(m, site.Dice, Stone, 3, 0.24f);
                 break;
             case 2:
-                Relics.Urn(m, Palette.Clay.Shade(0.75f));
-                Relics.Urn(m, Slate).Scale(0.7f).At(0.2f, 0, -0.5f);
+                Relics.Urn(m, Color.Hex(0x86645E));
+                Relics.Urn(m, Stone).Scale(0.7f).At(0.2f, 0, -0.5f);
                 break;
             case 3:
-                m.Lathe(Slate, 8, (0.42f, 0), (0.42f, 0.07f), (0.33f, 0.08f), (0.12f, 0.14f), (0, 0.24f))
-                    .Paint(Palette.Iron, point => point.Flat().Length() is > 0.33f or < 0.15f).Turn(-20, 0, 10).At(0, 0.15f, 0);
+                Masonry.Stone(m, Stone, 0.7f, 0.35f, 0.45f).Yaw(site.Dice.Angle());
                 break;
             case 4:
                 Fires.Candles(m, site.Dice);

@@ -4,7 +4,7 @@ namespace Gloomreach.Content.Models;
 internal sealed class CryptStyle : ThemeStyle
 {
     private static readonly Color Flagstone = Color.Hex(0x474E5A);
-    private static readonly Color Mould = Color.Hex(0x40584A);
+    private static readonly Color Mould = Color.Hex(0x44544E);
     private static readonly Color Bones = Color.Hex(0xB3AB92);
     private static readonly Color Fungus = Color.Hex(0xA070E8);
 
@@ -23,7 +23,7 @@ internal sealed class CryptStyle : ThemeStyle
 
     public override Color Flame => Color.Hex(0x45E878);
 
-    public override Color Liquid => Color.Hex(0x3F9A3A);
+    public override Color Liquid => Color.Hex(0x2F7A40);
 
     public override Color Fog => Color.Hex(0x222A3C);
 
@@ -74,7 +74,7 @@ internal sealed class CryptStyle : ThemeStyle
         {
             site.Put(middle - wall.Inward * 0.4f, m => Railing(m, top.IsLow ? 0.6f : 1));
         }
-        else if (wall.IsDark)
+        else if (dice.Chance(0.4f))
         {
             site.Put(default, m => Lid(m, Capstone.Shade(1.2f), 0.4f)).Yaw(dice.Range(-6, 6)).At(middle);
         }
@@ -101,7 +101,7 @@ internal sealed class CryptStyle : ThemeStyle
     {
         Masonry.Stone(m, Stone, 1.85f, 0.4f, 1.85f);
         Masonry.Stone(m, Capstone, 1.5f, 0.35f, 1.5f).At(0, 0.4f, 0);
-        m.Lathe(Stone.Shade(0.8f), 4, (0.85f, 0.75f), (0.66f, 2.3f), (0, 2.9f)).FadeUp(Capstone.Shade(1.35f));
+        m.Lathe(Stone.Shade(0.8f), 4, (0.85f, 0.75f), (0.66f, 2.3f), (0, 2.9f)).FadeUp(Capstone.Shade(1.55f));
         Relics.Skull(m, Bones, Flame).Scale(1.15f).At(0, 1.2f, -0.62f);
     }
 
@@ -171,7 +171,7 @@ internal sealed class CryptStyle : ThemeStyle
         m.Face(rune, new(-0.16f, 0, 1.1f), new(0, 0, 1.85f), new(0.16f, 0, 1.1f)).Around(8).At(0, 0.01f, 0).Glow(0.7f);
     }
 
-    protected override Color LandColor(float patchiness) => Color.Lerp(Color.Hex(0x211F2E), Color.Hex(0x2C3A38), patchiness);
+    protected override Color LandColor(float patchiness) => Color.Lerp(Color.Hex(0x2A283C), Color.Hex(0x364846), patchiness);
 
     private static void Lid(MeshBuilder m, Color stone, float height) => m.Group(lid =>
     {

@@ -5,7 +5,7 @@ internal sealed class GrassStyle : ThemeStyle
 {
     private static readonly Color DeepGrass = Color.Hex(0x3D7346);
     private static readonly Color DryGrass = Color.Hex(0x6B9448);
-    private static readonly Color Flagstone = Color.Hex(0x8C9273);
+    private static readonly Color Flagstone = Color.Hex(0x7C8868);
     private static readonly Color Leaves = Color.Hex(0x3C8A45);
 
     public override Lighting Lighting { get; } = new()
@@ -16,9 +16,9 @@ internal sealed class GrassStyle : ThemeStyle
         Background = Color.Hex(0x0B1A1C),
     };
 
-    public override Color Stone => Color.Hex(0x9C937F);
+    public override Color Stone => Color.Hex(0x8A8676);
 
-    public override Color Capstone => Color.Hex(0xB5AC92);
+    public override Color Capstone => Color.Hex(0x9C9983);
 
     public override Color Flame => Color.Hex(0xFF8A24);
 
@@ -50,7 +50,7 @@ internal sealed class GrassStyle : ThemeStyle
             Flora.Tuft(site.Mesh, site.Dice, DeepGrass.Shade(1.12f), 0.35f).Scale(site.Dice.Range(0.7f, 1.1f)).At(tile.Center + site.Dice.Spot(0.8f));
         }
 
-        for (int i = 0; i < 3 && site.Patchiness(tile.Center, 2.3f) > 0.72f; i++)
+        for (int i = 0; i < 3 && site.Patchiness(tile.Center, 2.3f) > 0.8f; i++)
         {
             Flora.Flower(site.Mesh, Color.Hex(0xD8E2C4)).Scale(0.8f).At(tile.Center + site.Dice.Spot(0.8f));
         }
@@ -59,11 +59,15 @@ internal sealed class GrassStyle : ThemeStyle
     public override void Crown(Site site, Tile wall, WallTop top)
     {
         Dice dice = site.Dice;
-        if (dice.Chance(0.7f))
+        if (dice.Chance(0.5f))
         {
-            site.Mesh.Lathe(dice.Vary(Palette.Moss.Shade(0.85f), 0.1f), 7, (0.72f, 0), (0.62f, 0.24f), (0, 0.3f)).Jitter(0.1f, dice.Seed())
-                .Scale(top.Width / 2 * dice.Range(0.8f, 1.3f), 1, dice.Range(0.8f, 1.3f)).At(top.Center + dice.Spot(0.3f));
-            Flora.Tuft(site.Mesh, dice, Leaves, 0.5f).At(top.Center + dice.Spot(0.3f) + Vector3.UnitY * 0.25f);
+            Vector3 spot = top.Center + dice.Spot(0.4f);
+            for (int i = 0; i < 3; i++)
+            {
+                Color moss = dice.Vary(Palette.Moss.Shade(0.8f), 0.1f);
+                site.Mesh.Dome(moss, 0.6f - 0.13f * i, 6).FadeDown(DeepGrass).Scale(1, 0.7f, 1).Yaw(dice.Angle()).At(spot).NoOutline();
+                spot += dice.Spot(0.5f);
+            }
         }
 
         if (!top.IsLow && dice.Chance(0.3f))
@@ -88,9 +92,9 @@ internal sealed class GrassStyle : ThemeStyle
     {
         float height = dice.Range(1.6f, 2.3f);
         Masonry.Stone(m, Stone, 1.8f, 0.45f, 1.8f);
-        m.Lathe(Capstone, 10, (0.82f, 0.45f), (0.82f, 0.62f), (0.68f, 0.72f), (0.64f, height)).Mottle(0.08f).FadeDown(Stone.Shade(0.8f));
-        m.Cylinder(Capstone, 0.64f, 0.35f, 5, top: 0.4f).Jitter(0.12f, dice.Seed()).PaintTop(Palette.Moss, 0.8f).At(0.08f, height - 0.05f, 0.08f);
-        m.Group(ivy => Flora.Ivy(ivy, dice, Leaves.Shade(1.15f), height)).Scale(0.6f, 1, 1).At(0.1f, 0, -0.68f);
+        m.Lathe(Capstone.Shade(1.25f), 10, (0.82f, 0.45f), (0.82f, 0.62f), (0.68f, 0.72f), (0.64f, height)).Mottle(0.08f).FadeDown(Stone.Shade(0.8f));
+        m.Cylinder(Capstone.Shade(1.2f), 0.64f, 0.35f, 5, top: 0.4f).Jitter(0.12f, dice.Seed()).PaintTop(Palette.Moss, 0.8f).At(0.08f, height - 0.05f, 0.08f);
+        m.Group(ivy => Flora.Ivy(ivy, dice, Leaves.Shade(1.15f), height)).Scale(0.45f, 0.8f, 1).At(0.3f, 0, -0.68f);
     }
 
     public override void Pool(Site site, Vector3 surface)
@@ -144,8 +148,8 @@ internal sealed class GrassStyle : ThemeStyle
     {
         Masonry.Inlay(m, Flagstone.Shade(0.62f), 0, 3.05f, 14).At(0, -0.008f, 0);
         Masonry.Inlay(m, Flagstone, 2.05f, 2.95f, 14, gap: 1.8f).Mottle(0.08f, dice.Seed());
-        Masonry.Inlay(m, Flagstone.Shade(0.94f), 1, 1.95f, 7, gap: 3).Yaw(10).Mottle(0.08f, dice.Seed());
-        m.Disc(Flagstone.Shade(1.06f), 0.88f, 7).Yaw(36);
+        Masonry.Inlay(m, Flagstone.Shade(0.94f), 1.05f, 1.95f, 10, gap: 2.6f).Yaw(10).Mottle(0.08f, dice.Seed());
+        m.Disc(Flagstone.Shade(1.06f), 0.95f, 10).Yaw(10);
     }
 
     protected override Color LandColor(float patchiness) => Color.Lerp(DeepGrass.Shade(0.5f), DeepGrass.Shade(0.85f), patchiness);

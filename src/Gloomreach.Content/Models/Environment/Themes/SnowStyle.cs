@@ -5,7 +5,7 @@ internal sealed class SnowStyle : ThemeStyle
 {
     private static readonly Color DeepSnow = Color.Hex(0x7088B4);
     private static readonly Color PaleSnow = Color.Hex(0x93A9CC);
-    private static readonly Color FreshSnow = Color.Hex(0xCFE0F7);
+    private static readonly Color FreshSnow = Color.Hex(0xB9CDEB);
     private static readonly Color Flagstone = Color.Hex(0x64779F);
     private static readonly Color Ice = Color.Hex(0x7CCBF0);
 
@@ -17,7 +17,7 @@ internal sealed class SnowStyle : ThemeStyle
         Background = Color.Hex(0x111A36),
     };
 
-    public override Color Stone => Color.Hex(0x55628C);
+    public override Color Stone => Color.Hex(0x5C6A96);
 
     public override Color Capstone => Color.Hex(0x6878A4);
 
@@ -49,7 +49,7 @@ internal sealed class SnowStyle : ThemeStyle
     public override void Floor(Site site, Tile tile)
     {
         Masonry.Ground(site.Mesh, tile.Center, Tile.Size, point =>
-            Color.Lerp(DeepSnow, PaleSnow, 0.65f * site.Patchiness(point, 4.5f) + 0.35f * site.Patchiness(point, 1.4f))).Facet().Mottle(0.014f, site.Dice.Seed());
+            Color.Lerp(DeepSnow, PaleSnow, 0.65f * site.Patchiness(point, 4.5f) + 0.35f * site.Patchiness(point, 1.4f))).Facet().Mottle(0.02f, site.Dice.Seed());
         SunkenStones(site, tile, Flagstone, LeadsToDoor(tile) ? 0.55f : 0.03f);
         if (!LeadsToDoor(tile) && site.Dice.Chance(0.09f))
         {
@@ -63,7 +63,7 @@ internal sealed class SnowStyle : ThemeStyle
 
     public override void Crown(Site site, Tile wall, WallTop top)
     {
-        Cap(site.Mesh, site.Dice, top.Width + 0.1f, top.Depth + 0.16f).At(top.Center);
+        Cap(site.Mesh, site.Dice, top.Width + (wall.East.IsWall ? 0.5f : 0.1f), top.Depth + (wall.South.IsWall ? 0.5f : 0.16f)).At(top.Center);
         if (!wall.South.IsWall)
         {
             for (float x = -0.75f; x < 0.8f; x += 0.3f)
@@ -89,8 +89,8 @@ internal sealed class SnowStyle : ThemeStyle
 
     public override void Pillar(MeshBuilder m, Dice dice)
     {
-        m.Lathe(FreshSnow, 8, (1.05f, 0), (0.8f, 0.3f), (0, 0.45f)).FadeDown(PaleSnow).Jitter(0.06f, dice.Seed());
-        Relics.Crystals(m, dice, Ice, 2.4f, count: 5);
+        m.Lathe(FreshSnow, 8, (1.05f, 0), (0.8f, 0.3f), (0, 0.45f)).FadeDown(PaleSnow).Jitter(0.06f, dice.Seed()).NoOutline();
+        m.Group(cluster => Relics.Crystals(cluster, dice, Ice, 2.5f, count: 5)).Outlined();
     }
 
     public override void Pool(Site site, Vector3 surface)
@@ -152,5 +152,5 @@ internal sealed class SnowStyle : ThemeStyle
     protected override Color LandColor(float patchiness) => Color.Lerp(DeepSnow.Shade(0.75f), PaleSnow.Shade(0.85f), patchiness);
 
     private static Shape Cap(MeshBuilder m, Dice dice, float width, float depth) =>
-        m.Block(FreshSnow, width, dice.Range(0.42f, 0.56f), depth, bevel: 0.22f).Jitter(0.06f, dice.Seed()).FadeDown(PaleSnow).At(0, -0.08f, 0);
+        m.Block(FreshSnow, width, dice.Range(0.42f, 0.56f), depth, bevel: 0.26f).Taper(0.85f).Jitter(0.11f, dice.Seed()).Facet().FadeDown(PaleSnow).At(0, -0.08f, 0);
 }
