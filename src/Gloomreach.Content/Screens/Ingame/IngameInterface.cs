@@ -1,0 +1,51 @@
+namespace Gloomreach.Content.Screens;
+
+/// <summary>The whole interface of the game scene. It listens to the run's managers, so it is added after them.</summary>
+public static class IngameInterface
+{
+    private const float CurtainSeconds = 0.15f;
+
+    public static Template Template { get; } = new("Interface", Build);
+
+    private static void Build(SceneObject root)
+    {
+        SceneObject canvas = root.AddChild("Canvas");
+        canvas.Add(new Canvas());
+
+        // The HUD is put away while the full map is open, which would end the routines of a controller on it.
+        SceneObject controllers = root.AddChild("Controllers");
+
+        // Widgets are drawn in the order in which they are added here.
+        JoystickUIController joystick = Joystick.Add(canvas);
+        SceneObject hud = Hud.Add(canvas);
+        Hud.AddKeys(hud);
+        Hud.AddLives(hud);
+        Hud.AddFrameRate(canvas);
+        root.Add(new IngameUIManager
+        {
+            uiDetector = canvas.Add(new UIDetector()),
+            joystick = joystick,
+            experienceView = Hud.AddExperience(hud),
+            currencyView = Hud.AddGold(hud),
+            topBar = controllers.Add(Hud.AddProfileButton(hud)),
+            arenaTrackerView = FightHud.AddArenaCounter(hud),
+            bossView = FightHud.AddBossBar(hud),
+            comboTrackerView = controllers.Add(FightHud.AddCombo(hud)),
+            buffView = FightHud.AddBuffs(hud),
+            notificationsView = Messages.AddNotifications(canvas),
+            minimapView = MinimapPanel.Add(root, canvas, hud),
+            dungeonWingEffectsView = WingEffectScreens.Add(controllers, canvas, hud),
+            playerProfileView = controllers.Add(ProfileScreen.Add(canvas, out CollectedSkillsViewUIController collected)),
+            collectedSkillsView = controllers.Add(collected),
+
+            // The merchant's and the angel's screens go here.
+            tutorialNotificationsView = Messages.AddHintBox(canvas),
+            playerUpgradeView = SkillChoiceScreen.Add(canvas),
+            pauseView = controllers.Add(PauseMenu.Add(canvas, Hud.AddPauseButton(hud))),
+            endGameView = EndOfRunScreens.Add(canvas),
+            okPopup = MessagePopup.Build(canvas),
+            delayScreen = canvas.AddImage("Curtain", null, color: Inks.Night).Owner
+                .Add(new DelayScreenUIController { delayBeforeIsHidden = CurtainSeconds }),
+        });
+    }
+}
