@@ -1,3 +1,5 @@
+using Gloomreach.Content.Screens;
+
 namespace Gloomreach.Content;
 
 /// <summary>The scene of a run: cameras, the dungeon with its managers, and the interface.</summary>
@@ -7,7 +9,8 @@ public static class GameScene
     {
         CollisionMatrix.Apply();
 
-        // After the run's managers, which it listens to.
+        // After the run's managers, which they listen to.
         scene.Add(GameplayCamera.Template.Build());
+        scene.Add(IngameInterface.Template.Build());
     }
 }
