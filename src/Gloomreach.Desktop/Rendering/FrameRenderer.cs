@@ -7,12 +7,16 @@ namespace Gloomreach.Desktop.Rendering;
 /// <summary>Draws a frame of the current application: the cameras' textures, the world, then the interface.</summary>
 public sealed class FrameRenderer : IDisposable
 {
+    // Not the first, which should reach the screen as soon as it can.
+    private const int RehearsalFrame = 2;
+
     private readonly DrawList list = new();
     private readonly GpuTextures textures;
     private readonly WorldRenderer world;
     private readonly InterfaceRenderer widgets;
     private RenderTexture2D? bound;
     private Scene? scene;
+    private long frameCount;
 
     public FrameRenderer()
     {
@@ -25,6 +29,13 @@ public sealed class FrameRenderer : IDisposable
     public void Draw(RenderTexture2D? target = null, bool withInterface = true)
     {
         ReleaseFormerScene();
+        if (++frameCount == RehearsalFrame)
+        {
+            Resolve(Rehearsal.Picture);
+            Bind(target);
+            world.Draw(Rehearsal.Compose(), Color.Black);
+        }
+
         IReadOnlyList<Camera> cameras = RenderWorld.Current.Cameras;
         for (int i = 0; i < cameras.Count; i++)
         {

@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 namespace Gloomreach.Desktop.Rendering;
 
 /// <summary>A piece of a mesh on the graphics card that is culled, lit and drawn on its own.</summary>
-internal sealed record MeshChunk(VertexArray<GpuVertex> Buffer, Vector3 Center, float Radius)
+internal sealed record MeshChunk(VertexArray<GpuVertex> Buffer, Vector3 Center, Vector3 Extents)
 {
-    private const float CellSize = 10;
+    private const float CellSize = 7;
+    private const float SwayMargin = 0.3f;
     private const float SmallestSplitRadius = 10;
 
     private static readonly VertexField[] Layout = [VertexField.Floats(3), VertexField.SignedBytes, VertexField.Bytes, VertexField.Bytes];
@@ -49,6 +50,6 @@ internal sealed record MeshChunk(VertexArray<GpuVertex> Buffer, Vector3 Center, 
         }
 
         var buffer = new VertexArray<GpuVertex>(CollectionsMarshal.AsSpan(vertices), indices, Layout);
-        return new MeshChunk(buffer, (min + max) / 2, Vector3.Distance(min, max) / 2);
+        return new MeshChunk(buffer, (min + max) / 2, (max - min) / 2 + new Vector3(SwayMargin));
     }
 }

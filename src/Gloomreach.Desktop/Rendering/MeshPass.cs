@@ -10,6 +10,7 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
     private const int FirstLight = 8;
     private const int CullFront = 0;
     private const int CullBack = 1;
+    private const int IndicesPerFlush = 15000;
 
     private readonly ShaderProgram actor = new("mesh.vert", "ACTOR");
     private readonly ShaderProgram baked = new("mesh.vert", "BAKED");
@@ -17,6 +18,7 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
     private readonly ShaderProgram outline = new("mesh.vert", "OUTLINE");
     private readonly Vector4[] values = new Vector4[FirstLight + 2 * LightPicker.MostLights];
     private readonly List<(float Nearness, int Index)> translucent = [];
+    private int unflushedIndices;
 
     public void DrawOpaque(DrawList list)
     {
@@ -127,17 +129,29 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
         Rlgl.SetCullFace(draw.Matrix.IsMirrored() ? CullFront : CullBack);
         foreach (MeshChunk chunk in chunks)
         {
-            Vector3 center = Vector3.Transform(chunk.Center, draw.Matrix);
-            float radius = chunk.Radius * scale;
-            if (list.View.Sees(center, radius))
+            if (list.View.Sees(chunk.Center, chunk.Extents, draw.Matrix))
             {
+                Vector3 center = Vector3.Transform(chunk.Center, draw.Matrix);
+                float radius = chunk.Extents.Length() * scale;
                 int lights = isLit ? LightPicker.Pick(list.Lights, center, radius, draw.Mesh.Data.IsBaked, values.AsSpan(FirstLight)) : 0;
                 values[7].W = lights;
                 shader.SetDraw(values.AsSpan(0, FirstLight + 2 * lights));
                 chunk.Buffer.Draw(chunk.Buffer.IndexCount);
+                CountDrawn(chunk.Buffer.IndexCount);
             }
         }
 
         Rlgl.SetCullFace(CullBack);
+    }
+
+    // A software driver fills pixels on other threads, but only what has been flushed to it.
+    private void CountDrawn(int indices)
+    {
+        unflushedIndices += indices;
+        if (unflushedIndices > IndicesPerFlush)
+        {
+            unflushedIndices = 0;
+            GraphicsDriver.Flush();
+        }
     }
 }

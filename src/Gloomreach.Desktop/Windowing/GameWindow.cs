@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Gloomreach.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Gloomreach.Desktop.Windowing;
@@ -17,8 +18,18 @@ public sealed class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
+
+        // Multisampling is free on a graphics card and more than doubles the work without one. Only an open window can tell
+        // which it is, and only a new one can have it.
+        if (!GraphicsDriver.IsSoftware)
+        {
+            Raylib.CloseWindow();
+            Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint);
+            Raylib.InitWindow(width, height, Title);
+        }
+
         Raylib.SetExitKey(KeyboardKey.Null);
     }
 

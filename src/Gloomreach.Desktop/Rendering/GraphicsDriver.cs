@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+
+namespace Gloomreach.Desktop.Rendering;
+
+/// <summary>The two OpenGL calls that Raylib does not offer. Both need an open window.</summary>
+internal static unsafe class GraphicsDriver
+{
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
+    private static readonly delegate* unmanaged<uint, nint> GlGetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
+    private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Find("glFlush");
+
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    public static bool IsSoftware =>
+        GlGetString is not null
+        && Marshal.PtrToStringUTF8(GlGetString(RendererName)) is { } name
+        && SoftwareRenderers.Any(renderer => name.Contains(renderer, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Lets the driver start on what it has been given while the rest of the frame is prepared.</summary>
+    public static void Flush()
+    {
+        if (GlFlush is not null)
+        {
+            GlFlush();
+        }
+    }
+
+    private static nint Find(string function)
+    {
+        string library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        return NativeLibrary.TryLoad(library, out nint handle) && NativeLibrary.TryGetExport(handle, function, out nint address)
+            ? address
+            : 0;
+    }
+}

@@ -1,0 +1,105 @@
+namespace Gloomreach.Tests.Engine;
+
+public sealed class GraphicsTests : IDisposable
+{
+    private static readonly Mesh Triangle = new(OneTriangle);
+
+    private readonly Application application = new(platform: new HeadlessPlatform { HasDisplay = true });
+    private readonly Camera camera = new() { OrthographicSize = 10 };
+
+    public GraphicsTests()
+    {
+        var rig = new SceneObject("Camera") { Position = new Vector3(0, 9, -9), EulerAngles = new Vector3(45, 0, 0) };
+        rig.Add(camera);
+        rig.Spawn();
+    }
+
+    public void Dispose() => application.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 0, 270, 480)]
+    [InlineData(5, 0, 0, 510, 480)]
+    [InlineData(0, 0, 7.0711f, 270, 720)]
+    [InlineData(0, 14.1421f, 0, 270, 960)]
+    public void ScreenPositionsAgreeWithWhatIsDrawn(float x, float y, float z, float screenX, float screenY)
+    {
+        var point = new Vector3(x, y, z);
+        Vector3 clip = Vector3.Transform(point, camera.GetView(540f / 960).WorldToClip);
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(screenX, screenY), camera.WorldToScreen(point)), 0.1);
+        Assert.Equal(0, Vector2.Distance(new Vector2(screenX, screenY), new Vector2((clip.X + 1) * 270, (clip.Y + 1) * 480)), 0.1);
+    }
+
+    [Fact]
+    public void ACameraLeavesOutWhatIsOffOutOfViewOrOnAnotherLayer()
+    {
+        camera.CullingMask = LayerMask.Of(0);
+        Show(new SceneObject("Seen"));
+        Show(new SceneObject("Behind the camera but in the picture") { Position = new Vector3(0, 9, -12) });
+        Show(new SceneObject("Far") { Position = new Vector3(100, 0, 0) });
+        Show(new SceneObject("Map") { Layer = 16 });
+        Show(new SceneObject("Off")).Enabled = false;
+        Show(new SceneObject("Gone")).Owner.Destroy();
+        application.RunFrame(0.02f);
+
+        Assert.Equal(2, Look().Meshes.Count);
+    }
+
+    [Fact]
+    public void PartsWearAndHideWithTheirModel()
+    {
+        var root = new SceneObject("Model");
+        ModelRenderer model = root.Add(new ModelRenderer());
+        root.AddChild("Arm").AddChild("Hand").Add(new MeshRenderer { Mesh = Triangle });
+        root.Spawn();
+
+        model.Material = Material.Outlined();
+        Assert.Same(model.Material, Assert.Single(Look().Meshes).Material);
+
+        model.Enabled = false;
+        Assert.Empty(Look().Meshes);
+    }
+
+    [Fact]
+    public void AStoppedEffectLetsItsParticlesLiveOutTheirTimeAndLeavesTheGamesDiceAlone()
+    {
+        var root = new SceneObject("Effect");
+        ParticleEffect parent = root.Add(new ParticleEffect());
+        ParticleEffect stream = root.AddChild("Stream").Add(new ParticleEffect { Emitters = [new Emitter { Rate = 100, Life = 0.5f }] });
+        root.Spawn();
+        Run(1);
+        Assert.InRange(Look().Glows.Vertices.Length / 4, 49, 51);
+
+        parent.Stop();
+        Run(0.3f);
+        Assert.InRange(Look().Glows.Vertices.Length / 4, 19, 21);
+
+        Run(0.3f);
+        Assert.False(stream.IsPlaying);
+        Assert.Equal(0, Look().Glows.Vertices.Length);
+
+        float roll = Rng.Value;
+        using var untouched = new Application();
+        Assert.Equal(Rng.Value, roll);
+    }
+
+    private static MeshData OneTriangle() =>
+        new([new() { Position = Vector3.Zero }, new() { Position = Vector3.UnitZ }, new() { Position = Vector3.UnitX }], [0, 1, 2]);
+
+    private static MeshRenderer Show(SceneObject owner) => owner.Spawn().Add(new MeshRenderer { Mesh = Triangle });
+
+    private void Run(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds / 0.1f); frame++)
+        {
+            application.RunFrame(0.1f);
+        }
+    }
+
+    private DrawList Look()
+    {
+        var list = new DrawList();
+        RenderWorld.Current.Collect(camera, aspect: 1, list);
+        return list;
+    }
+}
