@@ -13,6 +13,7 @@ internal readonly record struct GpuVertex(Vector3 Position, uint NormalAndSway, 
         ColorPacking.PackSigned(new Vector4(vertex.Normal, vertex.Sway)),
         ColorPacking.Pack(vertex.Color.ToVector()),
         ColorPacking.Pack(isBaked
-            ? new Vector4(Vector3.Lerp(vertex.BakedLight, Vector3.One, vertex.Glow) / BakedRange, vertex.FlameShare * (1 - vertex.Glow))
+            ? new Vector4(
+                Vector3.Lerp(vertex.BakedLight, Vector3.One, vertex.Glow) / BakedRange, vertex.FlameShare * (1 - vertex.Glow))
             : new Vector4(vertex.Glow)));
 }

@@ -9,7 +9,8 @@ internal sealed record MeshChunk(VertexArray<GpuVertex> Buffer, Vector3 Center, 
     private const float SwayMargin = 0.3f;
     private const float SmallestSplitRadius = 10;
 
-    private static readonly VertexField[] Layout = [VertexField.Floats(3), VertexField.SignedBytes, VertexField.Bytes, VertexField.Bytes];
+    private static readonly VertexField[] Layout =
+        [VertexField.Floats(3), VertexField.SignedBytes, VertexField.Bytes, VertexField.Bytes];
 
     /// <summary>Uploads a mesh: whole when it is small, else cell by cell of a level grid.</summary>
     public static MeshChunk[] Upload(MeshData data)

@@ -133,7 +133,8 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
             {
                 Vector3 center = Vector3.Transform(chunk.Center, draw.Matrix);
                 float radius = chunk.Extents.Length() * scale;
-                int lights = isLit ? LightPicker.Pick(list.Lights, center, radius, draw.Mesh.Data.IsBaked, values.AsSpan(FirstLight)) : 0;
+                int lights =
+                    isLit ? LightPicker.Pick(list.Lights, center, radius, draw.Mesh.Data.IsBaked, values.AsSpan(FirstLight)) : 0;
                 values[7].W = lights;
                 shader.SetDraw(values.AsSpan(0, FirstLight + 2 * lights));
                 chunk.Buffer.Draw(chunk.Buffer.IndexCount);

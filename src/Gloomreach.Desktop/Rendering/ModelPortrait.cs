@@ -10,7 +10,8 @@ internal static class ModelPortrait
 
     public static DrawList Compose(ModelPicture picture)
     {
-        Matrix4x4 turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(picture.EulerAngles.X, picture.EulerAngles.Y, picture.EulerAngles.Z));
+        Matrix4x4 turn =
+            Matrix4x4.CreateFromQuaternion(Rotations.Euler(picture.EulerAngles.X, picture.EulerAngles.Y, picture.EulerAngles.Z));
         Vector3[] points = Array.ConvertAll(picture.Mesh.Data.Vertices, vertex => Vector3.Transform(vertex.Position, turn));
         Vector3 min = points.Aggregate(Vector3.Min);
         Vector3 max = points.Aggregate(Vector3.Max);
@@ -18,7 +19,8 @@ internal static class ModelPortrait
 
         var list = new DrawList();
         list.Begin(CameraView.Orthographic(Matrix4x4.CreateTranslation((min + max) / 2), halfSize * Margin, 1), Studio);
-        list.Meshes.Add(new MeshDraw(picture.Mesh, turn, new Material { Outline = halfSize * OutlineShare }, Color.White, Color.Clear));
+        list.Meshes.Add(
+            new MeshDraw(picture.Mesh, turn, new Material { Outline = halfSize * OutlineShare }, Color.White, Color.Clear));
         return list;
     }
 }

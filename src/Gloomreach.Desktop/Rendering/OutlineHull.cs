@@ -35,7 +35,8 @@ internal static class OutlineHull
             indices.Add(welds[key]);
         }
 
-        return new MeshData([.. vertices.Select((vertex, i) => vertex with { Normal = Mitre(faceNormals[i]) / HullRange })], [.. indices]);
+        return new MeshData(
+            [.. vertices.Select((vertex, i) => vertex with { Normal = Mitre(faceNormals[i]) / HullRange })], [.. indices]);
     }
 
     private static Vector3 Mitre(List<Vector3> normals)

@@ -18,7 +18,8 @@ internal static class PixelUpload
 
     public static unsafe Texture2D Upload(Texture size, uint[] pixels)
     {
-        var texture = new Texture2D { Width = size.Width, Height = size.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var texture =
+            new Texture2D { Width = size.Width, Height = size.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         fixed (uint* data = pixels)
         {
             texture.Id = Rlgl.LoadTexture(data, texture.Width, texture.Height, texture.Format, texture.Mipmaps);

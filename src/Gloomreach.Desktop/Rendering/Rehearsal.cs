@@ -2,7 +2,9 @@ using Gloomreach.Content.Models;
 
 namespace Gloomreach.Desktop.Rendering;
 
-/// <summary>A picture with one of everything. Drivers compile each kind of draw on first use, which must not be in a fight.</summary>
+/// <summary>
+/// A picture with one of everything. Drivers compile each kind of draw on first use, which must not be in a fight.
+/// </summary>
 internal static class Rehearsal
 {
     private static readonly Mesh Lit = MeshBuilder.Define(Solid);

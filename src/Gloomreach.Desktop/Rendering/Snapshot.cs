@@ -35,7 +35,8 @@ public sealed class Snapshot : IDisposable
         Raylib.ImageDraw(ref image, other.image, area, area with { X = x, Y = y }, Raylib_cs.Color.White);
     }
 
-    public void Caption(string text, int x, int y, int size) => Raylib.ImageDrawText(ref image, text, x, y, size, Raylib_cs.Color.White);
+    public void Caption(string text, int x, int y, int size) =>
+        Raylib.ImageDrawText(ref image, text, x, y, size, Raylib_cs.Color.White);
 
     public void Save(string path)
     {

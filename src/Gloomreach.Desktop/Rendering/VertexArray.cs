@@ -10,7 +10,8 @@ internal sealed unsafe class VertexArray<T> : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
-    public VertexArray(ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<VertexField> layout, bool isDynamic = false)
+    public VertexArray(
+        ReadOnlySpan<T> vertices, ReadOnlySpan<ushort> indices, ReadOnlySpan<VertexField> layout, bool isDynamic = false)
     {
         IndexCount = indices.Length;
         array = Rlgl.LoadVertexArray();

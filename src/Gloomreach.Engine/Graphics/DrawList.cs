@@ -39,7 +39,8 @@ public sealed class DrawList
         facing == SpriteFacing.Ground ? Decals : isAdditive ? Glows : Sprites;
 
     /// <summary>Adds a picture that faces the camera or lies on the ground, turned by <paramref name="roll"/> degrees.</summary>
-    public void AddSprite(SpriteShape shape, SpriteFacing facing, Vector3 center, Vector2 size, float roll, Color color, bool isAdditive)
+    public void AddSprite(
+        SpriteShape shape, SpriteFacing facing, Vector3 center, Vector2 size, float roll, Color color, bool isAdditive)
     {
         bool isFlat = facing == SpriteFacing.Ground;
         Vector3 right = isFlat ? Vector3.UnitX : View.Right;

@@ -48,7 +48,8 @@ public sealed class MeshBuilderTests
         foreach (Mesh mesh in room.FindAllInChildren<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh!))
         {
             Assert.DoesNotContain(mesh.Data.Vertices, vertex =>
-                vertex.Position.Length() > mesh.Reach || !float.IsFinite(Vector3.Sum(vertex.Position + vertex.Normal + vertex.BakedLight)));
+                vertex.Position.Length() > mesh.Reach
+                    || !float.IsFinite(Vector3.Sum(vertex.Position + vertex.Normal + vertex.BakedLight)));
         }
     }
 }

@@ -65,7 +65,8 @@ public sealed class GraphicsTests : IDisposable
     {
         var root = new SceneObject("Effect");
         ParticleEffect parent = root.Add(new ParticleEffect());
-        ParticleEffect stream = root.AddChild("Stream").Add(new ParticleEffect { Emitters = [new Emitter { Rate = 100, Life = 0.5f }] });
+        ParticleEffect stream = root.AddChild("Stream")
+            .Add(new ParticleEffect { Emitters = [new Emitter { Rate = 100, Life = 0.5f }] });
         root.Spawn();
         Run(1);
         Assert.InRange(Look().Glows.Vertices.Length / 4, 49, 51);

@@ -23,7 +23,9 @@ public sealed class Studio(FrameRenderer renderer, string pathPrefix, string fil
 
     private static HeadlessPlatform Platform => (HeadlessPlatform)Application.Current.Platform;
 
-    /// <summary>Adds a camera that looks at a point as the game's does; <paramref name="size"/> is half the view's height.</summary>
+    /// <summary>
+    /// Adds a camera that looks at a point as the game's does; <paramref name="size"/> is half the view's height.
+    /// </summary>
     public static Camera AddCamera(Vector3 target, float size = GameViewSize, float pitch = GamePitch)
     {
         var rig = new SceneObject("Camera") { LocalEulerAngles = new Vector3(pitch, 0, 0) };

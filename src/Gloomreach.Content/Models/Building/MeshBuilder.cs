@@ -12,7 +12,8 @@ public sealed class MeshBuilder
     private readonly List<Shape> shapes = [];
 
     /// <summary>A mesh that is built when first drawn, possibly on another thread; keep it in a static field to share it.</summary>
-    public static Mesh Define(Action<MeshBuilder> build, float reach = Mesh.DefaultReach) => new(() => Build(build).ToData(), reach);
+    public static Mesh Define(Action<MeshBuilder> build, float reach = Mesh.DefaultReach) =>
+        new(() => Build(build).ToData(), reach);
 
     /// <summary>Runs a description at once and returns all that it made as one shape.</summary>
     public static Shape Build(Action<MeshBuilder> build)
@@ -54,7 +55,8 @@ public sealed class MeshBuilder
         float x = width / 2;
         float z = depth / 2;
         Vector3[][] rings =
-            [Rings.Rectangle(x, z, 0, 0), Rings.Rectangle(x, z, height - bevel, 0), Rings.Rectangle(x - bevel, z - bevel, height, 0)];
+            [Rings.Rectangle(x, z, 0, 0), Rings.Rectangle(x, z, height - bevel, 0),
+                Rings.Rectangle(x - bevel, z - bevel, height, 0)];
         return Skin(color, rings);
     }
 

@@ -4,7 +4,8 @@ namespace Gloomreach.Content.Models;
 public static class ModelParts
 {
     /// <summary>Adds the root of an outlined model, whose one renderer stands for all the parts below it.</summary>
-    public static SceneObject AddModel(this SceneObject parent, string name = "Model", Mesh? mesh = null, Vector3 position = default)
+    public static SceneObject AddModel(
+        this SceneObject parent, string name = "Model", Mesh? mesh = null, Vector3 position = default)
     {
         SceneObject model = parent.AddChild(name, position);
         model.Add(new ModelRenderer { Mesh = mesh, Material = Material.Outlined() });
@@ -24,8 +25,16 @@ public static class ModelParts
         owner.Add(new SpriteRenderer { Color = color, Size = size, Offset = offset });
 
     /// <summary>Adds a picture that lies on the ground, <paramref name="size"/> across.</summary>
-    public static SpriteRenderer AddDecal(this SceneObject owner, SpriteShape shape, Color color, float size, bool isAdditive = true) =>
-        owner.Add(new SpriteRenderer { Shape = shape, Facing = SpriteFacing.Ground, Color = color, Size = size, IsAdditive = isAdditive });
+    public static SpriteRenderer AddDecal(
+        this SceneObject owner, SpriteShape shape, Color color, float size, bool isAdditive = true) =>
+        owner.Add(new SpriteRenderer
+        {
+            Shape = shape,
+            Facing = SpriteFacing.Ground,
+            Color = color,
+            Size = size,
+            IsAdditive = isAdditive
+        });
 
     public static BlobShadow AddShadow(this SceneObject owner, float radius) => owner.Add(new BlobShadow { Radius = radius });
 

@@ -32,7 +32,8 @@ internal static class Outlines
         {
             (int a, int b, int c) = Corner(i);
             return Turn(points[a], points[b], points[c]) > 0
-                && !left.Exists(other => other != a && other != b && other != c && Contains(points[a], points[b], points[c], points[other]));
+                && !left.Exists(
+                    other => other != a && other != b && other != c && Contains(points[a], points[b], points[c], points[other]));
         }
     }
 

@@ -37,7 +37,9 @@ public sealed class Shape
 
     public Shape At(Vector3 offset) => Transform(Matrix4x4.CreateTranslation(offset));
 
-    /// <summary>Turns by degrees, about z, then x, then y. Positive x tips the top forward; positive z tips it to the left.</summary>
+    /// <summary>
+    /// Turns by degrees, about z, then x, then y. Positive x tips the top forward; positive z tips it to the left.
+    /// </summary>
     public Shape Turn(float x, float y, float z) => Transform(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
 
     public Shape Yaw(float degrees) => Turn(0, degrees, 0);
@@ -60,7 +62,8 @@ public sealed class Shape
     public Shape Lean(float x, float z) => ByHeight((ref corner, height) => corner.Position += new Vector3(x, 0, z) * height);
 
     /// <summary>Like <see cref="Lean"/>, but curving: most of the slide is near the top.</summary>
-    public Shape Bend(float x, float z) => ByHeight((ref corner, height) => corner.Position += new Vector3(x, 0, z) * height * height);
+    public Shape Bend(float x, float z) =>
+        ByHeight((ref corner, height) => corner.Position += new Vector3(x, 0, z) * height * height);
 
     /// <summary>Moves every point by a function of its position.</summary>
     public Shape Warp(Func<Vector3, Vector3> move) => Edit((ref corner) => corner.Position = move(corner.Position));
@@ -69,7 +72,8 @@ public sealed class Shape
     public Shape Jitter(float amount, int seed = 0) => Warp(point =>
     {
         int place = (int)MathF.Round(point.X * 97) * 7919 + (int)MathF.Round(point.Y * 97) * 613 + (int)MathF.Round(point.Z * 97);
-        return point + (new Vector3(Noise.Hash(place, seed, 0), Noise.Hash(place, seed, 1), Noise.Hash(place, seed, 2)) * 2 - Vector3.One) * amount;
+        return point + (new Vector3(Noise.Hash(place, seed, 0), Noise.Hash(place, seed, 1), Noise.Hash(place, seed, 2))
+            * 2 - Vector3.One) * amount;
     });
 
     public Shape Transform(Matrix4x4 matrix)
@@ -120,7 +124,8 @@ public sealed class Shape
     public Shape Paint(Color color, Func<Vector3, bool> where) => PaintFaces((_, center, _, old) => where(center) ? color : old);
 
     /// <summary>Recolours the faces that look up, as moss or snow would.</summary>
-    public Shape PaintTop(Color color, float steepness = 0.6f) => PaintFaces((_, _, normal, old) => normal.Y > steepness ? color : old);
+    public Shape PaintTop(Color color, float steepness = 0.6f) =>
+        PaintFaces((_, _, normal, old) => normal.Y > steepness ? color : old);
 
     /// <summary>Makes each face a little lighter or darker than the next.</summary>
     public Shape Mottle(float amount = 0.08f, int seed = 0) =>

@@ -78,7 +78,9 @@ public readonly struct CameraView
             && depth + radius >= OrthographicNear;
     }
 
-    /// <summary>Whether any of a box around <paramref name="center"/> may be in the picture, once a pose is applied to it.</summary>
+    /// <summary>
+    /// Whether any of a box around <paramref name="center"/> may be in the picture, once a pose is applied to it.
+    /// </summary>
     public bool Sees(Vector3 center, Vector3 extents, in Matrix4x4 pose)
     {
         Vector3 offset = Vector3.Transform(center, pose) - Position;
@@ -89,7 +91,8 @@ public readonly struct CameraView
 
     private static float Reach(Vector3 extents, in Matrix4x4 pose, Vector3 direction) => Vector3.Dot(
         extents,
-        Vector3.Abs(new(Vector3.Dot(pose.AxisX(), direction), Vector3.Dot(pose.AxisY(), direction), Vector3.Dot(pose.AxisZ(), direction))));
+        Vector3.Abs(new(
+            Vector3.Dot(pose.AxisX(), direction), Vector3.Dot(pose.AxisY(), direction), Vector3.Dot(pose.AxisZ(), direction))));
 
     private Vector2 HalfSizeAt(float depth) => isOrthographic ? halfSize : halfSize * MathF.Max(depth, PerspectiveNear);
 }

@@ -31,7 +31,8 @@ public sealed class TrailRenderer : Renderer
         {
             float left = 1 - (float)i / Segments;
             Vector3 next = history.At(now - Duration * (i + 1) / Segments, now, head);
-            var current = RibbonPoint.Facing(list.View, point, next - point, Width * (0.25f + 0.75f * left), color.WithAlpha(color.A * left));
+            var current = RibbonPoint.Facing(
+                list.View, point, next - point, Width * (0.25f + 0.75f * left), color.WithAlpha(color.A * left));
             if (i > 0)
             {
                 batch.AddRibbon(SpriteShape.Blob, previous, current, IsAdditive);

@@ -38,7 +38,8 @@ public class MeshRenderer : Renderer
         {
             Material material = AssignedMaterial ?? model.AssignedMaterial ?? Plain;
             float flash = Math.Clamp((model.flashEnd - Time.UnscaledNow) / FlashTime * 1.5f, 0, 1) * FlashStrength;
-            list.Meshes.Add(new MeshDraw(Mesh, matrix, material, material.Color * Owner.WorldTint, model.flashColor.WithAlpha(flash)));
+            list.Meshes.Add(
+                new MeshDraw(Mesh, matrix, material, material.Color * Owner.WorldTint, model.flashColor.WithAlpha(flash)));
         }
     }
 

@@ -87,6 +87,8 @@ public sealed record Emitter
     internal float Reach => Offset.Length() + Radius + Scatter.Length() + Size.Max * MathF.Max(1, EndSize) * MathF.Max(1, Aspect)
         + (MathF.Abs(Speed.Max) + MathF.Abs(OutwardSpeed.Max) + MathF.Abs(Gravity) * Life.Max / 2) * Life.Max;
 
-    /// <summary>Seconds from the start until the last particle is gone, if the stream is cut off after <paramref name="stop"/>.</summary>
+    /// <summary>
+    /// Seconds from the start until the last particle is gone, if the stream is cut off after <paramref name="stop"/>.
+    /// </summary>
     internal float EndTime(float stop) => MathF.Min(stop, Delay + (Rate > 0 ? Duration : 0)) + Life.Max;
 }

@@ -19,7 +19,8 @@ public sealed class BlobShadow : Drawable
         if (list.View.Sees(center, radius))
         {
             Color color = Shade.WithAlpha(Opacity * nearness * Owner.WorldTint.A);
-            list.Shadows.AddQuad(SpriteShape.Blob, center, Vector3.UnitX * radius, Vector3.UnitZ * radius, color, isAdditive: false);
+            list.Shadows.AddQuad(
+                SpriteShape.Blob, center, Vector3.UnitX * radius, Vector3.UnitZ * radius, color, isAdditive: false);
         }
     }
 }

@@ -48,7 +48,8 @@ public static class SpriteAtlas
             SpriteShape.Ring => Band(r, 0.92f, 0.06f),
             SpriteShape.Zone => Inside(r, 0.98f) * (0.2f + 0.35f * r * r * r) + Band(r, 0.95f, 0.04f),
             SpriteShape.Shockwave => Inside(r, 0.98f, 0.07f) * MathF.Pow(r, 5) * 1.4f,
-            SpriteShape.Puff => Inside(r, 0.8f + 0.13f * MathF.Abs(MathF.Sin(angle * 3 + 0.6f)) + 0.05f * MathF.Sin(angle * 2), 0.28f),
+            SpriteShape.Puff =>
+                Inside(r, 0.8f + 0.13f * MathF.Abs(MathF.Sin(angle * 3 + 0.6f)) + 0.05f * MathF.Sin(angle * 2), 0.28f),
             SpriteShape.Star => Inside(MathF.Sqrt(ax) + MathF.Sqrt(ay), 1.02f, 0.2f) + 0.45f * falloff * falloff,
             SpriteShape.Rays => falloff * (falloff + 1.3f * MathF.Pow(MathF.Abs(MathF.Cos(angle * 6)), 4)),
             SpriteShape.Flame => Inside(ax, 0.62f * (1 - y) * MathF.Sqrt(MathF.Max(0, 1 + y)), 0.16f),
@@ -59,7 +60,8 @@ public static class SpriteAtlas
             SpriteShape.Slash => Inside(r, 0.97f) * (1 - Inside(MathF.Sqrt(x * x + (y + 0.3f) * (y + 0.3f)), 1.1f, 0.3f))
                 * Math.Clamp(y * 3 + 0.3f, 0, 1),
             SpriteShape.Runes => Runes(r, angle),
-            SpriteShape.Swirl => Inside(r, 1, 0.35f) * (MathF.Pow(0.5f + 0.5f * MathF.Sin(angle * 3 + r * 9), 2) + falloff * falloff),
+            SpriteShape.Swirl =>
+                Inside(r, 1, 0.35f) * (MathF.Pow(0.5f + 0.5f * MathF.Sin(angle * 3 + r * 9), 2) + falloff * falloff),
             SpriteShape.Snowflake => Snowflake(r, angle),
             SpriteShape.Reticle => Band(r, 0.88f, 0.09f) * (1 - Inside(MathF.Min(ax, ay), 0.24f)),
             _ => Inside(ax, 1, 0.9f) * MathF.Pow(MathF.Max(0, 1 - y) / 2, 1.3f) * Inside(-y, 1, 0.12f),

@@ -11,7 +11,9 @@ public sealed class SpriteBatch
 
     public void Clear() => vertices.Clear();
 
-    /// <summary>Adds a picture that reaches <paramref name="right"/> and <paramref name="up"/> either way from its centre.</summary>
+    /// <summary>
+    /// Adds a picture that reaches <paramref name="right"/> and <paramref name="up"/> either way from its centre.
+    /// </summary>
     public void AddQuad(SpriteShape shape, Vector3 center, Vector3 right, Vector3 up, Color color, bool isAdditive)
     {
         Vector4 tint = Premultiply(color, isAdditive);

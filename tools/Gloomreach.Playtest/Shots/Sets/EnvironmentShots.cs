@@ -46,7 +46,8 @@ public sealed class EnvironmentShots : IShotSet
     private static void BuildSample(Theme theme)
     {
         var layout = new SceneObject("Sample");
-        Footprint[] rooms = [new(Vector2.Zero, HallSize), new(new Vector2(0, HallSize.Y), HallSize), new(new Vector2(0, -HallSize.Y), HallSize)];
+        Footprint[] rooms =
+            [new(Vector2.Zero, HallSize), new(new Vector2(0, HallSize.Y), HallSize), new(new Vector2(0, -HallSize.Y), HallSize)];
         RoomArt.Surround(layout, theme, rooms);
         for (int i = 0; i < rooms.Length; i++)
         {

@@ -42,7 +42,9 @@ public static class FogArt
         return cover;
     }
 
-    /// <summary>Adds a cloud about 4 across with a <see cref="SpriteRenderer"/> below it and a <see cref="KeyframePlayer"/> on it.</summary>
+    /// <summary>
+    /// Adds a cloud about 4 across with a <see cref="SpriteRenderer"/> below it and a <see cref="KeyframePlayer"/> on it.
+    /// </summary>
     public static SceneObject Puff(SceneObject parent, Theme theme)
     {
         SceneObject puff = parent.AddChild("Puff");
@@ -76,7 +78,9 @@ public static class FogArt
     private static void Rim(MeshBuilder m, ThemeStyle style, Vector2 half) =>
         Grid(m, half, (column, row) => column < 0 || row < 0).Edit((ref corner) => Billow(ref corner, style, half));
 
-    /// <summary>The cells of a grid over the rectangle and of one more ring around it, whose column or row is given as -1.</summary>
+    /// <summary>
+    /// The cells of a grid over the rectangle and of one more ring around it, whose column or row is given as -1.
+    /// </summary>
     private static Shape Grid(MeshBuilder m, Vector2 half, Func<int, int, bool> keeps) => m.Group(grid =>
     {
         float[] xs = Lines(half.X);
@@ -87,7 +91,8 @@ public static class FogArt
             {
                 if (keeps(x == xs.Length - 2 ? -1 : x - 1, z == zs.Length - 2 ? -1 : z - 1))
                 {
-                    grid.Face(Color.White, new(xs[x], 0, zs[z]), new(xs[x], 0, zs[z + 1]), new(xs[x + 1], 0, zs[z + 1]), new(xs[x + 1], 0, zs[z]));
+                    grid.Face(Color.White, new(xs[x], 0, zs[z]), new(xs[x], 0, zs[z + 1]), new(xs[x + 1], 0, zs[z + 1]),
+                        new(xs[x + 1], 0, zs[z]));
                 }
             }
         }
@@ -96,7 +101,8 @@ public static class FogArt
     private static float[] Lines(float half)
     {
         int cells = Math.Max(1, (int)(half * 2 / CellSize));
-        return [-half - Feather, .. Enumerable.Range(0, cells + 1).Select(i => float.Lerp(-half, half, (float)i / cells)), half + Feather];
+        return [-half - Feather, .. Enumerable.Range(0, cells + 1)
+            .Select(i => float.Lerp(-half, half, (float)i / cells)), half + Feather];
     }
 
     private static void Billow(ref MeshVertex corner, ThemeStyle style, Vector2 half)

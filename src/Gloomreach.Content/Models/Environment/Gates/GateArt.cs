@@ -56,13 +56,15 @@ public static class GateArt
     /// <summary>The bars that shoot up out of the floor while a room is being fought over.</summary>
     public static SceneObject Door(SceneObject parent, Theme theme) => Rising(parent, "Door", GateMeshes.Of(theme).Door);
 
-    public static SceneObject Barricade(SceneObject parent, Theme theme) => parent.AddModel("Barricade", GateMeshes.Of(theme).Barricade);
+    public static SceneObject Barricade(SceneObject parent, Theme theme) =>
+        parent.AddModel("Barricade", GateMeshes.Of(theme).Barricade);
 
     /// <summary>The burst of a breaking barricade; it plays when its object is switched on.</summary>
     public static ParticleEffect BarricadeBurst(SceneObject parent) =>
         parent.AddEffect("Splinters", Dust with { Burst = 12, Size = (1, 1.6f), Life = (0.5f, 0.9f) }, Splinters);
 
-    public static SceneObject LockedGate(SceneObject parent, Theme theme) => parent.AddModel("LockedGate", GateMeshes.Of(theme).LockedGate);
+    public static SceneObject LockedGate(SceneObject parent, Theme theme) =>
+        parent.AddModel("LockedGate", GateMeshes.Of(theme).LockedGate);
 
     public static SceneObject BranchGate(SceneObject parent, Theme theme)
     {
@@ -71,10 +73,12 @@ public static class GateArt
         return gate;
     }
 
-    public static SceneObject GatePart(SceneObject parent, Theme theme) => Rising(parent, "GatePart", GateMeshes.Of(theme).GatePart);
+    public static SceneObject GatePart(SceneObject parent, Theme theme) =>
+        Rising(parent, "GatePart", GateMeshes.Of(theme).GatePart);
 
     /// <summary>A stretch of wall that fills a doorway.</summary>
-    public static SceneObject WallPlug(SceneObject parent, Theme theme) => parent.AddPart("WallPlug", GateMeshes.Of(theme).WallPlug);
+    public static SceneObject WallPlug(SceneObject parent, Theme theme) =>
+        parent.AddPart("WallPlug", GateMeshes.Of(theme).WallPlug);
 
     /// <summary>The padlock that floats over a locked gate, in the colour of its key.</summary>
     public static SceneObject Lock(SceneObject parent, Theme theme) => Padlock(parent, "Lock", theme, Hover, loops: true);
@@ -85,7 +89,17 @@ public static class GateArt
         SceneObject padlock = Padlock(parent, "LockOpening", theme, Unlock, loops: false);
         padlock.AddEffect(
             "Sparkle",
-            new Emitter { Shape = SpriteShape.Star, Burst = 14, Delay = 0.15f, Life = (0.5f, 0.8f), Speed = (3, 6), Drag = 3, Size = 0.7f, Color = Palette.Gold });
+            new Emitter
+            {
+                Shape = SpriteShape.Star,
+                Burst = 14,
+                Delay = 0.15f,
+                Life = (0.5f, 0.8f),
+                Speed = (3, 6),
+                Drag = 3,
+                Size = 0.7f,
+                Color = Palette.Gold
+            });
         return padlock;
     }
 

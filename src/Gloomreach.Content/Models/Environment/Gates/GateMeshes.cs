@@ -24,7 +24,8 @@ internal sealed class GateMeshes
         Fire = MeshBuilder.Define(m => Fires.Flame(m, style.Flame).Scale(0.65f));
     }
 
-    public static Mesh Shackle { get; } = MeshBuilder.Define(m => m.Torus(Steel, 0.42f, 0.22f, 7, arc: 220).Turn(-90, 0, 0).Scale(1, 1.5f, 1).At(0, 0.3f, 0));
+    public static Mesh Shackle { get; } =
+        MeshBuilder.Define(m => m.Torus(Steel, 0.42f, 0.22f, 7, arc: 220).Turn(-90, 0, 0).Scale(1, 1.5f, 1).At(0, 0.3f, 0));
 
     public Mesh Door { get; }
 
@@ -59,14 +60,16 @@ internal sealed class GateMeshes
     {
         Color timber = isWinter ? Color.Lerp(Wood, Iron, 0.35f) : Wood;
         m.Lathe(timber, 6, (0.3f, 0), (0.3f, 1.5f), (0, 2.15f)).Paint(isWinter ? Snow : Parchment, point => point.Y > 1.55f)
-            .At(-1.62f, 0, 0).Repeat(6, 0.65f, 0, 0).Warp(point => point with { Y = point.Y * (0.85f + 0.3f * Noise.Hash((int)((point.X + 1.95f) / 0.65f))) })
+            .At(-1.62f, 0, 0).Repeat(6, 0.65f, 0, 0)
+            .Warp(point => point with { Y = point.Y * (0.85f + 0.3f * Noise.Hash((int)((point.X + 1.95f) / 0.65f))) })
             .Mottle(0.08f);
         m.Group(face =>
         {
             face.Box(PaleWood, 3.7f, 0.38f, 0.14f, bevel: 0.04f).Turn(0, 0, 11).At(0, 0.85f, -0.36f);
             face.Box(PaleWood.Shade(0.85f), 3.5f, 0.36f, 0.14f, bevel: 0.04f).Turn(0, 0, -14).At(0, 0.85f, -0.48f);
             face.Ball(DarkIron, 0.09f, 4).At(0, 0.85f, -0.56f).NoOutline();
-            face.Lathe(timber, 5, (0.17f, 0), (0.17f, 1), (0, 1.45f)).Paint(Parchment, point => point.Y > 1).Aim(0, 1, -1.1f).At(1.25f, 0, 0).Mirror();
+            face.Lathe(timber, 5, (0.17f, 0), (0.17f, 1), (0, 1.45f)).Paint(Parchment, point => point.Y > 1).Aim(0, 1, -1.1f)
+                .At(1.25f, 0, 0).Mirror();
         }).Around(2);
     }
 
@@ -77,7 +80,8 @@ internal sealed class GateMeshes
         {
             for (int i = 0; i < 3; i++)
             {
-                leaf.Block(planks.Shade(1.15f - 0.12f * i), 0.62f, 2.45f - 0.12f * i * i, 0.75f, bevel: 0.08f).At(0.33f + 0.63f * i, 0, 0);
+                leaf.Block(planks.Shade(1.15f - 0.12f * i), 0.62f, 2.45f - 0.12f * i * i, 0.75f, bevel: 0.08f)
+                    .At(0.33f + 0.63f * i, 0, 0);
             }
 
             leaf.Box(Gold, 1.9f, 0.22f, 0.86f).At(0.99f, 0.45f, 0).Repeat(2, 0, 1.1f, 0).NoOutline();
@@ -93,7 +97,8 @@ internal sealed class GateMeshes
     private void BuildBranchGate(MeshBuilder m)
     {
         Color stone = isWinter ? Ice.Shade(0.6f) : DarkStone;
-        m.Extrude(stone, 1, (-1.95f, 0), (1.95f, 0), (1.95f, 1.7f), (1, 2.4f), (-1, 2.4f), (-1.95f, 1.7f)).FadeUp(stone.Shade(1.4f));
+        m.Extrude(stone, 1, (-1.95f, 0), (1.95f, 0), (1.95f, 1.7f), (1, 2.4f), (-1, 2.4f), (-1.95f, 1.7f))
+            .FadeUp(stone.Shade(1.4f));
         m.Group(face =>
         {
             Relics.Skull(face, Bone, Violet).Scale(2.1f).At(0, 0.6f, -0.85f);
@@ -107,7 +112,8 @@ internal sealed class GateMeshes
     {
         Color stone = isWinter ? Ice : style.Capstone;
         m.Block(style.Stone.Shade(0.8f), 3.96f, 0.3f, 1.3f, bevel: 0.1f);
-        m.Lathe(stone.Shade(0.65f), 4, (0.66f, 0.3f), (0.56f, 1.5f), (0, 2.1f)).FadeUp(stone.Shade(1.1f)).At(-1.47f, 0, 0).Repeat(4, 0.98f, 0, 0);
+        m.Lathe(stone.Shade(0.65f), 4, (0.66f, 0.3f), (0.56f, 1.5f), (0, 2.1f)).FadeUp(stone.Shade(1.1f)).At(-1.47f, 0, 0)
+            .Repeat(4, 0.98f, 0, 0);
         m.Box(DarkIron, 3.9f, 0.25f, 0.98f).At(0, 0.95f, 0);
     }
 
@@ -119,8 +125,10 @@ internal sealed class GateMeshes
             int count = 4 - course;
             for (int i = 0; i < count; i++)
             {
-                Masonry.Stone(m, dice.Vary(course == 0 ? style.Stone : style.Capstone, 0.07f).Shade(0.9f), 4f / count, WallPlan.CourseHeight, 1.9f - 0.4f * course)
-                    .At((i + 0.5f) * 4 / count - 2, course * WallPlan.CourseHeight, 0).PaintTop(isWinter ? Snow.Shade(0.85f) : style.Capstone.Shade(0.9f), 0.9f);
+                Masonry.Stone(m, dice.Vary(course == 0 ? style.Stone : style.Capstone, 0.07f)
+                    .Shade(0.9f), 4f / count, WallPlan.CourseHeight, 1.9f - 0.4f * course)
+                    .At((i + 0.5f) * 4 / count - 2, course * WallPlan.CourseHeight, 0)
+                    .PaintTop(isWinter ? Snow.Shade(0.85f) : style.Capstone.Shade(0.9f), 0.9f);
             }
         }
     }

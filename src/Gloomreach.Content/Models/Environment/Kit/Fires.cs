@@ -20,7 +20,8 @@ internal static class Fires
     /// <summary>Tongues of fire, about 1.7 high, that dance by themselves.</summary>
     public static Shape Flame(MeshBuilder m, Color color) => m.Group(fire =>
     {
-        fire.Lathe(color, 5, (0.26f, 0), (0.44f, 0.4f), (0.26f, 1), (0, 1.75f)).FadeDown(Color.Lerp(color, Core(color), 0.5f)).Flicker(0.17f);
+        fire.Lathe(color, 5, (0.26f, 0), (0.44f, 0.4f), (0.26f, 1), (0, 1.75f)).FadeDown(Color.Lerp(color, Core(color), 0.5f))
+            .Flicker(0.17f);
         fire.Lathe(color, 4, (0.1f, 0), (0.19f, 0.3f), (0, 1)).Lean(0.16f, 0).Flicker(0.13f).At(0.28f, 0.05f, 0).Mirror();
         fire.Lathe(Core(color), 5, (0.14f, 0), (0.26f, 0.28f), (0, 1)).Flicker(0.1f).At(0, 0.22f, -0.3f);
     }).Glow();

@@ -8,7 +8,8 @@ internal static class Flora
         for (int i = -2; i <= 2; i++)
         {
             float x = i * 0.08f;
-            var tip = new Vector3(x * 3.2f, height * dice.Range(0.8f, 1.1f) * (1 - 0.12f * Math.Abs(i)), 0.22f + dice.Range(0, 0.1f));
+            var tip =
+                new Vector3(x * 3.2f, height * dice.Range(0.8f, 1.1f) * (1 - 0.12f * Math.Abs(i)), 0.22f + dice.Range(0, 0.1f));
             tuft.Face(color, new(x - 0.07f, 0, 0), tip, new(x + 0.07f, 0, 0)).FadeUp(color.Shade(1.55f)).Sway(0.1f);
         }
     });

@@ -19,22 +19,27 @@ internal static class Masonry
         {
             var sign = new Vector3(i < 2 ? -1 : 1, 0, i is 1 or 2 ? 1 : -1);
             outer[i] = center + sign * new Vector3(width / 2, 0, depth / 2) - Vector3.UnitY * Groove;
-            inner[i] = outer[i].WithY(center.Y) - sign * new Vector3(Groove + site.Dice.Range(0, wear), 0, Groove + site.Dice.Range(0, wear));
+            inner[i] = outer[i].WithY(center.Y) - sign
+                * new Vector3(Groove + site.Dice.Range(0, wear), 0, Groove + site.Dice.Range(0, wear));
         }
 
         for (int i = 0; i < 4; i++)
         {
-            site.Mesh.Face(color.Shade(1.12f), outer[i], outer[(i + 1) % 4], inner[(i + 1) % 4], inner[i]).FadeDown(color.Shade(0.52f));
+            site.Mesh.Face(color.Shade(1.12f), outer[i], outer[(i + 1) % 4], inner[(i + 1) % 4], inner[i])
+                .FadeDown(color.Shade(0.52f));
         }
 
         // Light is baked at the corners, so a large stone needs some in its middle.
         int columns = width > 1.4f ? 2 : 1;
         int rows = depth > 1.4f ? 2 : 1;
         site.Mesh.Plane(color, 1, 1).At(0.5f, 0, 0.5f).Repeat(columns, 1, 0, 0).Repeat(rows, 0, 0, 1).Warp(point => Vector3.Lerp(
-            Vector3.Lerp(inner[0], inner[3], point.X / columns), Vector3.Lerp(inner[1], inner[2], point.X / columns), point.Z / rows));
+            Vector3.Lerp(inner[0], inner[3], point.X / columns), Vector3.Lerp(inner[1], inner[2], point.X / columns),
+                point.Z / rows));
     }
 
-    /// <summary>Paves a tile with one, two, three or four stones; a higher <paramref name="breakage"/> gives smaller ones.</summary>
+    /// <summary>
+    /// Paves a tile with one, two, three or four stones; a higher <paramref name="breakage"/> gives smaller ones.
+    /// </summary>
     public static void Paving(Site site, Color color, Vector3 center, float breakage, float wear)
     {
         if (!site.Dice.Chance(breakage))
@@ -70,12 +75,14 @@ internal static class Masonry
             float east = tile.East.IsOpen ? course * SideStep : 0;
             float south = tile.South.IsWall ? 0 : course * FrontStep;
             Vector3 center = tile.Center + new Vector3((west - east) / 2, course * WallPlan.CourseHeight, south / 2);
-            top = new WallTop(center + Vector3.UnitY * WallPlan.CourseHeight, Tile.Size - west - east, Tile.Size - south, courses < 3);
+            top = new WallTop(
+                center + Vector3.UnitY * WallPlan.CourseHeight, Tile.Size - west - east, Tile.Size - south, courses < 3);
             site.Light.Block(center, top.Width, top.Depth, top.Center.Y);
 
             bool isCap = course == courses - 1;
             Color color = isCap ? style.Capstone : style.Stone.Shade(0.86f + 0.07f * course);
-            foreach ((float offset, float length) in Split(course % 2 == 0 ? site.Dice.Range(0.7f, 0.9f) : site.Dice.Range(1.1f, 1.3f)))
+            foreach ((float offset, float length) in Split(
+                course % 2 == 0 ? site.Dice.Range(0.7f, 0.9f) : site.Dice.Range(1.1f, 1.3f)))
             {
                 float height = WallPlan.CourseHeight + (isCap ? site.Dice.Range(0, style.Decay * 0.5f) : 0);
                 float width = runsNorth ? top.Width : length * top.Width / Tile.Size;

@@ -42,7 +42,8 @@ internal static class Relics
 
     public static void Gravestone(MeshBuilder m, Dice dice, Color stone) => m.Group(grave =>
     {
-        grave.Extrude(stone, 0.3f, (-0.5f, 0), (0.5f, 0), (0.5f, 1.1f), (0.28f, 1.45f), (-0.28f, 1.45f), (-0.5f, 1.1f)).FadeDown(stone.Shade(0.6f));
+        grave.Extrude(stone, 0.3f, (-0.5f, 0), (0.5f, 0), (0.5f, 1.1f), (0.28f, 1.45f), (-0.28f, 1.45f), (-0.5f, 1.1f))
+            .FadeDown(stone.Shade(0.6f));
         grave.Box(stone.Shade(0.45f), 0.55f, 0.09f, 0.04f).At(0, 0.6f, -0.16f).Repeat(3, 0, 0.22f, 0);
     }).Turn(dice.Range(0, 14), dice.Range(-18, 18), dice.Range(-9, 9));
 
@@ -56,7 +57,8 @@ internal static class Relics
         float turn = dice.Angle();
         for (int i = 0; i < count; i++)
         {
-            m.Lathe(color.Shade(0.6f), 5, (0.16f, 0), (0.23f, 0.72f), (0, 1.05f)).FadeUp(color.Shade(1.15f)).Mottle(0.12f, i).Glow(0.35f)
+            m.Lathe(color.Shade(0.6f), 5, (0.16f, 0), (0.23f, 0.72f), (0, 1.05f)).FadeUp(color.Shade(1.15f)).Mottle(0.12f, i)
+                .Glow(0.35f)
                 .Scale(size * (i == 0 ? 1 : dice.Range(0.5f, 0.75f))).Turn(i == 0 ? 6 : dice.Range(22, 38), 0, 0)
                 .At(0, 0, i == 0 ? 0 : 0.12f * size).Yaw(turn + 360f * i / (count - 1));
         }

@@ -12,7 +12,8 @@ internal static class Outskirts
     private const float Overhang = 3.2f;
 
     public static IEnumerable<Vector3> Patches(IReadOnlyList<Footprint> rooms) => rooms
-        .SelectMany(room => Steps(room.Center.X, room.Size.X).SelectMany(x => Steps(room.Center.Y, room.Size.Y).Select(z => new Vector3(x, 0, z))))
+        .SelectMany(room => Steps(room.Center.X, room.Size.X)
+        .SelectMany(x => Steps(room.Center.Y, room.Size.Y).Select(z => new Vector3(x, 0, z))))
         .Distinct();
 
     public static MeshData Build(ThemeStyle style, IReadOnlyList<Footprint> allRooms, Vector3 center)

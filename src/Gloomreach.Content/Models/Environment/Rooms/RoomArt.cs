@@ -19,11 +19,20 @@ public static class RoomArt
         SceneObject art = room.AddPart("Scenery", new Mesh(() => RoomMesh.Build(style, rows, torches, seed), size.Length()));
         art.Get<MeshRenderer>().Material = Material.Outlined();
 
-        List<Emitter> emitters = [style.Motes with { Scatter = new Vector3(size.X / 2, 1, size.Y / 2), Rate = style.Motes.Rate * size.X * size.Y }];
+        List<Emitter> emitters =
+            [style.Motes with { Scatter = new Vector3(size.X / 2, 1, size.Y / 2), Rate = style.Motes.Rate * size.X * size.Y }];
         foreach (Vector3 flame in torches.Select(WallPlan.FlameOf))
         {
             art.AddGlow(style.Flame.WithAlpha(0.42f), 3.8f, flame).Flicker = 0.08f;
-            art.Add(new PointLight { Color = style.Flame, Intensity = 0.55f, Range = 7, Offset = flame, Flicker = 0.15f, IsBaked = true });
+            art.Add(new PointLight
+            {
+                Color = style.Flame,
+                Intensity = 0.55f,
+                Range = 7,
+                Offset = flame,
+                Flicker = 0.15f,
+                IsBaked = true
+            });
             emitters.Add(Fires.Embers(style.Flame) with { Offset = flame });
         }
 

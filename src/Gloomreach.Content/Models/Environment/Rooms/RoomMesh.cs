@@ -89,7 +89,8 @@ internal static class RoomMesh
             site.Light.Block(WallPlan.PostOf(tile), 1.3f, 1.3f, WallPlan.PostHeight);
 
             // The lamp is baked lower and further in than its flame, so that it pools on the floor and spares the wall tops.
-            site.Light.AddLamp(WallPlan.PostOf(tile).WithY(1.9f) + tile.Inward * 1.7f, style.Flame.Shade(0.72f), 6.5f, isFlame: true);
+            site.Light.AddLamp(
+                WallPlan.PostOf(tile).WithY(1.9f) + tile.Inward * 1.7f, style.Flame.Shade(0.72f), 6.5f, isFlame: true);
             return;
         }
 
@@ -113,7 +114,8 @@ internal static class RoomMesh
         }
 
         Vector3 ripple = tile.Center.WithY(LiquidLevel + 0.04f) + site.Dice.Spot(0.5f);
-        site.Mesh.Plane(Color.Lerp(style.Liquid, Color.White, 0.3f), site.Dice.Range(0.4f, 0.9f), 0.07f).At(ripple).Glow(0.7f).Sway(0.2f);
+        site.Mesh.Plane(Color.Lerp(style.Liquid, Color.White, 0.3f), site.Dice.Range(0.4f, 0.9f), 0.07f).At(ripple).Glow(0.7f)
+            .Sway(0.2f);
         style.Pool(site, tile.Center.WithY(LiquidLevel));
     }
 

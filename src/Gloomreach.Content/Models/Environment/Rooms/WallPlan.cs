@@ -38,7 +38,8 @@ internal static class WallPlan
     }
 
     /// <summary>The foot of the post that carries a wall's fire.</summary>
-    public static Vector3 PostOf(Tile wall) => wall.Center + wall.Inward.Normalized() * 0.3f + (wall.South.IsOpen ? new Vector3(0, 0, -0.15f) : default);
+    public static Vector3 PostOf(Tile wall) =>
+        wall.Center + wall.Inward.Normalized() * 0.3f + (wall.South.IsOpen ? new Vector3(0, 0, -0.15f) : default);
 
     public static Vector3 FlameOf(Tile wall) => PostOf(wall).WithY(PostHeight + 0.9f);
 }

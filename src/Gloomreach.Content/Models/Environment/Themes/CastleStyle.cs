@@ -44,7 +44,8 @@ internal sealed class CastleStyle : ThemeStyle
             return;
         }
 
-        Masonry.Paving(site, Flagstone.Shade(tile.IsDark ? 0.93f : 1.04f), tile.Center, breakage: tile.Touches(TileKind.Wall) ? 0.8f : 0.2f, 0.04f);
+        Masonry.Paving(site, Flagstone.Shade(tile.IsDark ? 0.93f : 1.04f), tile.Center,
+            breakage: tile.Touches(TileKind.Wall) ? 0.8f : 0.2f, 0.04f);
         if (site.Dice.Chance(0.08f))
         {
             Masonry.Crack(site, Flagstone.Shade(0.6f), tile.Center);
@@ -59,7 +60,8 @@ internal sealed class CastleStyle : ThemeStyle
             Vector3 outward = -wall.Inward.Normalized() * (MathF.Min(top.Width, top.Depth) / 2 - 0.4f);
             float width = isCorner ? 1.5f : outward.X == 0 ? 1.15f : 0.8f;
             float depth = isCorner ? 1.5f : outward.X == 0 ? 0.8f : 1.15f;
-            Masonry.Stone(site.Mesh, site.Dice.Vary(Capstone.Shade(1.18f), 0.05f), width, top.IsLow ? 0.5f : 0.75f, depth).At(top.Center + outward);
+            Masonry.Stone(site.Mesh, site.Dice.Vary(Capstone.Shade(1.18f), 0.05f), width, top.IsLow ? 0.5f : 0.75f, depth)
+                .At(top.Center + outward);
             site.Light.Block(top.Center + outward, width, depth, top.Center.Y + 0.6f);
         }
     }
@@ -84,7 +86,8 @@ internal sealed class CastleStyle : ThemeStyle
     public override void Pillar(MeshBuilder m, Dice dice)
     {
         Masonry.Stone(m, Stone, 1.85f, 0.45f, 1.85f);
-        m.Lathe(Capstone.Shade(1.3f), 8, (0.88f, 0.45f), (0.7f, 0.75f), (0.66f, 1.2f), (0.66f, 1.45f), (0.64f, 2.05f), (0.78f, 2.2f), (0.78f, 2.4f))
+        m.Lathe(Capstone.Shade(1.3f), 8, (0.88f, 0.45f), (0.7f, 0.75f), (0.66f, 1.2f), (0.66f, 1.45f), (0.64f, 2.05f),
+            (0.78f, 2.2f), (0.78f, 2.4f))
             .FadeDown(Capstone).Paint(Palette.Bronze, point => point.Y is > 1.2f and < 1.45f);
         m.Cone(Slate, 0.6f, 0.55f, 8).At(0, 2.4f, 0).NoOutline();
     }
@@ -135,8 +138,10 @@ internal sealed class CastleStyle : ThemeStyle
         Masonry.Inlay(m, Carpet.Shade(0.8f), 2.3f, 2.85f, 16);
         Masonry.Inlay(m, Trim.Shade(0.8f), 2.22f, 2.3f, 16);
         Masonry.Inlay(m, Carpet, 0, 2.22f, 16);
-        m.Face(Trim.Shade(0.85f), new(0, 0, 0), new(-0.36f, 0, 0.36f), new(0, 0, 2), new(0.36f, 0, 0.36f)).Around(4).At(0, 0.012f, 0);
-        m.Face(Trim.Shade(0.62f), new(0, 0, 0), new(-0.3f, 0, 0.4f), new(0, 0, 1.35f), new(0.3f, 0, 0.4f)).Around(4).Yaw(45).At(0, 0.006f, 0);
+        m.Face(Trim.Shade(0.85f), new(0, 0, 0), new(-0.36f, 0, 0.36f), new(0, 0, 2), new(0.36f, 0, 0.36f)).Around(4)
+            .At(0, 0.012f, 0);
+        m.Face(Trim.Shade(0.62f), new(0, 0, 0), new(-0.3f, 0, 0.4f), new(0, 0, 1.35f), new(0.3f, 0, 0.4f)).Around(4).Yaw(45)
+            .At(0, 0.006f, 0);
     }
 
     protected override Color LandColor(float patchiness) => Color.Lerp(Liquid.Shade(0.36f), Liquid.Shade(0.58f), patchiness);

@@ -62,7 +62,8 @@ internal sealed class CryptStyle : ThemeStyle
         }
         else if (site.Dice.Chance(0.07f))
         {
-            Relics.Bone(site.Mesh, Bones.Shade(0.7f)).Scale(0.8f, 0.5f, 0.8f).Yaw(site.Dice.Angle()).At(tile.Center + site.Dice.Spot(0.6f));
+            Relics.Bone(site.Mesh, Bones.Shade(0.7f)).Scale(0.8f, 0.5f, 0.8f).Yaw(site.Dice.Angle())
+                .At(tile.Center + site.Dice.Spot(0.6f));
         }
     }
 
@@ -108,7 +109,8 @@ internal sealed class CryptStyle : ThemeStyle
     public override void Pool(Site site, Vector3 surface)
     {
         site.Light.AddLamp(surface.WithY(0.7f), Liquid.Shade(0.5f), 3.4f);
-        site.Mesh.Dome(Palette.Poison.Shade(0.8f), site.Dice.Range(0.1f, 0.22f), 6).Flicker(0.05f).At(surface + site.Dice.Spot(0.6f)).Glow(0.6f);
+        site.Mesh.Dome(Palette.Poison.Shade(0.8f), site.Dice.Range(0.1f, 0.22f), 6).Flicker(0.05f)
+            .At(surface + site.Dice.Spot(0.6f)).Glow(0.6f);
         if (site.Dice.Chance(0.25f))
         {
             Relics.Skull(site.Mesh, Bones, Palette.Ink).Sway(0.06f).At(surface + site.Dice.Spot(0.3f) - Vector3.UnitY * 0.12f);
@@ -175,14 +177,16 @@ internal sealed class CryptStyle : ThemeStyle
 
     private static void Lid(MeshBuilder m, Color stone, float height) => m.Group(lid =>
     {
-        lid.Extrude(stone, height, (-0.32f, -0.88f), (0.32f, -0.88f), (0.58f, 0.4f), (0.34f, 0.88f), (-0.34f, 0.88f), (-0.58f, 0.4f));
+        lid.Extrude(
+            stone, height, (-0.32f, -0.88f), (0.32f, -0.88f), (0.58f, 0.4f), (0.34f, 0.88f), (-0.34f, 0.88f), (-0.58f, 0.4f));
         lid.Blade(stone.Shade(0.66f), 0.05f, (0, -0.6f), (0.17f, 0.3f), (0, 0.6f), (-0.17f, 0.3f)).At(0, 0, -height / 2);
     }).Turn(90, 0, 0).At(0, height / 2, 0);
 
     private static void Railing(MeshBuilder m, float height)
     {
         Color iron = Palette.DarkIron.Shade(0.6f);
-        m.Lathe(iron, 4, (0.07f, 0), (0.07f, height), (0.15f, height + 0.08f), (0, height + 0.45f)).At(-0.75f, 0, 0).Repeat(4, 0.5f, 0, 0);
+        m.Lathe(iron, 4, (0.07f, 0), (0.07f, height), (0.15f, height + 0.08f), (0, height + 0.45f)).At(-0.75f, 0, 0)
+            .Repeat(4, 0.5f, 0, 0);
         m.Box(iron, 2, 0.08f, 0.08f).At(0, height * 0.7f, 0);
     }
 }

@@ -43,11 +43,13 @@ internal sealed class GrassStyle : ThemeStyle
     public override void Floor(Site site, Tile tile)
     {
         Masonry.Ground(site.Mesh, tile.Center, Tile.Size, point =>
-            Color.Lerp(DeepGrass, DryGrass, 0.7f * site.Patchiness(point, 5) + 0.3f * site.Patchiness(point, 1.6f)).Shade(tile.IsDark ? 0.965f : 1.02f));
+            Color.Lerp(DeepGrass, DryGrass, 0.7f * site.Patchiness(point, 5) + 0.3f * site.Patchiness(point, 1.6f))
+                .Shade(tile.IsDark ? 0.965f : 1.02f));
         SunkenStones(site, tile, Flagstone, LeadsToDoor(tile) ? 0.62f : 0.04f);
         if (!LeadsToDoor(tile) && site.Dice.Chance(0.7f))
         {
-            Flora.Tuft(site.Mesh, site.Dice, DeepGrass.Shade(1.12f), 0.35f).Scale(site.Dice.Range(0.7f, 1.1f)).At(tile.Center + site.Dice.Spot(0.8f));
+            Flora.Tuft(site.Mesh, site.Dice, DeepGrass.Shade(1.12f), 0.35f).Scale(site.Dice.Range(0.7f, 1.1f))
+                .At(tile.Center + site.Dice.Spot(0.8f));
         }
 
         for (int i = 0; i < 3 && site.Patchiness(tile.Center, 2.3f) > 0.8f; i++)
@@ -65,7 +67,8 @@ internal sealed class GrassStyle : ThemeStyle
             for (int i = 0; i < 3; i++)
             {
                 Color moss = dice.Vary(Palette.Moss.Shade(0.8f), 0.1f);
-                site.Mesh.Dome(moss, 0.6f - 0.13f * i, 6).FadeDown(DeepGrass).Scale(1, 0.7f, 1).Yaw(dice.Angle()).At(spot).NoOutline();
+                site.Mesh.Dome(moss, 0.6f - 0.13f * i, 6).FadeDown(DeepGrass).Scale(1, 0.7f, 1).Yaw(dice.Angle()).At(spot)
+                    .NoOutline();
                 spot += dice.Spot(0.5f);
             }
         }
@@ -92,8 +95,10 @@ internal sealed class GrassStyle : ThemeStyle
     {
         float height = dice.Range(1.6f, 2.3f);
         Masonry.Stone(m, Stone, 1.8f, 0.45f, 1.8f);
-        m.Lathe(Capstone.Shade(1.25f), 10, (0.82f, 0.45f), (0.82f, 0.62f), (0.68f, 0.72f), (0.64f, height)).Mottle(0.08f).FadeDown(Stone.Shade(0.8f));
-        m.Cylinder(Capstone.Shade(1.2f), 0.64f, 0.35f, 5, top: 0.4f).Jitter(0.12f, dice.Seed()).PaintTop(Palette.Moss, 0.8f).At(0.08f, height - 0.05f, 0.08f);
+        m.Lathe(Capstone.Shade(1.25f), 10, (0.82f, 0.45f), (0.82f, 0.62f), (0.68f, 0.72f), (0.64f, height)).Mottle(0.08f)
+            .FadeDown(Stone.Shade(0.8f));
+        m.Cylinder(Capstone.Shade(1.2f), 0.64f, 0.35f, 5, top: 0.4f).Jitter(0.12f, dice.Seed()).PaintTop(Palette.Moss, 0.8f)
+            .At(0.08f, height - 0.05f, 0.08f);
         m.Group(ivy => Flora.Ivy(ivy, dice, Leaves.Shade(1.15f), height)).Scale(0.45f, 0.8f, 1).At(0.3f, 0, -0.68f);
     }
 
@@ -131,7 +136,8 @@ internal sealed class GrassStyle : ThemeStyle
     {
         if (mayBeTall && dice.Chance(0.72f))
         {
-            Color leaves = dice.Pick(Leaves, Leaves, Color.Hex(0x2F7A55), Color.Hex(0x5E9638), Color.Hex(0x2F7A55), Color.Hex(0xB08A30));
+            Color leaves =
+                dice.Pick(Leaves, Leaves, Color.Hex(0x2F7A55), Color.Hex(0x5E9638), Color.Hex(0x2F7A55), Color.Hex(0xB08A30));
             m.Group(tree => Flora.Tree(tree, dice, leaves)).Scale(dice.Range(0.8f, 1.1f));
         }
         else if (dice.Chance(0.7f))

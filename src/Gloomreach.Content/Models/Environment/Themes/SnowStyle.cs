@@ -49,7 +49,8 @@ internal sealed class SnowStyle : ThemeStyle
     public override void Floor(Site site, Tile tile)
     {
         Masonry.Ground(site.Mesh, tile.Center, Tile.Size, point =>
-            Color.Lerp(DeepSnow, PaleSnow, 0.65f * site.Patchiness(point, 4.5f) + 0.35f * site.Patchiness(point, 1.4f))).Facet().Mottle(0.02f, site.Dice.Seed());
+            Color.Lerp(DeepSnow, PaleSnow, 0.65f * site.Patchiness(point, 4.5f) + 0.35f * site.Patchiness(point, 1.4f))).Facet()
+                .Mottle(0.02f, site.Dice.Seed());
         SunkenStones(site, tile, Flagstone, LeadsToDoor(tile) ? 0.55f : 0.03f);
         if (!LeadsToDoor(tile) && site.Dice.Chance(0.09f))
         {
@@ -63,7 +64,8 @@ internal sealed class SnowStyle : ThemeStyle
 
     public override void Crown(Site site, Tile wall, WallTop top)
     {
-        Cap(site.Mesh, site.Dice, top.Width + (wall.East.IsWall ? 0.5f : 0.1f), top.Depth + (wall.South.IsWall ? 0.5f : 0.16f)).At(top.Center);
+        Cap(site.Mesh, site.Dice, top.Width + (wall.East.IsWall ? 0.5f : 0.1f), top.Depth + (wall.South.IsWall ? 0.5f : 0.16f))
+            .At(top.Center);
         if (!wall.South.IsWall)
         {
             for (float x = -0.75f; x < 0.8f; x += 0.3f)
@@ -105,7 +107,8 @@ internal sealed class SnowStyle : ThemeStyle
     public override void Clutter(MeshBuilder m, Site site, Vector3 spot)
     {
         Dice dice = site.Dice;
-        m.Lathe(FreshSnow, 7, (0.85f, 0), (0.55f, 0.24f), (0, 0.38f)).FadeDown(PaleSnow).Scale(dice.Range(0.8f, 1.2f), 1, dice.Range(0.8f, 1.3f));
+        m.Lathe(FreshSnow, 7, (0.85f, 0), (0.55f, 0.24f), (0, 0.38f)).FadeDown(PaleSnow)
+            .Scale(dice.Range(0.8f, 1.2f), 1, dice.Range(0.8f, 1.3f));
         switch (dice.Roll(6))
         {
             case 0:
@@ -125,7 +128,8 @@ internal sealed class SnowStyle : ThemeStyle
     {
         if (dice.Chance(0.7f))
         {
-            m.Group(pine => Flora.Pine(pine, dice, Color.Hex(0x235A60), FreshSnow)).Scale(mayBeTall ? dice.Range(0.75f, 1.1f) : 0.48f);
+            m.Group(pine => Flora.Pine(pine, dice, Color.Hex(0x235A60), FreshSnow))
+                .Scale(mayBeTall ? dice.Range(0.75f, 1.1f) : 0.48f);
         }
         else if (dice.Chance(0.3f))
         {
@@ -152,5 +156,6 @@ internal sealed class SnowStyle : ThemeStyle
     protected override Color LandColor(float patchiness) => Color.Lerp(DeepSnow.Shade(0.75f), PaleSnow.Shade(0.85f), patchiness);
 
     private static Shape Cap(MeshBuilder m, Dice dice, float width, float depth) =>
-        m.Block(FreshSnow, width, dice.Range(0.42f, 0.56f), depth, bevel: 0.26f).Taper(0.85f).Jitter(0.11f, dice.Seed()).Facet().FadeDown(PaleSnow).At(0, -0.08f, 0);
+        m.Block(FreshSnow, width, dice.Range(0.42f, 0.56f), depth, bevel: 0.26f).Taper(0.85f).Jitter(0.11f, dice.Seed()).Facet()
+            .FadeDown(PaleSnow).At(0, -0.08f, 0);
 }
