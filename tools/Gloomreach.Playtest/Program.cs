@@ -1,10 +1,24 @@
+using Gloomreach.Playtest;
+using Gloomreach.Playtest.Campaigns;
 using Gloomreach.Playtest.Shots;
 
-switch (args)
+try
 {
-    case ["shots", .. var rest]:
-        return ShotsCommand.Run(rest);
-    default:
-        Console.Error.WriteLine("usage: shots DIR [SET[/PICTURE]]");
-        return 2;
+    return args switch
+    {
+        ["campaign" or "monkey", .. var rest] => CampaignCommand.Run(new CommandLine(rest)),
+        ["shots", .. var rest] => ShotsCommand.Run(rest),
+        _ => throw new FormatException("Name a command."),
+    };
+}
+catch (FormatException mistake)
+{
+    Console.Error.WriteLine($"""
+        {mistake.Message}
+          campaign --levels K {CampaignCommand.Options}
+          monkey --minutes M  (and the same options)
+          shots DIR [SET[/PICTURE]]
+          bench [--draw]
+        """);
+    return 2;
 }

@@ -1,0 +1,88 @@
+namespace Gloomreach.Playtest.Player;
+
+/// <summary>Reads from the dungeon what there is to do.</summary>
+internal sealed class Errands(SceneObject hero)
+{
+    private const float HurtShare = 0.8f;
+
+    private readonly HashSet<DungeonRoomController> visited = [];
+
+    /// <summary>The only kinds of things that come and go are loose in the scene or below a visited room's holders.</summary>
+    private readonly Dictionary<DungeonRoomController, List<Component>> fixtures = [];
+
+    private static DungeonManager Dungeon => DungeonManager.Instance;
+
+    public IEnumerable<Errand> All()
+    {
+        visited.Add(Dungeon.CurrentRoom!);
+        var loose = Scenes.Active.Roots.SelectMany(root => root.Components);
+        return Dungeon.rooms.SelectMany(InRoom).Concat(loose.SelectMany(For));
+    }
+
+    public static IEnumerable<Errand> Wanderings() =>
+        Scenes.FindAll<TutorialTriggerZoneController>().Select(zone => new Errand(Urgency.Wander, zone.Owner) { Stay = 0.2f })
+            .Concat(Dungeon.rooms.Select(room => IntoRoom(room, Urgency.Wander)));
+
+    private static Errand IntoRoom(DungeonRoomController room, Urgency urgency) =>
+        new(urgency, room.Owner) { Slack = 6, Reach = 3 };
+
+    /// <summary>A gate is worked from the floor in front of it, on whichever side can be reached.</summary>
+    private static IEnumerable<Errand> BeforeGate(DungeonRoomPart gate, float distance, float stay)
+    {
+        var fromCenter = gate.Owner.Position - gate.roomController.Owner.Position;
+        var room = gate.roomController.Get<BoxCollider>().Size;
+        var across = MathF.Abs(fromCenter.X) - (room.X / 2) > MathF.Abs(fromCenter.Z) - (room.Z / 2) ? Directions.Right : Directions.Forward;
+        return ((float[])[-distance, distance]).Select(side =>
+            new Errand(Urgency.Onward, gate.Owner, gate.Owner.Position + (across * side)) { Stay = stay, Slack = 1 });
+    }
+
+    private IEnumerable<Errand> InRoom(DungeonRoomController room)
+    {
+        if (!fixtures.TryGetValue(room, out var parts))
+        {
+            fixtures[room] = parts = room.Owner.FindAllInChildren<Component>(includeInactive: true)
+                .FindAll(part => part is DungeonRoomPart or PickupController or TeleportActivationButtonController);
+        }
+
+        if (!visited.Contains(room))
+        {
+            return parts.Where(part => part is DestroyableWallBehaviour or KeyOpenableWallBehaviour)
+                .SelectMany(For).Append(IntoRoom(room, Urgency.Onward));
+        }
+
+        var spawned = room.elementsKeepers.SelectMany(keeper => keeper.Children).SelectMany(thing => thing.Components);
+        var lurking = room.enemiesKeeper.Children.Select(enemy => new Errand(Urgency.Loot, enemy) { Slack = 3, Reach = 2.5f });
+        return parts.Concat(spawned).SelectMany(For).Concat(lurking);
+    }
+
+    private IEnumerable<Errand> For(Component thing) => !thing.Owner.IsActive ? [] : thing switch
+    {
+        HealthPotionController when !IsHurt() => [],
+        GateKeyController { canBeCollected: false } => [],
+        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2 }],
+        ChestOpeningBehaviour { itemsInChestCount: > 0 } chest when CanOpen(chest) => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2.5f }],
+        ChestSpawnBehaviour { spawnedItem: { } loot } => loot.Components.SelectMany(For),
+        MerchantController { isMerchantDestroying: false } or AngelController =>
+            [new Errand(Urgency.Loot, thing.Owner) { Slack = 3, Reach = 2.2f, Stay = 2.5f }],
+        TeleportActivationButtonController { isActivated: false, mainCollider.Enabled: true } =>
+            [new Errand(Urgency.Loot, thing.Owner) { Slack = 5 }],
+        DestroyableWallBehaviour barricade => BeforeGate(barricade, distance: 4, stay: 6),
+        KeyOpenableWallBehaviour gate when GameManager.Instance.RedKeysCount > 0 => BeforeGate(gate, distance: 1.8f, stay: 4),
+        BranchOpenerAnimationController opener when Dungeon.branchIndexToOpen != DungeonManager.NoBranch =>
+            [IntoRoom(opener.roomController, Urgency.Loot) with { Stay = 8 }],
+        RoomTeleportBehaviour { isActivated: true } teleport =>
+            [new Errand(IsWorthTaking(teleport) ? Urgency.Loot : Urgency.Wander, thing.Owner)],
+        DungeonExitPortalController { isExitOpened: true } => [new Errand(Urgency.Exit, thing.Owner)],
+        _ => [],
+    };
+
+    private static bool CanOpen(ChestOpeningBehaviour chest) =>
+        chest.chestType == ChestType.Casual || PlayerDataKeeper.chestKeysCount > 0 || !PlayerDataKeeper.allTutorialsComplete;
+
+    private bool IsHurt() => hero.Get<LifeHandler>() is var life && life.CurrentHealth < life.MaxHealth * HurtShare;
+
+    private bool IsWorthTaking(RoomTeleportBehaviour teleport) =>
+        teleport.roomController == Dungeon.CurrentRoom
+        && teleport.otherTeleportPoint.FindInParents<DungeonRoomController>() is { } beyond
+        && (!visited.Contains(beyond) || (teleport.healPlayer && !teleport.playerHasBeenHealed && !GameManager.Instance.finalBossIsKilled));
+}

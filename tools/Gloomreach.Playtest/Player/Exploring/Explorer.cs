@@ -1,0 +1,80 @@
+namespace Gloomreach.Playtest.Player;
+
+/// <summary>Walks the hero from errand to errand between fights, round the traps.</summary>
+internal sealed class Explorer(SceneObject hero)
+{
+    private const float BaseBoldness = 0.15f;
+
+    /// <summary>A trap that cannot be walked round is walked over once the detours have led nowhere for a while.</summary>
+    private const float BoldnessPerLostSecond = 0.4f;
+    private const float GiveUpTime = 12;
+    private const float ReviewTime = 1;
+
+    private readonly Errands errands = new(hero);
+
+    /// <summary>Errands that led to nothing. They get another chance once everything else has been tried.</summary>
+    private readonly HashSet<SceneObject> spent = [];
+    private Errand? errand;
+    private float reviewAt;
+    private float lastLook;
+    private float shortestWay;
+    private float lostTime;
+    private float stayedTime;
+
+    public string Intent => errand is null ? "finding nothing to do" : $"going to {errand.Subject.Path} at {errand.Point:0}";
+
+    public Vector3 ChooseDirection()
+    {
+        // Time spent on screens and in fights is not time lost on the way.
+        var elapsed = MathF.Min(Time.Now - lastLook, 0.25f);
+        lastLook = Time.Now;
+        if (Time.Now >= reviewAt || errand is null || !errand.Subject.IsActive)
+        {
+            Review();
+        }
+
+        var wish = errand is null || hero.Get<PlayerMovementBehaviour>().BlockMovement ? Vector3.Zero : Pursue(errand, elapsed);
+        return Footwork.Choose(hero, wish, BaseBoldness + (lostTime * BoldnessPerLostSecond), Lookout.Scan(hero, errand?.Subject));
+    }
+
+    private Vector3 Pursue(Errand current, float elapsed)
+    {
+        var route = new Route(hero.Position, current.Point);
+        var hasArrived = (current.Point - hero.Position).Flat().Length() < current.Reach + (stayedTime > 0 ? 0.5f : 0);
+        stayedTime += hasArrived ? elapsed : 0;
+        lostTime = hasArrived || route.Length < shortestWay - 0.2f ? 0 : lostTime + elapsed;
+        shortestWay = MathF.Min(shortestWay, route.Length);
+        if (stayedTime > current.Stay || lostTime > GiveUpTime)
+        {
+            spent.Add(current.Subject);
+            errand = null;
+        }
+
+        return hasArrived ? Vector3.Zero : route.Heading;
+    }
+
+    private void Review()
+    {
+        reviewAt = Time.Now + ReviewTime;
+        var next = FirstReachable(errands.All()) ?? FirstReachable(Errands.Wanderings());
+        if (next is null)
+        {
+            spent.Clear();
+        }
+
+        if (next?.Subject != errand?.Subject)
+        {
+            (shortestWay, lostTime, stayedTime) = (float.MaxValue, 0, 0);
+        }
+
+        errand = next;
+    }
+
+    /// <summary>The present errand is kept against others of its urgency, so that the hero does not dither between two.</summary>
+    private Errand? FirstReachable(IEnumerable<Errand> candidates) => candidates
+        .Where(candidate => !spent.Contains(candidate.Subject))
+        .OrderBy(candidate => candidate.Urgency)
+        .ThenBy(candidate => candidate.Subject != errand?.Subject)
+        .ThenBy(candidate => Vector3.Distance(candidate.Point, hero.Position))
+        .FirstOrDefault(candidate => new Route(hero.Position, candidate.Point).Shortfall <= candidate.Slack);
+}

@@ -1,0 +1,59 @@
+namespace Gloomreach.Playtest.Player;
+
+/// <summary>Stands to shoot when that is safe, dodges when it is not, and closes in when nothing is in range.</summary>
+internal sealed class Fighter(SceneObject hero, bool standsItsGround)
+{
+    private const float BaseBoldness = 0.12f;
+
+    /// <summary>Running for ever wins nothing: each second without hurting anybody makes a risk more acceptable.</summary>
+    private const float BoldnessPerIdleSecond = 0.05f;
+
+    /// <summary>After this long without a hit, something must be in the way of the shots.</summary>
+    private const float Patience = 3;
+    private const float OutOfReach = 6;
+
+    private float lastSuccess;
+    private float lastLook;
+    private int enemyHealth;
+
+    /// <summary>Null when no enemy can be got at, so that a way to them has to be opened first.</summary>
+    public Vector3? ChooseDirection()
+    {
+        var enemies = DungeonManager.Instance.enemies.FindAll(enemy => enemy.Exists());
+        var idleTime = MeasureIdleTime(enemies);
+        var target = hero.Get<PlayerAttackBehaviour>().target;
+        var canShoot = target.Exists()
+            && Vector3.Distance(target.Owner.Position, hero.Position) < SettingsManager.Instance.character.distanceToAttack;
+        var isRepositioning = idleTime > Patience && idleTime % Patience < 1;
+
+        var wish = Vector3.Zero;
+        if (!canShoot || isRepositioning)
+        {
+            var route = enemies.OrderBy(enemy => Vector3.Distance(enemy.Position, hero.Position))
+                .Select(enemy => new Route(hero.Position, enemy.Position))
+                .FirstOrDefault(candidate => candidate.Shortfall < OutOfReach);
+            if (route is null && !canShoot)
+            {
+                return null;
+            }
+
+            wish = route?.Heading ?? default;
+        }
+
+        return standsItsGround
+            ? wish
+            : Footwork.Choose(hero, wish, BaseBoldness + (idleTime * BoldnessPerIdleSecond), Lookout.Scan(hero));
+    }
+
+    private float MeasureIdleTime(List<SceneObject> enemies)
+    {
+        var health = enemies.Sum(enemy => enemy.Find<LifeHandler>()?.CurrentHealth ?? 0);
+        if (health < enemyHealth || Time.Now > lastLook + 1)
+        {
+            lastSuccess = Time.Now;
+        }
+
+        (enemyHealth, lastLook) = (health, Time.Now);
+        return Time.Now - lastSuccess;
+    }
+}

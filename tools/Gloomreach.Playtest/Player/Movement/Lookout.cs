@@ -1,0 +1,100 @@
+namespace Gloomreach.Playtest.Player;
+
+/// <summary>Notes the dangers that a person would see around the hero.</summary>
+internal static class Lookout
+{
+    private const float SightRange = 18;
+    private const float HeroRadius = 0.7f;
+    private const float ShotRadius = 1.35f;
+    private const float BlastRadius = 2.2f;
+    private const float ArmsLength = 2.1f;
+
+    public static List<Hazard> Scan(SceneObject hero, SceneObject? destination = null)
+    {
+        var hazards = new List<Hazard>();
+        foreach (var root in Scenes.Active.Roots)
+        {
+            if (root.IsActive && root != hero)
+            {
+                AddLoose(root, hero, hazards);
+            }
+        }
+
+        foreach (var enemy in DungeonManager.Instance.enemies.Where(enemy => enemy.Exists()))
+        {
+            var velocity = enemy.Find<RigidBody>()?.Velocity.Flat() ?? default;
+            hazards.Add(new Hazard(enemy.Position.Flat(), velocity, RadiusOf(enemy) + ArmsLength, Harm: 1));
+        }
+
+        if (DungeonManager.Instance.CurrentRoom is { } room)
+        {
+            AddFixtures(room, destination, hazards);
+        }
+
+        hazards.RemoveAll(hazard => Vector3.Distance(hazard.Position, hero.Position) > SightRange);
+        return hazards;
+    }
+
+    private static void AddLoose(SceneObject thing, SceneObject hero, List<Hazard> hazards)
+    {
+        if (thing.Layer == Layers.MonsterShots && thing.Find<ProjectileController>() is { } shot)
+        {
+            hazards.Add(Predict(shot.physicsBehaviour.rbody));
+        }
+        else if (thing.Find<ProjectileCanopyBombAOEBehaviour>() is not null)
+        {
+            hazards.Add(new Hazard(thing.Position.Flat(), default, RadiusOf(thing) + HeroRadius, Harm: 1));
+        }
+        else if (thing.Find<DeathUnitController>() is not null)
+        {
+            var chase = (hero.Position - thing.Position).Flat().Normalized() * 3;
+            hazards.Add(new Hazard(thing.Position.Flat(), chase, RadiusOf(thing) + ArmsLength, Harm: 1.5f));
+        }
+    }
+
+    /// <summary>A straight shot is dangerous along its line, a falling one where and when it lands.</summary>
+    private static Hazard Predict(RigidBody shot)
+    {
+        var (position, velocity) = (shot.Owner.Position, shot.Velocity);
+        var gravity = shot.UseGravity ? -Physics.Gravity.Y : 0;
+        if (gravity == 0 && velocity.Y > -velocity.Flat().Length())
+        {
+            return new Hazard(position.Flat(), velocity.Flat(), ShotRadius, Harm: 1);
+        }
+
+        var fall = gravity == 0
+            ? position.Y / -velocity.Y
+            : (velocity.Y + MathF.Sqrt(MathF.Max(0, (velocity.Y * velocity.Y) + (2 * gravity * position.Y)))) / gravity;
+        return new Hazard((position + (velocity * fall)).Flat(), default, BlastRadius, Harm: 1, From: fall - 0.5f, Until: fall);
+    }
+
+    private static void AddFixtures(DungeonRoomController room, SceneObject? destination, List<Hazard> hazards)
+    {
+        foreach (var trap in room.elementsKeepers.SelectMany(keeper => keeper.Children))
+        {
+            if (trap.IsActive && trap.Find<TrapController>() is not null)
+            {
+                hazards.Add(new Hazard(trap.Position.Flat(), default, RadiusOf(trap) + HeroRadius, Harm: 0.8f));
+            }
+        }
+
+        // Walking into a portal by accident would undo the plan.
+        foreach (var thing in room.Owner.Children.SelectMany(child => child.Children.Prepend(child)))
+        {
+            var isOpenPortal = thing.Find<RoomTeleportBehaviour>() is { isActivated: true }
+                || thing.Find<DungeonExitPortalController>() is { isExitOpened: true };
+            if (isOpenPortal && thing != destination && !DungeonManager.Instance.IsInFight)
+            {
+                hazards.Add(new Hazard(thing.Position.Flat(), default, BlastRadius, Harm: 1));
+            }
+        }
+    }
+
+    private static float RadiusOf(SceneObject thing) => thing.Find<Collider>() switch
+    {
+        CapsuleCollider capsule => capsule.Radius * thing.WorldScale.X,
+        SphereCollider sphere => sphere.Radius * thing.WorldScale.X,
+        BoxCollider box => MathF.Max(box.Size.X, box.Size.Z) * 0.62f * thing.WorldScale.X,
+        _ => 1,
+    };
+}
