@@ -45,7 +45,7 @@ public sealed record CampaignPlan
     {
         PlayerDataKeeper.talents = tables.playerTalents.configs.ToDictionary(talent => talent.type, talent => talent.maxLevel);
         PlayerDataKeeper.talentsAcquired = tables.playerTalents.configs.Sum(talent => talent.maxLevel);
-        PlayerDataKeeper.globalLevel = tables.playerStats.configs.Max(row => row.globalLevel);
+        PlayerDataKeeper.globalLevel = tables.playerStats.statsConfigs.Max(row => row.globalLevel);
         foreach (var slot in Enum.GetValues<InventorySlotType>().Where(slot => slot != InventorySlotType.None))
         {
             var item = tables.inventory.itemConfigs.Last(config => config.slots.Contains(slot));
@@ -68,7 +68,7 @@ public sealed record CampaignPlan
         var tables = SettingsManager.Instance;
         if (IsTough)
         {
-            foreach (var row in tables.playerStats.configs)
+            foreach (var row in tables.playerStats.statsConfigs)
             {
                 row.healthModifier *= ToughHealthFactor;
                 row.attackModifier *= ToughDamageFactor;

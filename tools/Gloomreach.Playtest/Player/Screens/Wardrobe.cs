@@ -37,7 +37,7 @@ internal sealed class Wardrobe(Hand hand, InventoryHostUIController view)
         var worn = PlayerDataKeeper.inventory.items;
         int QualityIn(InventorySlotType slot) => (int?)worn.Find(other => other.slot == slot)?.quality ?? -1;
 
-        var slots = new ItemLook(item).Config?.slots.FindAll(slot => slot != InventorySlotType.None) ?? [];
+        var slots = SettingsManager.Instance.inventory.FindItemConfig(item.type)?.slots.FindAll(slot => slot != InventorySlotType.None) ?? [];
         if (slots.Count > 0 && slots.Min(QualityIn) >= (int)item.quality)
         {
             hand.TryTap(view.equipmentView.sellButton);
