@@ -10,8 +10,7 @@ internal static class ModelPortrait
 
     public static DrawList Compose(ModelPicture picture)
     {
-        Matrix4x4 turn =
-            Matrix4x4.CreateFromQuaternion(Rotations.Euler(picture.EulerAngles.X, picture.EulerAngles.Y, picture.EulerAngles.Z));
+        var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(picture.EulerAngles));
         Vector3[] points = Array.ConvertAll(picture.Mesh.Data.Vertices, vertex => Vector3.Transform(vertex.Position, turn));
         Vector3 min = points.Aggregate(Vector3.Min);
         Vector3 max = points.Aggregate(Vector3.Max);

@@ -54,10 +54,11 @@ public sealed class MeshBuilder
     {
         float x = width / 2;
         float z = depth / 2;
-        Vector3[][] rings =
-            [Rings.Rectangle(x, z, 0, 0), Rings.Rectangle(x, z, height - bevel, 0),
-                Rings.Rectangle(x - bevel, z - bevel, height, 0)];
-        return Skin(color, rings);
+        return Skin(
+            color,
+            Rings.Rectangle(x, z, 0, 0),
+            Rings.Rectangle(x, z, height - bevel, 0),
+            Rings.Rectangle(x - bevel, z - bevel, height, 0));
     }
 
     /// <summary>A faceted ball around the origin.</summary>

@@ -72,8 +72,8 @@ public sealed class Shape
     public Shape Jitter(float amount, int seed = 0) => Warp(point =>
     {
         int place = (int)MathF.Round(point.X * 97) * 7919 + (int)MathF.Round(point.Y * 97) * 613 + (int)MathF.Round(point.Z * 97);
-        return point + (new Vector3(Noise.Hash(place, seed, 0), Noise.Hash(place, seed, 1), Noise.Hash(place, seed, 2))
-            * 2 - Vector3.One) * amount;
+        var roll = new Vector3(Noise.Hash(place, seed, 0), Noise.Hash(place, seed, 1), Noise.Hash(place, seed, 2));
+        return point + (roll * 2 - Vector3.One) * amount;
     });
 
     public Shape Transform(Matrix4x4 matrix)

@@ -75,8 +75,8 @@ internal readonly struct Particle(Emitter emitter, int seed, int number, float a
     {
         Vector3 side = Vector3.Cross(axis, MathF.Abs(axis.X) < 0.9f ? Vector3.UnitX : Vector3.UnitY).Normalized();
         (float sin, float cos) = MathF.SinCos(turns * MathF.Tau);
-        return axis * alignment + (side * cos + Vector3.Cross(axis, side) * sin)
-            * MathF.Sqrt(MathF.Max(0, 1 - alignment * alignment));
+        float width = MathF.Sqrt(MathF.Max(0, 1 - alignment * alignment));
+        return axis * alignment + (side * cos + Vector3.Cross(axis, side) * sin) * width;
     }
 
     private float Roll(int trait) => Noise.Hash(seed, number, trait);

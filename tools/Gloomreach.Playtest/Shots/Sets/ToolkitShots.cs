@@ -65,15 +65,38 @@ public sealed class ToolkitShots : IShotSet
     [
         new("Bursts", root => root.AddEffect(
             "Blast",
-            new Emitter { Shape = SpriteShape.Shockwave, Facing = SpriteFacing.Ground, Burst = 1, Size = 1, EndSize = 6,
-                Color = Fire },
-            new Emitter { Shape = SpriteShape.Puff, IsAdditive = false, Burst = 9, Speed = (3, 6), Drag = 4, Size = 1.2f,
-                Color = Smoke },
+            new Emitter
+            {
+                Shape = SpriteShape.Shockwave,
+                Facing = SpriteFacing.Ground,
+                Burst = 1,
+                Size = 1,
+                EndSize = 6,
+                Color = Fire,
+            },
+            new Emitter
+            {
+                Shape = SpriteShape.Puff,
+                IsAdditive = false,
+                Burst = 9,
+                Speed = (3, 6),
+                Drag = 4,
+                Size = 1.2f,
+                Color = Smoke,
+            },
             new Emitter { Burst = 16, Spread = 80, Speed = (5, 9), Gravity = 18, Size = 0.35f, Stretch = 0.1f, Color = FireCore })),
         new("Streams", root => root.AddEffect(
             "Fire",
-            new Emitter { Shape = SpriteShape.Flame, Rate = 20, Radius = 0.5f, Gravity = -14, Size = 1.4f, EndSize = 0.3f,
-                Color = Fire },
+            new Emitter
+            {
+                Shape = SpriteShape.Flame,
+                Rate = 20,
+                Radius = 0.5f,
+                Gravity = -14,
+                Size = 1.4f,
+                EndSize = 0.3f,
+                Color = Fire,
+            },
             new Emitter { Shape = SpriteShape.Star, Rate = 16, Area = EmitterArea.Ring, Radius = 2, Orbit = 200, Color = Arcane })),
         new("Line", root => root.Add(new LineRenderer { Color = HostileRed, Glows = true }))
         {

@@ -101,8 +101,8 @@ public static class FogArt
     private static float[] Lines(float half)
     {
         int cells = Math.Max(1, (int)(half * 2 / CellSize));
-        return [-half - Feather, .. Enumerable.Range(0, cells + 1)
-            .Select(i => float.Lerp(-half, half, (float)i / cells)), half + Feather];
+        IEnumerable<float> inner = Enumerable.Range(0, cells + 1).Select(i => float.Lerp(-half, half, (float)i / cells));
+        return [-half - Feather, .. inner, half + Feather];
     }
 
     private static void Billow(ref MeshVertex corner, ThemeStyle style, Vector2 half)

@@ -125,8 +125,8 @@ internal sealed class GateMeshes
             int count = 4 - course;
             for (int i = 0; i < count; i++)
             {
-                Masonry.Stone(m, dice.Vary(course == 0 ? style.Stone : style.Capstone, 0.07f)
-                    .Shade(0.9f), 4f / count, WallPlan.CourseHeight, 1.9f - 0.4f * course)
+                Color stone = dice.Vary(course == 0 ? style.Stone : style.Capstone, 0.07f).Shade(0.9f);
+                Masonry.Stone(m, stone, 4f / count, WallPlan.CourseHeight, 1.9f - 0.4f * course)
                     .At((i + 0.5f) * 4 / count - 2, course * WallPlan.CourseHeight, 0)
                     .PaintTop(isWinter ? Snow.Shade(0.85f) : style.Capstone.Shade(0.9f), 0.9f);
             }

@@ -19,8 +19,8 @@ internal static class Masonry
         {
             var sign = new Vector3(i < 2 ? -1 : 1, 0, i is 1 or 2 ? 1 : -1);
             outer[i] = center + sign * new Vector3(width / 2, 0, depth / 2) - Vector3.UnitY * Groove;
-            inner[i] = outer[i].WithY(center.Y) - sign
-                * new Vector3(Groove + site.Dice.Range(0, wear), 0, Groove + site.Dice.Range(0, wear));
+            var inset = new Vector3(Groove + site.Dice.Range(0, wear), 0, Groove + site.Dice.Range(0, wear));
+            inner[i] = outer[i].WithY(center.Y) - sign * inset;
         }
 
         for (int i = 0; i < 4; i++)
@@ -33,8 +33,9 @@ internal static class Masonry
         int columns = width > 1.4f ? 2 : 1;
         int rows = depth > 1.4f ? 2 : 1;
         site.Mesh.Plane(color, 1, 1).At(0.5f, 0, 0.5f).Repeat(columns, 1, 0, 0).Repeat(rows, 0, 0, 1).Warp(point => Vector3.Lerp(
-            Vector3.Lerp(inner[0], inner[3], point.X / columns), Vector3.Lerp(inner[1], inner[2], point.X / columns),
-                point.Z / rows));
+            Vector3.Lerp(inner[0], inner[3], point.X / columns),
+            Vector3.Lerp(inner[1], inner[2], point.X / columns),
+            point.Z / rows));
     }
 
     /// <summary>
@@ -81,8 +82,8 @@ internal static class Masonry
 
             bool isCap = course == courses - 1;
             Color color = isCap ? style.Capstone : style.Stone.Shade(0.86f + 0.07f * course);
-            foreach ((float offset, float length) in Split(
-                course % 2 == 0 ? site.Dice.Range(0.7f, 0.9f) : site.Dice.Range(1.1f, 1.3f)))
+            float joint = site.Dice.Range(0.7f, 0.9f) + course % 2 * 0.4f;
+            foreach ((float offset, float length) in Split(joint))
             {
                 float height = WallPlan.CourseHeight + (isCap ? site.Dice.Range(0, style.Decay * 0.5f) : 0);
                 float width = runsNorth ? top.Width : length * top.Width / Tile.Size;

@@ -58,8 +58,7 @@ internal static class Relics
         for (int i = 0; i < count; i++)
         {
             m.Lathe(color.Shade(0.6f), 5, (0.16f, 0), (0.23f, 0.72f), (0, 1.05f)).FadeUp(color.Shade(1.15f)).Mottle(0.12f, i)
-                .Glow(0.35f)
-                .Scale(size * (i == 0 ? 1 : dice.Range(0.5f, 0.75f))).Turn(i == 0 ? 6 : dice.Range(22, 38), 0, 0)
+                .Glow(0.35f).Scale(size * (i == 0 ? 1 : dice.Range(0.5f, 0.75f))).Turn(i == 0 ? 6 : dice.Range(22, 38), 0, 0)
                 .At(0, 0, i == 0 ? 0 : 0.12f * size).Yaw(turn + 360f * i / (count - 1));
         }
     }

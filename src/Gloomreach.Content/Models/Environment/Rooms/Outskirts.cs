@@ -11,10 +11,11 @@ internal static class Outskirts
     // Seen from the game's camera, something tall covers this much ground to its north.
     private const float Overhang = 3.2f;
 
-    public static IEnumerable<Vector3> Patches(IReadOnlyList<Footprint> rooms) => rooms
-        .SelectMany(room => Steps(room.Center.X, room.Size.X)
-        .SelectMany(x => Steps(room.Center.Y, room.Size.Y).Select(z => new Vector3(x, 0, z))))
-        .Distinct();
+    public static IEnumerable<Vector3> Patches(IReadOnlyList<Footprint> rooms) => (
+        from room in rooms
+        from x in Steps(room.Center.X, room.Size.X)
+        from z in Steps(room.Center.Y, room.Size.Y)
+        select new Vector3(x, 0, z)).Distinct();
 
     public static MeshData Build(ThemeStyle style, IReadOnlyList<Footprint> allRooms, Vector3 center)
     {

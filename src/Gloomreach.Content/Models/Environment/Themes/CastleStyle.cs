@@ -44,8 +44,8 @@ internal sealed class CastleStyle : ThemeStyle
             return;
         }
 
-        Masonry.Paving(site, Flagstone.Shade(tile.IsDark ? 0.93f : 1.04f), tile.Center,
-            breakage: tile.Touches(TileKind.Wall) ? 0.8f : 0.2f, 0.04f);
+        float breakage = tile.Touches(TileKind.Wall) ? 0.8f : 0.2f;
+        Masonry.Paving(site, Flagstone.Shade(tile.IsDark ? 0.93f : 1.04f), tile.Center, breakage, wear: 0.04f);
         if (site.Dice.Chance(0.08f))
         {
             Masonry.Crack(site, Flagstone.Shade(0.6f), tile.Center);
