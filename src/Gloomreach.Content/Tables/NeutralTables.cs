@@ -1,0 +1,82 @@
+using static Gloomreach.Inventory.InventoryItemQualityType;
+using static Gloomreach.Inventory.InventoryItemType;
+
+namespace Gloomreach.Content.Tables;
+
+/// <summary>The merchant's stock and the angel's blessings. Every earlier visit to the merchant adds to these prices.</summary>
+internal static class NeutralTables
+{
+    private const float BlessingSeconds = 60;
+
+    public static NeutralUnitsSettings Create() => new()
+    {
+        merchant = new()
+        {
+            name = "NPCMerchant",
+            equipmentProducts =
+            [
+                Item(Weapon_StuffOfPower, Magical, 900),
+                Item(Weapon_StuffOfPower, Rare, 2400),
+                Item(Weapon_StuffOfPower, Legendary, 5500),
+                Item(Armor_MageRobe, Magical, 800),
+                Item(Armor_MageRobe, Rare, 2200),
+                Item(Armor_MageRobe, Legendary, 5000),
+                Item(Boots_BootsOfHealth, Rare, 1700),
+                Item(Ring_RingOfDamage, Rare, 1800),
+                Item(Ring_RingOfUndeadHate, Rare, 1500),
+                Item(ItemBag, Rare, 1400),
+                Item(ItemBag, Legendary, 3800),
+                Item(Summon_Fairy, Rare, 2000),
+                Item(Summon_Dragon, Legendary, 4500),
+            ],
+            skillProducts =
+            [
+                .. Skills(250, SkillType.IncreaseAttack, SkillType.IncreaseAttackSpeed, SkillType.IncreaseCrit, SkillType.HealthIncrease),
+                .. Skills(250, SkillType.BackAttack, SkillType.SideAttack, SkillType.Bounce, SkillType.Dodge, SkillType.Berserk),
+                .. Skills(350, SkillType.IceGround, SkillType.BloodRage, SkillType.MagicalBlast, SkillType.Stunshot, SkillType.Headshot),
+                .. Skills(450, SkillType.Blaze, SkillType.ChargedShot, SkillType.Lifesteal, SkillType.MagicShield, SkillType.GhostWalk),
+                .. Skills(550, SkillType.Ricoshet, SkillType.Splash, SkillType.DiagonalAttack, SkillType.MysticBall),
+                .. Skills(900, SkillType.Doubleshot, SkillType.Multishot),
+            ],
+        },
+        angel = new()
+        {
+            name = "NPCAngel",
+            defaultSpawnChance = 0.35f,
+            buffs =
+            [
+                Blessing(NeutralAngelBuffType.IncreaseAttack, 0.1f),
+                Blessing(NeutralAngelBuffType.IncreaseAttackSpeed, 0.08f),
+                Blessing(NeutralAngelBuffType.IncreaseCrit, 0.15f),
+            ],
+        },
+    };
+
+    private static NeutralMerchantConfig.EquipmentProduct Item(InventoryItemType type, InventoryItemQualityType quality, int price) => new()
+    {
+        labelName = ItemTables.NameKey(type),
+        productType = MerchantProductType.Equipment,
+        itemType = type,
+        qualityType = quality,
+        price = price,
+    };
+
+    private static IEnumerable<NeutralMerchantConfig.SkillProduct> Skills(int price, params SkillType[] types) =>
+        types.Select(type => new NeutralMerchantConfig.SkillProduct
+        {
+            labelName = HeroTables.NameKey(type),
+            productType = MerchantProductType.Skill,
+            skillType = type,
+            price = price,
+        });
+
+    private static NeutralAngelConfig.Buff Blessing(NeutralAngelBuffType type, float modifier) => new()
+    {
+        type = type,
+        labenName = $"Skill{type}",
+        description = $"AngelBuff{type}Desc",
+        duration = BlessingSeconds,
+        modifier = modifier,
+        avatar = TablePictures.AngelBuff(type),
+    };
+}
