@@ -1,3 +1,5 @@
+using Gloomreach.Content.Sounds;
+using Gloomreach.Content.Tables;
 using Gloomreach.Content.Units;
 
 namespace Gloomreach.Content;
@@ -7,6 +9,9 @@ public static class StartupScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(SettingsObject.Template.Build());
+        scene.Add(ServicesObject.Template.Build());
+        scene.Add(SoundManagerObject.Template.Build());
         scene.Add("UnitObjectsManager").Add(new UnitObjectsManager { units = [.. UnitCatalogue.All] });
         scene.Add("GameSessionManager").Add(new GameSessionManager());
         scene.Add("SceneLoadManager").Add(new SceneLoadManager { sceneToLoad = SceneNames.MainMenu });

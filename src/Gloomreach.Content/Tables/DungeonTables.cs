@@ -1,8 +1,11 @@
+using Gloomreach.Content.Effects;
+using Gloomreach.Content.Icons;
+using Gloomreach.Content.Models;
 using static Gloomreach.Settings.DungeonWingEffectCategoryType;
 
 namespace Gloomreach.Content.Tables;
 
-/// <summary>Chests, potions, blesses and curses, and the minimap.</summary>
+/// <summary>Chests, potions, blesses and curses.</summary>
 internal static class DungeonTables
 {
     public static ChestSettings Chests() => new()
@@ -29,14 +32,14 @@ internal static class DungeonTables
                 editorCaption = "Health potion",
                 itemType = ItemType.HealthPotion,
                 amountPower = 180,
-                collectableEffect = TableTemplates.HealthPotionEffect,
+                collectableEffect = Particles.Heal().ToTemplate("HealthPotionEffect"),
             },
             new()
             {
                 editorCaption = "Experience potion",
                 itemType = ItemType.SkillUpgrade,
                 amountPower = 60,
-                collectableEffect = TableTemplates.ExperiencePotionEffect,
+                collectableEffect = Particles.Blessing(SpriteShape.Star, Palette.Gold).ToTemplate("ExperiencePotionEffect"),
             },
         ],
     };
@@ -54,31 +57,6 @@ internal static class DungeonTables
             Effect(DungeonWingEffectType.AncientLibrary, Bless, "DWEAncientLibrary"),
             Effect(DungeonWingEffectType.MonsterFireProjectiles, Curse, "DWEFirestorm"),
             Effect(DungeonWingEffectType.DungeonDecreaseLightning, Curse, "DWEDecreaseLightning"),
-        ],
-    };
-
-    public static MinimapSettings Minimap() => new()
-    {
-        minimapFullSize = new(500, 500),
-        minimapScalingSpeed = 25,
-        minimapCameraOrthograficFullSize = 90,
-        itemsConfigs =
-        [
-            Marker(MinimapElementType.Barricade, height: 10, size: 6),
-            Marker(MinimapElementType.GateLockedWithKey, height: 10.2f, size: 8),
-            Marker(MinimapElementType.GateLockedWithBossKilling, height: 10.4f, size: 8),
-            Marker(MinimapElementType.Teleport, height: 10.6f, size: 7),
-            Marker(MinimapElementType.ExitPortal, height: 10.8f, size: 9),
-            Marker(MinimapElementType.Potion, height: 11, size: 5),
-            Marker(MinimapElementType.Skill, height: 11.2f, size: 5),
-            Marker(MinimapElementType.Chest, height: 11.4f, size: 6),
-            Marker(MinimapElementType.GateKey, height: 11.6f, size: 8),
-            Marker(MinimapElementType.Merchant, height: 11.8f, size: 8),
-            Marker(MinimapElementType.Angel, height: 12, size: 8),
-            Marker(MinimapElementType.Enemy, height: 12.2f, size: 3.5f),
-            Marker(MinimapElementType.Boss, height: 12.4f, size: 9),
-            Marker(MinimapElementType.EnemyDeah, height: 12.6f, size: 7),
-            Marker(MinimapElementType.Player, height: 13, size: 6.5f),
         ],
     };
 
@@ -100,11 +78,8 @@ internal static class DungeonTables
             categoryType = category,
             name = key,
             description = key + "Desc",
-            avatar = TablePictures.WingEffect(type),
+            avatar = WingEffectIcons.Of(type),
             modifier = modifier,
             xorEffects = [.. excludes],
         };
-
-    private static MinimapItemConfig Marker(MinimapElementType type, float height, float size) =>
-        new() { elementType = type, yPositionOffset = height, scale = new(size), avatar = TablePictures.MinimapMarker(type) };
 }

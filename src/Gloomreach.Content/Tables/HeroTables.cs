@@ -1,3 +1,6 @@
+using Gloomreach.Content.Icons;
+using Gloomreach.Content.Units;
+
 namespace Gloomreach.Content.Tables;
 
 /// <summary>The hero's levels, skills, talents and summons.</summary>
@@ -46,7 +49,7 @@ internal static class HeroTables
                 name = "SkillRandom",
                 canBeOwnedCount = SkillConfig.Unlimited,
                 probabilityWeight = 0,
-                avatar = TablePictures.Skill(SkillType.Random),
+                avatar = SkillIcons.Of(SkillType.Random),
             },
         ],
     };
@@ -71,7 +74,7 @@ internal static class HeroTables
         int priceCount = talents.Sum(talent => talent.maxLevel) + 1;
         return new()
         {
-            unknownTalentIcon = TablePictures.UnknownTalent,
+            unknownTalentIcon = TalentIcons.Unknown,
             configs = talents,
             priceConfigs = [.. Enumerable.Range(0, priceCount).Select(bought => FirstTalentPrice + (bought * TalentPriceStep))],
         };
@@ -81,9 +84,9 @@ internal static class HeroTables
     {
         configs =
         [
-            Summon(UnitType.Summon_MysticBall, "SummonMysticBall"),
-            Summon(UnitType.Summon_Fairy, "SummonFairy"),
-            Summon(UnitType.Summon_Dragon, "SummonDragon"),
+            Summon(UnitType.Summon_MysticBall, "SummonMysticBall", SummonTemplates.MysticBall),
+            Summon(UnitType.Summon_Fairy, "SummonFairy", SummonTemplates.Fairy),
+            Summon(UnitType.Summon_Dragon, "SummonDragon", SummonTemplates.Dragon),
         ],
     };
 
@@ -95,7 +98,7 @@ internal static class HeroTables
             skillType = type,
             name = NameKey(type),
             description = NameKey(type) + "Desc",
-            avatar = TablePictures.Skill(type),
+            avatar = SkillIcons.Of(type),
             probabilityWeight = weight,
             canBeOwnedCount = cap,
             branchType = branch,
@@ -114,10 +117,9 @@ internal static class HeroTables
         type = type,
         labelName = key,
         description = key + "Desc",
-        avatar = TablePictures.Talent(type),
+        avatar = TalentIcons.Of(type),
         upgradesData = [.. levels.Select((value, index) => new PlayerTalentConfig.UpgradeData { level = index + 1, modifier = value })],
     };
 
-    private static SummonConfig Summon(UnitType type, string key) =>
-        new() { type = type, labelName = key, prefab = TableTemplates.Summon(type) };
+    private static SummonConfig Summon(UnitType type, string key, Template prefab) => new() { type = type, labelName = key, prefab = prefab };
 }

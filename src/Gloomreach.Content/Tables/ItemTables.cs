@@ -1,3 +1,4 @@
+using Gloomreach.Content.Screens;
 using static Gloomreach.Inventory.InventoryItemEffectType;
 using static Gloomreach.Inventory.InventoryItemQualityType;
 using static Gloomreach.Inventory.InventoryItemType;
@@ -28,7 +29,7 @@ internal static class ItemTables
     public static InventoryItemsSettings Create() => new()
     {
         playerInventoryItemPrefab = TableTemplates.DroppedItem,
-        qualityColors = [Color.Hex(0x9AA0B4), Color.Hex(0x3D9BFF), Color.Hex(0xB25CFF), Color.Hex(0xFF9A2E)],
+        qualityColors = [.. Inks.Qualities],
         itemConfigs =
         [
             Worn(Weapon_StuffOfPower, Category.Weapon, [Slot.Weapon], IncreaseGlobalDamage, 10, 20, 35, 55),

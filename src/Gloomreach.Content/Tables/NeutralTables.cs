@@ -1,3 +1,4 @@
+using Gloomreach.Content.Icons;
 using static Gloomreach.Inventory.InventoryItemQualityType;
 using static Gloomreach.Inventory.InventoryItemType;
 
@@ -32,11 +33,13 @@ internal static class NeutralTables
             skillProducts =
             [
                 .. Skills(250, SkillType.IncreaseAttack, SkillType.IncreaseAttackSpeed, SkillType.IncreaseCrit, SkillType.HealthIncrease),
-                .. Skills(250, SkillType.BackAttack, SkillType.SideAttack, SkillType.Bounce, SkillType.Dodge, SkillType.Berserk),
-                .. Skills(350, SkillType.IceGround, SkillType.BloodRage, SkillType.MagicalBlast, SkillType.Stunshot, SkillType.Headshot),
+                .. Skills(250, SkillType.BackAttack, SkillType.SideAttack, SkillType.Bounce, SkillType.Dodge),
+                .. Skills(350, SkillType.IceGround, SkillType.MagicalBlast, SkillType.Stunshot, SkillType.Headshot),
                 .. Skills(450, SkillType.Blaze, SkillType.ChargedShot, SkillType.Lifesteal, SkillType.MagicShield, SkillType.GhostWalk),
                 .. Skills(550, SkillType.Ricoshet, SkillType.Splash, SkillType.DiagonalAttack, SkillType.MysticBall),
                 .. Skills(900, SkillType.Doubleshot, SkillType.Multishot),
+                Skill(SkillType.Berserk, 40, MerchantCurrencyType.PlayerHealth),
+                Skill(SkillType.BloodRage, 70, MerchantCurrencyType.PlayerHealth),
             ],
         },
         angel = new()
@@ -62,13 +65,16 @@ internal static class NeutralTables
     };
 
     private static IEnumerable<NeutralMerchantConfig.SkillProduct> Skills(int price, params SkillType[] types) =>
-        types.Select(type => new NeutralMerchantConfig.SkillProduct
-        {
-            labelName = HeroTables.NameKey(type),
-            productType = MerchantProductType.Skill,
-            skillType = type,
-            price = price,
-        });
+        types.Select(type => Skill(type, price, MerchantCurrencyType.Gold));
+
+    private static NeutralMerchantConfig.SkillProduct Skill(SkillType type, int price, MerchantCurrencyType currency) => new()
+    {
+        labelName = HeroTables.NameKey(type),
+        productType = MerchantProductType.Skill,
+        skillType = type,
+        currency = currency,
+        price = price,
+    };
 
     private static NeutralAngelConfig.Buff Blessing(NeutralAngelBuffType type, float modifier) => new()
     {
@@ -77,6 +83,6 @@ internal static class NeutralTables
         description = $"AngelBuff{type}Desc",
         duration = BlessingSeconds,
         modifier = modifier,
-        avatar = TablePictures.AngelBuff(type),
+        avatar = SkillIcons.Of(type),
     };
 }

@@ -7,6 +7,11 @@ public static class ServicesObject
     {
         root.Add(new FirebaseController());
         root.Add(new FacebookHandler());
-        root.Add(new AdsManager { gameIDAndroid = Deployment.Current.AndroidGameId, gameIDiOS = Deployment.Current.IosGameId });
+        root.Add(new AdsManager
+        {
+            gameIDAndroid = Deployment.Current.GameIDAndroid,
+            gameIDiOS = Deployment.Current.GameIDiOS,
+            projectID = Deployment.Current.ProjectID,
+        });
     });
 }

@@ -1,4 +1,6 @@
+using Gloomreach.Content.Screens;
 using Gloomreach.Content.Sheets;
+using Gloomreach.Content.Units;
 
 namespace Gloomreach.Content.Tables;
 
@@ -19,12 +21,12 @@ public static class SettingsObject
             experience = root.Add(HeroTables.Experience()),
             potions = root.Add(DungeonTables.Potions()),
             chests = root.Add(DungeonTables.Chests()),
-            character = root.Add(new CharacterSettings { tapPointMarkerPrefab = TableTemplates.TapPointMarker }),
+            character = root.Add(new CharacterSettings { tapPointMarkerPrefab = HeroGuides.TapPointMarker }),
             life = root.Add(new LifeSettings()),
             dungeon = root.Add(RoomTables.Create()),
             traps = root.Add(new TrapSettings { detonationCooldown = 1.5f }),
             skills = root.Add(HeroTables.Skills()),
-            minimap = root.Add(DungeonTables.Minimap()),
+            minimap = root.Add(MinimapMarkers.Settings()),
             ai = root.Add(CombatTables.Monsters()),
             weapons = root.Add(new WeaponSettings()),
             projectiles = root.Add(CombatTables.Projectiles()),
