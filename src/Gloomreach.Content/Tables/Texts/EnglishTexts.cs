@@ -60,7 +60,7 @@ internal static class EnglishTexts
         ["SkillIncreaseAttackSpeed"] = "Quick Cast",
         ["SkillIncreaseAttackSpeedDesc"] = "The pause between your shots is 0.05 s shorter.",
         ["SkillIncreaseCrit"] = "Keen Eye",
-        ["SkillIncreaseCritDesc"] = "Critical hits are 8% likelier and deal 25% more of your damage.",
+        ["SkillIncreaseCritDesc"] = "Gain 8% critical chance and 25% critical damage.",
         ["SkillDoubleshot"] = "Twin Bolts",
         ["SkillDoubleshotDesc"] = "Fire two lighter bolts side by side.",
         ["SkillRicoshet"] = "Ricochet",
