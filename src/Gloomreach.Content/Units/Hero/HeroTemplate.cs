@@ -22,7 +22,7 @@ public static class HeroTemplate
         // First of all: the unit's start sets the health and the weapons that the other components build on.
         hero.Add(new UnitElement { unitType = UnitType.Player, unitRaceType = UnitRaceType.Human });
         hero.Add(new LifeHandler());
-        SceneObject model = HeroModels.AddHero(hero);
+        SceneObject model = hero.AddCharacter(UnitType.Player).Root;
         var animation = hero.Add(new CharacterAnimationController { animator = model.FindInChildren<Animator>()! });
         SceneObject unitUI = HeroGuides.AddSteeringMarks(hero);
         SceneObject healthBar = hero.AddHealthBar(HealthBarHeight, 58, UnitGauges.HeroFill);

@@ -9,39 +9,35 @@ public static class SummonTemplates
     // A summon flies at head height; its shots should meet a monster's chest.
     private const float MuzzleDrop = -0.8f;
 
-    public static Template Fairy { get; } = Winged(UnitType.Summon_Fairy, WeaponType.PlayerSummonMysticBallAttack, HeroModels.AddFairy);
+    public static Template Fairy { get; } = Winged(UnitType.Summon_Fairy, WeaponType.PlayerSummonMysticBallAttack);
 
-    public static Template Dragon { get; } = Winged(UnitType.Summon_Dragon, WeaponType.DragonSummonAttack, HeroModels.AddDragon);
+    public static Template Dragon { get; } = Winged(UnitType.Summon_Dragon, WeaponType.DragonSummonAttack);
 
     public static Template MysticBall { get; } = new("MysticBall", ball =>
     {
         var weapon = new SummonMysticBallRangeWeaponBehaviour { weaponType = WeaponType.PlayerSummonMysticBallAttack };
-        Assemble(ball, UnitType.Summon_MysticBall, weapon, HeroModels.AddMysticBall(ball));
+        Assemble(ball, UnitType.Summon_MysticBall, weapon);
         ball.Add(new SummonMysticBallMovementBehaviour { offset = new Vector3(3, 1.5f, 3) });
         ball.Add(new SummonMysticBallAttackBehaviour { trackLayerMask = HeroTemplate.SightMask });
         ball.Add(new SummonMysticBallSoundBehaviour { weaponBehaviour = weapon, shotSound = AddShotSound(ball) });
     });
 
-    private static Template Winged(UnitType type, WeaponType weaponType, Func<SceneObject, SceneObject> addModel) => new(type.ToString(), summon =>
+    private static Template Winged(UnitType type, WeaponType weaponType) => new(type.ToString(), summon =>
     {
         var weapon = new SummonFairyRangeWeaponBehaviour { weaponType = weaponType };
-        Assemble(summon, type, weapon, addModel(summon));
+        Assemble(summon, type, weapon);
         summon.Add(new SummonFairyMovementBehaviour { offset = new Vector3(3.4f, 1.5f, 3.4f), yOffset = 0.25f, yMoveSpeed = 0.014f });
         summon.Add(new SummonFairyAttackBehaviour { trackLayerMask = HeroTemplate.SightMask });
         summon.Add(new SummonFairySoundBehaviour { weaponBehaviour = weapon, shotSound = AddShotSound(summon) });
     });
 
-    private static void Assemble(SceneObject summon, UnitType type, RangeWeaponBase weapon, SceneObject model)
+    private static void Assemble(SceneObject summon, UnitType type, RangeWeaponBase weapon)
     {
         summon.Layer = Layers.Summons;
         summon.Add(new UnitElement { unitType = type, unitRaceType = UnitRaceType.Summon });
         weapon.spawnPoints = [summon.AddChild("Weapon").Add(weapon).Owner.AddLaunchPoint(0, 0.3f, height: MuzzleDrop)];
         var weapons = summon.Add(new WeaponControlSystem { availableWeapons = [weapon] });
-        if (model.FindInChildren<Animator>() is { } animator)
-        {
-            weapons.animationController = summon.Add(new CharacterAnimationController { animator = animator });
-        }
-
+        weapons.animationController = summon.Add(new CharacterAnimationController { animator = summon.AddCharacter(type).Animator });
         summon.AddEffect("Arrival", Particles.Burst(Palette.HeroCyan));
     }
 

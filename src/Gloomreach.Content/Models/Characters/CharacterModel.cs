@@ -1,0 +1,50 @@
+namespace Gloomreach.Content.Models;
+
+/// <summary>A creature's model as it hangs below a unit.</summary>
+public sealed class CharacterModel(SceneObject root, Puppet puppet)
+{
+    private const float RankOutline = 0.1f;
+
+    public SceneObject Root => root;
+
+    public ModelRenderer Renderer => root.Get<ModelRenderer>();
+
+    public Animator Animator => root.Get<Animator>();
+
+    public float Height => puppet.Height;
+
+    public float Radius => puppet.Radius;
+
+    /// <summary>The colour that the creature is known by, for its debris.</summary>
+    public Color Color => puppet.Color;
+
+    /// <summary>A new material for a quality: elites are gilded and berserkers burn red.</summary>
+    public static Material MaterialOf(UnitQualityType quality) => quality switch
+    {
+        UnitQualityType.Elite => Ranked(Palette.Gold.WithAlpha(0.3f), Palette.Gold.Shade(0.25f), Palette.Yellow),
+        UnitQualityType.Berserker => Ranked(Palette.Crimson.WithAlpha(0.65f), Palette.HostileRed.Shade(0.4f), Palette.HostileRed),
+        _ => Material.Outlined(),
+    };
+
+    /// <summary>One of the <see cref="Joints"/>, to hang something on or to switch off.</summary>
+    public SceneObject Part(string joint) =>
+        root.SelfAndDescendants().FirstOrDefault(part => part.Name == joint)
+        ?? throw new ArgumentException($"{root.Path} has no part \"{joint}\".");
+
+    /// <summary>Lets the model dress itself as Elite or Berserker once its unit's quality is known.</summary>
+    public CharacterModel AddQualityLooks()
+    {
+        root.Add(new EnemyMaterialModelQualityBehaviour
+        {
+            configs =
+            [
+                new(UnitQualityType.Elite, MaterialOf(UnitQualityType.Elite)),
+                new(UnitQualityType.Berserker, MaterialOf(UnitQualityType.Berserker)),
+            ],
+        });
+        return this;
+    }
+
+    private static Material Ranked(Color dye, Color glow, Color outline) =>
+        new() { Dye = dye, Glow = glow, Outline = RankOutline, OutlineColor = outline };
+}
