@@ -1,3 +1,4 @@
+using Gloomreach.Content.Layouts;
 using Gloomreach.Content.Screens;
 
 namespace Gloomreach.Content;
@@ -8,6 +9,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         CollisionMatrix.Apply();
+        scene.Add(DungeonStage.Build(LayoutCatalogue.All));
 
         // After the run's managers, which they listen to.
         scene.Add(GameplayCamera.Template.Build());

@@ -47,7 +47,7 @@ internal static class Populations
         (Enemy_Range_Beetle, 4, 3),
         (Enemy_Melee_Golem, 2, 2),
         (Enemy_Range_Demolitionist, 2, 2),
-        (Enemy_SpawnTotem, 2, 2));
+        (Enemy_SpawnTotem, 12, 2));
 
     public static Population Gladiators { get; } = new(
         50,

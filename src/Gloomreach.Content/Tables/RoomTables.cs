@@ -20,7 +20,6 @@ internal static class RoomTables
             (Standard4_vertical, 3),
             (HardEnemiesNormalTrapsNormalObstacles_vertical, 1),
             (HardEnemiesHardTrapsHardObstacles_vertical, 1),
-            (HardEnemiesHardTrapsEasyObstacles_vertical, 1),
             (HardEnemiesHardTrapsNoObstacles_vertical, 1)),
         Draw(
             DungeonRoomType.Room_horizontal,
@@ -30,7 +29,6 @@ internal static class RoomTables
             (Standard4_horizontal, 3),
             (HardEnemiesNormalTrapsNormalObstacles_horizontal, 1),
             (HardEnemiesHardTrapsHardObstacles_horizontal, 1),
-            (HardEnemiesHardTrapsEasyObstacles_horizontal, 1),
             (HardEnemiesHardTrapsNoObstacles_horizontal, 1)),
         Draw(
             DungeonRoomType.Room_mega_horizontal,
@@ -67,7 +65,8 @@ internal static class RoomTables
         .. Pair(
             HardEnemiesHardTrapsHardObstacles_vertical, HardEnemiesHardTrapsHardObstacles_horizontal, Warband, Gauntlet, Clutter.Counting(5, 7)),
         .. Pair(
-            HardEnemiesHardTrapsEasyObstacles_vertical, HardEnemiesHardTrapsEasyObstacles_horizontal, Warband, Gauntlet, Clutter.Counting(1, 2)),
+            HardEnemiesHardTrapsEasyObstacles_vertical, HardEnemiesHardTrapsEasyObstacles_horizontal,
+            Brood.Counting(6, 7), Frost.Counting(4, 5), Clutter.Counting(1, 2)),
         .. Pair(HardEnemiesHardTrapsNoObstacles_vertical, HardEnemiesHardTrapsNoObstacles_horizontal, Warband, Gauntlet, Population.Nobody),
         Preset(HordeEnemiesNoTrapsNoObstacles_horizontal, Horde, chests: (1, 1)),
         Preset(HordeRangeEnemiesNoTrapsNoObstacles_horizontal, Gunline, chests: (1, 1)),

@@ -228,6 +228,9 @@ internal static class EnglishTexts
         ["DungeonArena"] = "The Green Arena",
         ["DungeonArena2"] = "The Frozen Pit",
         ["DungeonArena3"] = "The King's Gauntlet",
+        ["DungeonCatacombs"] = "The Hungry Catacombs",
+        ["DungeonHordes"] = "The Bone Pits",
+        ["DungeonSnow"] = "Wyrmfrost Pass",
         ["DungeonMerchant"] = "Merchant's Rest",
 
         // Notifications

@@ -224,6 +224,9 @@ internal static class RussianTexts
         ["DungeonArena"] = "Зелёная арена",
         ["DungeonArena2"] = "Ледяная яма",
         ["DungeonArena3"] = "Королевское ристалище",
+        ["DungeonCatacombs"] = "Голодные катакомбы",
+        ["DungeonHordes"] = "Костяные ямы",
+        ["DungeonSnow"] = "Перевал Ледяного змея",
         ["DungeonMerchant"] = "Привал торговца",
 
         // Notifications

@@ -1,0 +1,131 @@
+using Gloomreach.Content.Items;
+using Gloomreach.Content.Models;
+using Gloomreach.Content.Screens;
+using Gloomreach.Content.Units;
+using static Gloomreach.Core.Dungeon.RoomTeleportModelSwitcher;
+
+namespace Gloomreach.Content.Layouts;
+
+/// <summary>Builds what stands on a room's fixture spots: the portals in and out, teleports, buttons and keys.</summary>
+internal static class FixtureBuilder
+{
+    private const float TeleportRadius = 0.8f;
+    private const float ButtonRadius = 0.7f;
+    private const float KeyHeight = 1.4f;
+
+    private static readonly Vector3 ExitSize = new(2.6f, 4, 1.6f);
+
+    public static void AddFixtures(RoomPlan plan, SceneObject room)
+    {
+        if (plan.Has(Tiles.Hero))
+        {
+            AddEntrance(room.AddPoint("DungeonEntrance", plan.Spot(Tiles.Hero)));
+        }
+
+        if (plan.Has(Tiles.Exit))
+        {
+            AddExit(room.AddPoint("DungeonExit", plan.Spot(Tiles.Exit)), plan.Layout);
+        }
+
+        if (plan.Has(Tiles.Key))
+        {
+            AddStasisKey(room.AddChild("Stasis").AddPoint("StasisField", plan.Spot(Tiles.Key)), plan);
+        }
+
+        if (plan.Teleport is { } teleport)
+        {
+            AddTeleport(room.AddChild("Teleports").AddPoint("Teleport", plan.Spot(Tiles.Portal)), plan, teleport);
+        }
+    }
+
+    private static void AddEntrance(SceneObject entrance)
+    {
+        PortalArt.ArrivalDais(entrance);
+        SceneObject fading = PortalArt.ArrivalFade(entrance);
+        fading.SetActive(false);
+        entrance.Add(new DungeonEnterPortalController { effect = PortalArt.ArrivalGlow(entrance), deactivatingEffect = fading });
+    }
+
+    private static void AddExit(SceneObject exit, LayoutPlan layout)
+    {
+        Vector3 center = Directions.Up * (ExitSize.Y / 2);
+        SceneObject trigger = exit.AddChild("Trigger");
+        trigger.Add(new BoxCollider { IsTrigger = true, Size = ExitSize, Center = center });
+        trigger.Add(new DungeonExitPortalTriggerController());
+
+        SceneObject model = PortalArt.ExitArch(exit);
+        model.Add(new DungeonExitRotationToCameraController());
+        exit.Layer = Layers.Walls;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            exit.Add(new CapsuleCollider { Radius = 0.5f, Height = 6, Center = new Vector3(side * PortalArt.ExitPostOffset, 2, 0) });
+        }
+
+        MinimapMarkers.Add(exit, MinimapElementType.ExitPortal);
+        exit.Add(new DungeonExitPortalController
+        {
+            trigger = trigger,
+            effect = PortalArt.ExitVortex(model),
+            boxCollider = exit.Add(new BoxCollider { Size = ExitSize, Center = center }),
+            navMeshObstacle = exit.Add(new NavigationObstacle { Size = ExitSize, Center = center }),
+            isExitOpened = layout.Type == DungeonType.Merchant,
+        });
+    }
+
+    private static void AddStasisKey(SceneObject field, RoomPlan plan)
+    {
+        SceneObject key = PickupTemplates.GateKey.AddTo(field);
+        key.LocalPosition = Directions.Up * KeyHeight;
+        key.Get<GateKeyController>().isStasisKey = true;
+        PortalArt.KeyPedestal(field);
+        field.Add(new StastisFieldBehaviour
+        {
+            model = PortalArt.StasisShell(field, KeyHeight),
+            key = key.Get<KeyPathDataKeeper>(),
+            keyPathPoints = [.. Routes.KeyPath(plan).Select(point => field.AddPoint("KeyPath", point))],
+        });
+    }
+
+    private static void AddTeleport(SceneObject portal, RoomPlan room, TeleportPlan plan)
+    {
+        PortalModelType type = plan.IsSecret ? PortalModelType.SecretRoomPortal : PortalModelType.ShortcutPortal;
+        Color color = plan.IsSecret ? Palette.Arcane : plan.Heals ? Palette.LootGreen : Palette.HeroCyan;
+        ParticleEffect glow = PortalArt.TeleportGlow(portal, color);
+        glow.Owner.SetActive(false);
+        MinimapMarkers.Add(glow.Owner, MinimapElementType.Teleport);
+
+        portal.Add(new SphereCollider { IsTrigger = true, Radius = TeleportRadius, Center = Directions.Up });
+        RoomTeleportBehaviour teleport = portal.Add(new RoomTeleportBehaviour
+        {
+            modelSwitcher = portal.Add(new RoomTeleportModelSwitcher
+            {
+                modelType = type,
+                modelConfigs = [new() { modelType = type, model = PortalArt.TeleportPad(portal, color), effect = glow }],
+            }),
+            otherTeleportPoint = portal.AddPoint("PairedPoint", plan.Arrival - RoomTeleportBehaviour.ArrivalOffset),
+            healPlayer = plan.Heals,
+            showAfterKeyPickUp = plan.OpensWithKey,
+            activatesByButton = room.Has(Tiles.Button),
+        });
+
+        if (teleport.activatesByButton)
+        {
+            AddButton(portal.AddPoint("TeleportActivationButton", room.Spot(Tiles.Button)), teleport, color);
+        }
+    }
+
+    private static void AddButton(SceneObject button, RoomTeleportBehaviour teleport, Color color)
+    {
+        PortalArt.ButtonPlate(button);
+        button.Add(new TeleportActivationButtonController
+        {
+            teleportToActivate = teleport,
+            buttonModel = PortalArt.ButtonCap(button, color),
+            mainCollider = button.Add(new SphereCollider { IsTrigger = true, Radius = ButtonRadius, Center = Directions.Up, Enabled = false }),
+            soundController = button.Add(new TeleportActivationButtonSoundController
+            {
+                pressSound = button.AddSoundSlot(SoundController.AssetName.DoorOpen),
+            }),
+        });
+    }
+}

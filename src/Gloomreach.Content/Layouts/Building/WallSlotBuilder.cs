@@ -1,0 +1,133 @@
+using Gloomreach.Content.Models;
+using Gloomreach.Content.Screens;
+using static Gloomreach.Core.Dungeon.GateModelSwitcher;
+
+namespace Gloomreach.Content.Layouts;
+
+/// <summary>Makes a doorway a wall slot, with the one blocker that it needs.</summary>
+internal sealed class WallSlotBuilder
+{
+    private const int BarricadeHits = 3;
+
+    /// <summary>The time in which the key icon's bar fills.</summary>
+    private const float SecondsToUnlock = 2;
+
+    /// <summary>A barricade stands proud of the wall, so that a hero beside the doorway can hit it.</summary>
+    private static readonly Vector3 BarricadePosition = new(0, 0, -1.2f);
+    private static readonly Vector3 LockPosition = new(0, 3.8f, 0);
+
+    private readonly Theme theme;
+    private readonly VerticalWallBehaviour slot;
+    private readonly GateModelSwitcher models;
+
+    public WallSlotBuilder(DoorConnectorBehaviour connector, Theme theme)
+    {
+        this.theme = theme;
+        SceneObject doorway = connector.Owner.Ancestor(1);
+        models = doorway.AddChild("GateModels").Add(new GateModelSwitcher { verticalScale = Vector3.One, horizontalScale = Vector3.One });
+        slot = doorway.Add(new VerticalWallBehaviour
+        {
+            connector = connector,
+            wall = doorway.AddChild("Wall"),
+            presetType = theme == Theme.Snow ? VerticalWallBehaviour.GateModelType.Winter : VerticalWallBehaviour.GateModelType.Standard,
+        });
+        slot.wall.SetActive(false);
+    }
+
+    /// <summary>The near side of the passage into a room.</summary>
+    public void Block(RoomPlan beyond)
+    {
+        slot.isActiveOnStart = true;
+        switch (beyond.Passage)
+        {
+            case Passage.Barricade:
+                AddBarricade();
+                break;
+            case Passage.LockedGate:
+                AddLockedGate();
+                break;
+            default:
+                AddBranchGate(beyond);
+                break;
+        }
+    }
+
+    /// <summary>The far side, where a gate shuts the hero in for the fight.</summary>
+    public void CloseBehindHero(RoomPlan room)
+    {
+        WaitForBranch(room);
+        slot.closeGateOnEnterTheRoom = true;
+        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, GateArt.GatePart);
+        slot.gatePartWall.Add(new GatePartController());
+        slot.gatePartWall.SetActive(false);
+    }
+
+    private void AddBarricade()
+    {
+        SceneObject barricade = AddBlocker("Barricade", ModelType.Destroyable, GateArt.Barricade);
+        barricade.LocalPosition = models.Owner.LocalPosition = BarricadePosition;
+        MinimapMarkers.Add(barricade, MinimapElementType.Barricade);
+        ParticleEffect splinters = GateArt.BarricadeBurst(barricade);
+        splinters.Owner.SetActive(false);
+        barricade.Add(new DestroyableWallBehaviour
+        {
+            wallBehaviour = slot,
+            hitsToDestroy = BarricadeHits,
+            soundController = barricade.AddSoundPlayer("Sound"),
+            destroyParticleEffects = [splinters],
+        });
+        slot.destroyableWall = barricade;
+    }
+
+    private void AddLockedGate()
+    {
+        SceneObject gate = AddBlocker("LockedGate", ModelType.KeyOpenable, GateArt.LockedGate);
+        gate.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(5, 4, 3.6f), Center = new Vector3(0, 2, -1.8f) });
+        MinimapMarkers.Add(gate, MinimapElementType.GateLockedWithKey);
+        SceneObject opening = GateArt.LockOpening(gate.AddChild("Opening", LockPosition), theme);
+        opening.Add(new LockOpeningSkeletalAnimationRotationToCameraController());
+        opening.SetActive(false);
+        gate.Add(new KeyOpenableWallBehaviour
+        {
+            wallBehaviour = slot,
+            openingTime = SecondsToUnlock,
+            keyIconView = KeyIcon.AddTo(gate),
+            soundController = gate.AddSoundPlayer("Sound"),
+            lockModel = GateArt.Lock(gate.AddChild("Lock", LockPosition), theme),
+            skeletalAnimationObj = opening,
+        });
+        slot.isKeyOpenable = true;
+        slot.keyOpenableWall = gate;
+    }
+
+    private void AddBranchGate(RoomPlan beyond)
+    {
+        WaitForBranch(beyond);
+        slot.branchPartWall = AddBlocker("BranchGate", ModelType.BranchPart, GateArt.BranchGate);
+        MinimapMarkers.Add(slot.branchPartWall, MinimapElementType.GateLockedWithBossKilling);
+        SceneObject room = slot.Owner.Ancestor(1);
+        BranchOpenerAnimationController flyOver = room.Find<BranchOpenerAnimationController>()
+            ?? room.Add(new BranchOpenerAnimationController { animationTime = 2.4f });
+        flyOver.sectionsToAnimate.Add(new() { branchIndex = slot.branchIndex, target = slot.Owner });
+    }
+
+    private void WaitForBranch(RoomPlan room)
+    {
+        if (room.Passage == Passage.BranchGate && room.Layout.BranchOf(room.OpenedBy) is { } branch)
+        {
+            (slot.isBranchOpenable, slot.branchIndex) = (true, branch);
+        }
+    }
+
+    private SceneObject AddBlocker(string name, ModelType type, Func<SceneObject, Theme, SceneObject> addModel)
+    {
+        SceneObject model = addModel(models.Owner, theme);
+        model.SetActive(false);
+        models.models.Add(new GateModel { modelType = type, modelObject = model });
+
+        SceneObject blocker = slot.wall.AddChild(name);
+        blocker.AddDoorCollider();
+        blocker.Add(new GateModelSelector { modelSwitcher = models, modelType = type });
+        return blocker;
+    }
+}
