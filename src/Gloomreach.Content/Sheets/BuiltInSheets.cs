@@ -7,7 +7,8 @@ public static class BuiltInSheets
     {
         string name = $"Sheets/{sheet.Name}.csv";
         using StreamReader reader = new(
-            typeof(BuiltInSheets).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException($"{name} is not embedded."));
+            typeof(BuiltInSheets).Assembly.GetManifestResourceStream(name)
+                ?? throw new FileNotFoundException($"{name} is not embedded."));
         return reader.ReadToEnd();
     }
 

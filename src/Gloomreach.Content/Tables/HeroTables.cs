@@ -121,5 +121,6 @@ internal static class HeroTables
         upgradesData = [.. levels.Select((value, index) => new PlayerTalentConfig.UpgradeData { level = index + 1, modifier = value })],
     };
 
-    private static SummonConfig Summon(UnitType type, string key, Template prefab) => new() { type = type, labelName = key, prefab = prefab };
+    private static SummonConfig Summon(UnitType type, string key, Template prefab) =>
+        new() { type = type, labelName = key, prefab = prefab };
 }

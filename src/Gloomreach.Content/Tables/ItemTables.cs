@@ -24,7 +24,8 @@ internal static class ItemTables
     ];
 
     private static readonly (InventoryItemType Type, int Weight)[] CommonLoot = [.. Gear, (ItemBag, 12), (Summon_Fairy, 3)];
-    private static readonly (InventoryItemType Type, int Weight)[] BossLoot = [.. Gear, (ItemBag, 30), (Summon_Fairy, 10), (Summon_Dragon, 6)];
+    private static readonly (InventoryItemType Type, int Weight)[] BossLoot =
+        [.. Gear, (ItemBag, 30), (Summon_Fairy, 10), (Summon_Dragon, 6)];
 
     public static InventoryItemsSettings Create() => new()
     {
@@ -124,7 +125,8 @@ internal static class ItemTables
     }
 
     /// <summary>An item that always drops at one quality. It keeps rows for the others, which the console can hand out.</summary>
-    private static InventoryItemConfig Fixed(InventoryItemType type, Category category, InventoryItemQualityType only, params Slot[] slots) =>
+    private static InventoryItemConfig Fixed(
+        InventoryItemType type, Category category, InventoryItemQualityType only, params Slot[] slots) =>
         Item(type, category, [.. Qualities.Select(quality => quality == only ? 1 : 0)], slots);
 
     private static InventoryItemBagConfig Bag(
@@ -135,10 +137,12 @@ internal static class ItemTables
             loot = Chances.Cumulative(
                 contents.SelectMany(_ => Gear, (content, item) => (item.Type, content.Quality, Weight: content.Weight * item.Weight)),
                 entry => entry.Weight,
-                (entry, chance) => new InventoryItemBagConfig.LootData { itemType = entry.Type, quality = entry.Quality, spawnChance = chance }),
+                (entry, chance) =>
+                    new InventoryItemBagConfig.LootData { itemType = entry.Type, quality = entry.Quality, spawnChance = chance }),
         };
 
-    private static InventoryItemDropConfig Drops(UnitType monster, float dropChance, (InventoryItemType Type, int Weight)[]? loot = null) =>
+    private static InventoryItemDropConfig Drops(
+        UnitType monster, float dropChance, (InventoryItemType Type, int Weight)[]? loot = null) =>
         new()
         {
             monsterType = monster,
@@ -162,7 +166,8 @@ internal static class ItemTables
     };
 
     private static LoreBookConfig Book(
-        InventoryItemType type, InventoryItemQualityType quality, LoreBookRewardType rewardType, int reward, float textHeight, float chance) =>
+        InventoryItemType type, InventoryItemQualityType quality, LoreBookRewardType rewardType, int reward,
+        float textHeight, float chance) =>
         new()
         {
             type = type,

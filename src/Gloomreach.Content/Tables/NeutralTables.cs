@@ -32,7 +32,8 @@ internal static class NeutralTables
             ],
             skillProducts =
             [
-                .. Skills(250, SkillType.IncreaseAttack, SkillType.IncreaseAttackSpeed, SkillType.IncreaseCrit, SkillType.HealthIncrease),
+                .. Skills(
+                    250, SkillType.IncreaseAttack, SkillType.IncreaseAttackSpeed, SkillType.IncreaseCrit, SkillType.HealthIncrease),
                 .. Skills(250, SkillType.BackAttack, SkillType.SideAttack, SkillType.Bounce, SkillType.Dodge),
                 .. Skills(350, SkillType.IceGround, SkillType.MagicalBlast, SkillType.Stunshot, SkillType.Headshot),
                 .. Skills(450, SkillType.Blaze, SkillType.ChargedShot, SkillType.Lifesteal, SkillType.MagicShield, SkillType.GhostWalk),
@@ -55,14 +56,15 @@ internal static class NeutralTables
         },
     };
 
-    private static NeutralMerchantConfig.EquipmentProduct Item(InventoryItemType type, InventoryItemQualityType quality, int price) => new()
-    {
-        labelName = ItemTables.NameKey(type),
-        productType = MerchantProductType.Equipment,
-        itemType = type,
-        qualityType = quality,
-        price = price,
-    };
+    private static NeutralMerchantConfig.EquipmentProduct Item(
+        InventoryItemType type, InventoryItemQualityType quality, int price) => new()
+        {
+            labelName = ItemTables.NameKey(type),
+            productType = MerchantProductType.Equipment,
+            itemType = type,
+            qualityType = quality,
+            price = price,
+        };
 
     private static IEnumerable<NeutralMerchantConfig.SkillProduct> Skills(int price, params SkillType[] types) =>
         types.Select(type => Skill(type, price, MerchantCurrencyType.Gold));

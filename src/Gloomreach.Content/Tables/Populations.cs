@@ -11,7 +11,8 @@ internal static class Populations
         new(4, 5, (Enemy_Melee_Skeleton, 5, 4), (Enemy_Range_Beetle, 3, 2), (Enemy_Range_GolemLazer, 3, 1));
 
     public static Population Ambush { get; } = new(
-        4, 6, (Enemy_Melee_Skeleton, 5, 4), (Enemy_Range_Demolitionist, 3, 2), (Enemy_MeleeMimic, 2, 1), (Enemy_RangeMimic_Barrel, 2, 1));
+        4, 6, (Enemy_Melee_Skeleton, 5, 4), (Enemy_Range_Demolitionist, 3, 2), (Enemy_MeleeMimic, 2, 1),
+        (Enemy_RangeMimic_Barrel, 2, 1));
 
     public static Population Guard { get; } = new(
         4, 5, (Enemy_Melee_Golem, 3, 2), (Enemy_SkeletonSoldier, 2, 1), (Enemy_Range_Beetle, 4, 3), (Enemy_SpawnTotem, 1, 1));

@@ -29,7 +29,8 @@ public sealed class SheetTests
         List<SheetCells> sections = SheetParser.ParseSections(Document("One,", "x,1", "Two,", "x,2", "DocumentEnd,"));
         Assert.Equal([("One", 1), ("Two", 2)], sections.Select(section => (section.Name, section.Int("x"))));
 
-        List<SheetGroup> groups = SheetParser.ParseGroups(Document("_0,", "remark,", "Boss_Samurai_,", "x,1", "_both_,", "DocumentEnd,"));
+        List<SheetGroup> groups =
+            SheetParser.ParseGroups(Document("_0,", "remark,", "Boss_Samurai_,", "x,1", "_both_,", "DocumentEnd,"));
         Assert.Equal(["0", "both_"], groups.Select(group => group.Name));
         Assert.Equal("Boss_Samurai", Assert.Single(groups[0].Sections).Name);
 
@@ -69,7 +70,8 @@ public sealed class SheetTests
 
         // Every decimal differs too, so that a sheet written halfway would show.
         string changed = Regex.Replace(BuiltInSheets.Read(sheet), @"(?<=\.\d+)\n", "1\n");
-        SheetException fault = Assert.Throws<SheetException>(() => sheet.Apply(Regex.Replace(changed, pattern, replacement), host.Settings));
+        SheetException fault =
+            Assert.Throws<SheetException>(() => sheet.Apply(Regex.Replace(changed, pattern, replacement), host.Settings));
 
         Assert.Contains(cause, fault.Message);
         Assert.Equal(before, Snapshot(host.Settings));

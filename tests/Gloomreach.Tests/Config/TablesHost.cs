@@ -22,7 +22,8 @@ internal sealed class TablesHost : IDisposable
 
     public SettingsManager Settings { get; }
 
-    public List<string> Lines(LogLevel level) => [.. Platform.LogEntries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+    public List<string> Lines(LogLevel level) =>
+        [.. Platform.LogEntries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
     public void Seconds(float seconds)
     {

@@ -26,7 +26,8 @@ public sealed class TableContentTests : IDisposable
                 Assert.True(health * Tables.difficulty.GetMonsterHealthModifier(unit) >= 1, $"{unit} has no health");
             }
 
-            Assert.All(Units("Trap_"), trap => Assert.True(Tables.traps.GetDamage(trap) * Tables.difficulty.GetTrapDamageModifier(trap) >= 1));
+            Assert.All(
+                Units("Trap_"), trap => Assert.True(Tables.traps.GetDamage(trap) * Tables.difficulty.GetTrapDamageModifier(trap) >= 1));
         }
 
         Assert.All(Monsters, monster =>
@@ -67,6 +68,19 @@ public sealed class TableContentTests : IDisposable
     }
 
     [Fact]
+    public void RowsPointToTemplatesThatDoTheirJobAndToPictures()
+    {
+        Assert.All(Tables.projectiles.projectiles, row => row.prefab.Build().Get<ProjectileController>());
+        Assert.All(Tables.summons.configs, row => Assert.Equal(row.type, row.prefab.Build().Get<UnitElement>().UnitType));
+        Tables.experience.experienceCoinPrefab.Build().Get<ExperienceCoinController>();
+        Tables.skills.collectablePlayerSkillPrefab.Build().Get<PlayerSkillCollectableController>();
+        Tables.inventory.playerInventoryItemPrefab.Build().Get<PlayerInventoryItemCollectBehaviour>();
+        Tables.chests.chestKeyConfig.yellowKeyPrefab.Build().Get<ChestKeyController>();
+        Assert.Empty(Tables.inventory.itemConfigs.Where(item => item.quality.Any(row => row.avatar is null)).Select(item => item.type));
+        Assert.Empty(Tables.inventory.loreBookConfigs.Where(book => book.avatar is null).Select(book => book.type));
+    }
+
+    [Fact]
     public void CumulativeChancesRiseAndEndAtOne()
     {
         InventoryItemsSettings items = Tables.inventory;
@@ -78,17 +92,20 @@ public sealed class TableContentTests : IDisposable
             .. items.itemConfigs.Select(item => ($"{item.type}", item.quality.Select(row => row.spawnChance))),
             .. items.itemBagsConfigs.Select(bag => ($"{bag.quality} bag", bag.loot.Select(row => row.spawnChance))),
             .. items.dropConfigs.Select(drop => ($"{drop.monsterType} drops", drop.loot.Select(row => row.spawnChance))),
-            .. items.rareShardConfig.shards.Select(shard => ($"{shard.quality} shards", shard.combinations.Select(row => row.spawnChance))),
+            .. items.rareShardConfig.shards.Select(
+                shard => ($"{shard.quality} shards", shard.combinations.Select(row => row.spawnChance))),
             .. Tables.difficulty.monsters.SelectMany(
                 streak => streak.monsters,
-                (streak, unit) => ($"{unit.unitType} at streak {streak.victoryRuns}", unit.qualityConfigs.Select(row => row.spawnChance))),
+                (streak, unit) =>
+                    ($"{unit.unitType} at streak {streak.victoryRuns}", unit.qualityConfigs.Select(row => row.spawnChance))),
             ("lore books", items.loreBookConfigs.Select(row => row.spawnChance)),
         ];
 
         Assert.Empty(columns.Where(column => !column.Chances.SequenceEqual(column.Chances.Order()) || column.Chances.LastOrDefault() != 1)
             .Select(column => column.Name));
         Assert.DoesNotContain(
-            items.GetDropConfig(UnitType.Enemy_Melee_Skeleton)!.loot, row => row.itemType is InventoryItemType.PlayerSkill or InventoryItemType.None);
+            items.GetDropConfig(UnitType.Enemy_Melee_Skeleton)!.loot,
+            row => row.itemType is InventoryItemType.PlayerSkill or InventoryItemType.None);
     }
 
     [Fact]

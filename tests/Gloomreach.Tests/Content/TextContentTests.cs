@@ -17,7 +17,8 @@ public sealed class TextContentTests : IDisposable
         NeutralMerchantConfig merchant = Tables.neutralUnits.merchant;
         string[] keys =
         [
-            .. Tables.skills.skillsSelectionConfigs.Where(row => row.probabilityWeight > 0).SelectMany(row => new[] { row.name, row.description }),
+            .. Tables.skills.skillsSelectionConfigs.Where(row => row.probabilityWeight > 0).SelectMany(
+                row => new[] { row.name, row.description }),
             .. Tables.playerTalents.configs.SelectMany(row => new[] { row.labelName, row.description }),
             .. Tables.dungeonWingEffects.effectsConfigs.SelectMany(row => new[] { row.name, row.description }),
             .. Tables.neutralUnits.angel.buffs.SelectMany(row => new[] { row.labenName, row.description }),

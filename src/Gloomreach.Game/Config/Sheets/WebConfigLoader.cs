@@ -51,7 +51,8 @@ public sealed class WebConfigLoader : Component
     public void InitPlayerStatsSettings() => Request(BalanceSheets.PlayerStats);
 
     public void InitDifficultySettings() => Request(
-        BalanceSheets.MonstersDifficulty, BalanceSheets.TrapsDifficulty, BalanceSheets.GlobalExpDifficulty, BalanceSheets.CurrencyDifficulty);
+        BalanceSheets.MonstersDifficulty, BalanceSheets.TrapsDifficulty, BalanceSheets.GlobalExpDifficulty,
+        BalanceSheets.CurrencyDifficulty);
 
     public void InitExperienceSettings() => Request(BalanceSheets.IngameExp, BalanceSheets.GlobalExp, BalanceSheets.KillingExp);
 

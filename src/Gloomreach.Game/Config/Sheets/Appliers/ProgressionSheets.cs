@@ -8,7 +8,9 @@ internal static class ProgressionSheets
     public static void ApplyRunLevels(SheetCells cells, SettingsManager settings)
     {
         List<ExperienceConfig> rows =
-            [.. cells.Keys.Select(key => new ExperienceConfig { level = CellValues.Typed<int>(key), experienceAmount = cells.Int(key) })];
+        [
+            .. cells.Keys.Select(key => new ExperienceConfig { level = CellValues.Typed<int>(key), experienceAmount = cells.Int(key) }),
+        ];
         NeededRows.Require(Enumerable.Range(1, settings.experience.maxIngameLevel), rows.Select(row => row.level), Level);
         settings.experience.configs = rows;
     }
