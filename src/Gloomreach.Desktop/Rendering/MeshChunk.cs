@@ -1,56 +1,11 @@
-using System.Runtime.InteropServices;
-
 namespace Gloomreach.Desktop.Rendering;
 
 /// <summary>A piece of a mesh on the graphics card that is culled, lit and drawn on its own.</summary>
 internal sealed record MeshChunk(VertexArray<GpuVertex> Buffer, Vector3 Center, Vector3 Extents)
 {
-    private const float CellSize = 7;
-    private const float SwayMargin = 0.3f;
-    private const float SmallestSplitRadius = 10;
-
     private static readonly VertexField[] Layout =
         [VertexField.Floats(3), VertexField.SignedBytes, VertexField.Bytes, VertexField.Bytes];
 
-    /// <summary>Uploads a mesh: whole when it is small, else cell by cell of a level grid.</summary>
-    public static MeshChunk[] Upload(MeshData data)
-    {
-        float cellsPerUnit = data.Radius < SmallestSplitRadius ? 0 : 1 / CellSize;
-        Dictionary<(int, int), List<int>> cells = [];
-        for (int first = 0; first < data.Indices.Length; first += 3)
-        {
-            Vector3 place = (data.Vertices[data.Indices[first]].Position - data.Min) * cellsPerUnit;
-            ref List<int>? cell = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, ((int)place.X, (int)place.Z), out _);
-            (cell ??= []).AddRange(data.Indices.AsSpan(first, 3));
-        }
-
-        int[] slots = new int[data.Vertices.Length];
-        return [.. cells.Values.SelectMany(cell => cell.Chunk(ushort.MaxValue)).Select(indices => Upload(data, indices, slots))];
-    }
-
-    private static MeshChunk Upload(MeshData data, int[] sourceIndices, int[] slots)
-    {
-        Array.Fill(slots, -1);
-        List<GpuVertex> vertices = [];
-        ushort[] indices = new ushort[sourceIndices.Length];
-        Vector3 min = data.Max;
-        Vector3 max = data.Min;
-        for (int i = 0; i < indices.Length; i++)
-        {
-            // Backwards, because OpenGL's front faces are anticlockwise and those of our left-handed space are clockwise.
-            int source = sourceIndices[^(i + 1)];
-            if (slots[source] < 0)
-            {
-                slots[source] = vertices.Count;
-                vertices.Add(GpuVertex.From(data.Vertices[source], data.IsBaked));
-                min = Vector3.Min(min, data.Vertices[source].Position);
-                max = Vector3.Max(max, data.Vertices[source].Position);
-            }
-
-            indices[i] = (ushort)slots[source];
-        }
-
-        var buffer = new VertexArray<GpuVertex>(CollectionsMarshal.AsSpan(vertices), indices, Layout);
-        return new MeshChunk(buffer, (min + max) / 2, (max - min) / 2 + new Vector3(SwayMargin));
-    }
+    public static MeshChunk Upload(PackedChunk chunk) =>
+        new(new VertexArray<GpuVertex>(chunk.Vertices, chunk.Indices, Layout), chunk.Center, chunk.Extents);
 }

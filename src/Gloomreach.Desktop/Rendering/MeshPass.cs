@@ -111,14 +111,14 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
         values[5] = material.Glow.ToVector();
         values[6] = draw.Flash.ToVector();
         values[7] = new Vector4(material.IsUnlit ? 1 : 0, material.IsAdditive ? 0 : 1, 0, 0);
-        DrawChunks(shader, list, draw, meshes.Surface(draw.Mesh), isLit: !material.IsUnlit);
+        DrawChunks(shader, list, draw, meshes.Get(draw.Mesh).Surface, isLit: !material.IsUnlit);
     }
 
     private void DrawOutline(DrawList list, in MeshDraw draw)
     {
         values[3] = draw.Material.OutlineColor.WithAlpha(Math.Clamp(draw.Color.A, 0, 1)).ToVector();
         values[7] = new Vector4(0, 1, draw.Material.Outline, 0);
-        DrawChunks(outline, list, draw, meshes.Hull(draw.Mesh), isLit: false);
+        DrawChunks(outline, list, draw, meshes.Get(draw.Mesh).Hull, isLit: false);
     }
 
     private void DrawChunks(ShaderProgram shader, DrawList list, in MeshDraw draw, MeshChunk[] chunks, bool isLit)

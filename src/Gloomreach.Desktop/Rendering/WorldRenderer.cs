@@ -21,6 +21,11 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(DrawList list, Color background)
     {
+        foreach (var mesh in list.Upcoming)
+        {
+            meshes.Prepare(mesh);
+        }
+
         Rlgl.DrawRenderBatchActive();
         Clear(background);
         Rlgl.EnableDepthTest();

@@ -9,6 +9,9 @@ public sealed class DrawList
 
     public List<MeshDraw> Meshes { get; } = [];
 
+    /// <summary>Meshes in or near the view that are not built yet, and had better be before they are needed.</summary>
+    public List<Mesh> Upcoming { get; } = [];
+
     public List<LightDraw> Lights { get; } = [];
 
     /// <summary>Blob shadows, drawn first of the sprites.</summary>
@@ -28,6 +31,7 @@ public sealed class DrawList
         View = view;
         Lighting = lighting;
         Meshes.Clear();
+        Upcoming.Clear();
         Lights.Clear();
         Shadows.Clear();
         Decals.Clear();

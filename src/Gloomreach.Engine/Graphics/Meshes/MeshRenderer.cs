@@ -5,6 +5,7 @@ public class MeshRenderer : Renderer
 {
     private const float FlashTime = 0.16f;
     private const float FlashStrength = 0.85f;
+    private const float LookAhead = 20;
 
     private MeshRenderer? whole;
     private float flashEnd = float.NegativeInfinity;
@@ -29,12 +30,15 @@ public class MeshRenderer : Renderer
 
         Matrix4x4 matrix = Owner.RenderMatrix;
         float scale = matrix.LargestScale();
-        if (scale <= 0 || !(Mesh.IsBuilt || list.View.Sees(matrix.Translation, Mesh.Reach * scale)))
+        if (!Mesh.IsBuilt && list.View.Sees(matrix.Translation, Mesh.Reach * scale + LookAhead))
         {
-            return;
+            list.Upcoming.Add(Mesh);
         }
 
-        if (list.View.Sees(Vector3.Transform(Mesh.Data.Center, matrix), Mesh.Data.Radius * scale))
+        bool isInView = Mesh.IsBuilt
+            ? list.View.Sees(Vector3.Transform(Mesh.Data.Center, matrix), Mesh.Data.Radius * scale)
+            : list.View.Sees(matrix.Translation, Mesh.Reach * scale);
+        if (isInView && scale > 0)
         {
             Material material = AssignedMaterial ?? model.AssignedMaterial ?? Plain;
             float flash = Math.Clamp((model.flashEnd - Time.UnscaledNow) / FlashTime * 1.5f, 0, 1) * FlashStrength;
@@ -47,9 +51,5 @@ public class MeshRenderer : Renderer
     {
         base.OnEnable();
         whole = Owner.FindInParents<ModelRenderer>();
-        if (Mesh is not null && Application.Current.IsPresenting)
-        {
-            Application.Current.Service<MeshPreparer>().Request(Mesh);
-        }
     }
 }

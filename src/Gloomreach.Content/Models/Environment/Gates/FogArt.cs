@@ -62,7 +62,7 @@ public static class FogArt
     }
 
     private static Mesh Flat(Action<MeshBuilder> build, Vector2 size) =>
-        MeshBuilder.Define(m => m.Group(build).Glow().Turn(-90, 0, 0), size.Length());
+        MeshBuilder.Define(m => m.Group(build).Glow().Turn(-90, 0, 0), size.Length() / 2 + 2 * Feather);
 
     private static void Sheet(MeshBuilder m, ThemeStyle style, Vector2 half)
     {

@@ -15,8 +15,9 @@ public static class RoomArt
     {
         var style = ThemeStyle.Of(theme);
         var size = new Vector2(rows[0].Length, rows.Count) * Tile.Size;
+        float reach = size.Length() / 2 + WallPlan.PostHeight;
         List<Tile> torches = WallPlan.Torches(rows);
-        SceneObject art = room.AddPart("Scenery", new Mesh(() => RoomMesh.Build(style, rows, torches, seed), size.Length()));
+        SceneObject art = room.AddPart("Scenery", new Mesh(() => RoomMesh.Build(style, rows, torches, seed), reach));
         art.Get<MeshRenderer>().Material = Material.Outlined();
 
         List<Emitter> emitters =
@@ -31,13 +32,13 @@ public static class RoomArt
                 Range = 7,
                 Offset = flame,
                 Flicker = 0.15f,
-                IsBaked = true
+                IsBaked = true,
             });
             emitters.Add(Fires.Embers(style.Flame) with { Offset = flame });
         }
 
         art.Add(new ParticleEffect { Emitters = emitters });
-        art.AddPart("Map", MeshBuilder.Define(m => DrawMap(m, rows), size.Length())).Layer = Layers.Minimap;
+        art.AddPart("Map", MeshBuilder.Define(m => DrawMap(m, rows), reach)).Layer = Layers.Minimap;
         return art;
     }
 

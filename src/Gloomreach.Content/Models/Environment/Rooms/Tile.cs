@@ -19,6 +19,9 @@ internal readonly record struct Tile(IReadOnlyList<string> Rows, int Column, int
 
     public bool IsWall => Kind == TileKind.Wall;
 
+    /// <summary>Whether it is floor without a fixture; small letters only mark where things may turn up.</summary>
+    public bool IsBare => IsOnMap && Rows[Row][Column] is '.' or (>= 'a' and <= 'z');
+
     /// <summary>Whether it is a wall that stands inside the room.</summary>
     public bool IsCover => IsWall && !Touches(TileKind.Nothing);
 

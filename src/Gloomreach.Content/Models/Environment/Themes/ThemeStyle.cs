@@ -55,7 +55,7 @@ internal abstract class ThemeStyle
     public void Centerpiece(Site site, IReadOnlyList<string> rows)
     {
         const float Clearance = 4.4f;
-        if (Tile.All(rows).All(tile => tile.Kind == TileKind.Floor || tile.Center.Length() > Clearance))
+        if (Tile.All(rows).All(tile => tile.IsBare || tile.Center.Length() > Clearance))
         {
             site.Put(new Vector3(0, 0.045f, 0), m => Emblem(m, site.Dice));
         }
