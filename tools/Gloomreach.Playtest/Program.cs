@@ -1,4 +1,5 @@
 using Gloomreach.Playtest;
+using Gloomreach.Playtest.Bench;
 using Gloomreach.Playtest.Campaigns;
 using Gloomreach.Playtest.Shots;
 
@@ -8,6 +9,7 @@ try
     {
         ["campaign" or "monkey", .. var rest] => CampaignCommand.Run(new CommandLine(rest)),
         ["shots", .. var rest] => ShotsCommand.Run(rest),
+        ["bench", .. var rest] => BenchCommand.Run(new CommandLine(rest)),
         _ => throw new FormatException("Name a command."),
     };
 }
