@@ -23,11 +23,13 @@ public static class Badges
         Emblem(symbol, color, 22));
 
     /// <summary>A hexagon in a gold setting.</summary>
-    public static Sprite Talent(Symbol symbol, Color color, Color? setting = null) => Square(
+    public static Sprite Talent(Symbol symbol, Color color, Color? setting = null) => Square(Hexagon(color, setting), Emblem(symbol, color, 28));
+
+    /// <summary>The same with room for a number.</summary>
+    public static Sprite Hexagon(Color color, Color? setting = null) => Square(
         Setting(Figures.Hexagon, setting ?? Inks.Gold),
         new(Outlined(Figures.Hexagon, color, color.Darker(0.7f), color.Darker(0.9f), width: 0.02f, drop: 0), 11),
-        Light(color, 12),
-        Emblem(symbol, color, 28));
+        Light(color, 12));
 
     /// <summary>A golden sun.</summary>
     public static Sprite Blessing(Symbol symbol, Color color) => Medal(Setting(Figures.Sun, Inks.Gold), symbol, color, rim: 12);

@@ -18,6 +18,9 @@ public sealed class FigureBuilder
     /// <summary>Cuts a disc out of a piece that is not overlapped there.</summary>
     public FigureBuilder Hole(float x, float y, float radius) => Add(Circle(x, y, radius), isHole: true);
 
+    public FigureBuilder Hole(params (float X, float Y)[] corners) =>
+        Add(corners.Select(corner => new Vector2(corner.X, corner.Y)), isHole: true);
+
     /// <summary>A star about the origin with a point at the top; equal radii give a regular polygon.</summary>
     public FigureBuilder Star(int points, float outer, float inner) =>
         Add(Enumerable.Range(0, 2 * points).Select(i => Towards(90 + 180f * i / points) * (i % 2 == 0 ? outer : inner)));

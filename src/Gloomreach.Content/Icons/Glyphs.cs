@@ -3,6 +3,7 @@ namespace Gloomreach.Content.Icons;
 /// <summary>The characters of the icon font that the game uses.</summary>
 public static class Glyphs
 {
+    public const char ArrowDownWideShort = '\uf160';
     public const char Bolt = '\uf0e7';
     public const char Bomb = '\uf1e2';
     public const char BookOpen = '\uf518';
@@ -38,6 +39,7 @@ public static class Glyphs
     public const char HourglassHalf = '\uf252';
     public const char House = '\uf015';
     public const char Key = '\uf084';
+    public const char Lock = '\uf023';
     public const char Meteor = '\uf753';
     public const char Moon = '\uf186';
     public const char Music = '\uf001';
@@ -47,14 +49,15 @@ public static class Glyphs
     public const char PowerOff = '\uf011';
     public const char Question = '\u003f';
     public const char RotateRight = '\uf2f9';
-    public const char SackDollar = '\uf81d';
     public const char Scroll = '\uf70e';
     public const char Shield = '\uf132';
     public const char ShieldHalved = '\uf3ed';
     public const char Skull = '\uf54c';
     public const char Snowflake = '\uf2dc';
     public const char Star = '\uf005';
+    public const char Store = '\uf54e';
     public const char Trophy = '\uf091';
+    public const char User = '\uf007';
     public const char VolumeHigh = '\uf028';
     public const char WandSparkles = '\uf72b';
 }

@@ -41,7 +41,7 @@ public static class UiIcons
 
     public static Sprite Talents { get; } = Badges.Plain(Glyphs.Star, Inks.Gold);
 
-    public static Sprite Shop { get; } = Badges.Plain(Glyphs.SackDollar, Inks.Gold);
+    public static Sprite Shop { get; } = Badges.Plain(Glyphs.Store, Inks.Gold);
 
     public static Sprite Battle { get; } = Badges.Plain(Figures.Swords);
 
@@ -61,6 +61,8 @@ public static class UiIcons
     public static Sprite Check { get; } = Badges.Plain(Glyphs.Check, Inks.Green);
 
     public static Sprite Down { get; } = Badges.Plain(Glyphs.CaretDown);
+
+    public static Sprite Sort { get; } = Badges.Plain(Glyphs.ArrowDownWideShort, Inks.Edge.Lighter(0.4f));
 
     public static Sprite Sound { get; } = Badges.Plain(Glyphs.VolumeHigh, Inks.Cyan);
 

@@ -1,15 +1,17 @@
-using Gloomreach.Content.Icons;
-using Gloomreach.UI.System;
-
 namespace Gloomreach.Content.Screens;
 
-/// <summary>The message popup of the menu and of the game scene.</summary>
+/// <summary>The popup with a heading, a message and one button, which both the menu and a run have.</summary>
 public static class MessagePopup
 {
-    public static OkPopupController Build(SceneObject parent)
+    /// <summary>With an emblem, the message is a piece of good news.</summary>
+    public static OkPopupController Build(SceneObject canvas, Sprite? emblem = null)
     {
-        Popup popup = Popup.Add(parent, "MessagePopup");
-        popup.AddShowcase(Inks.Gold, side: 110).AddImage("Star", UiIcons.Star).With(new Sway { Swell = 0.05f });
+        var popup = Popup.Add(canvas, "OkPopup");
+        if (emblem is not null)
+        {
+            popup.AddShowcase(Inks.Gold).AddImage("Emblem", emblem).With(new Sway { Swell = 0.04f });
+        }
+
         return popup.Root.Add(new OkPopupController
         {
             headerText = popup.Heading,

@@ -28,7 +28,7 @@ public static class Parts
     public static SceneObject AddColumn(this SceneObject parent, string name, Place? place = null, float spacing = 8, Vector2? alignment = null) =>
         parent.AddWidget(name, place).Add(new ColumnLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Top }).Owner;
 
-    public static GridLayout AddGrid(this SceneObject parent, string name, Place? place, Vector2 cell, float spacing = 8) =>
+    public static GridLayout AddGrid(this SceneObject parent, string name, Place? place, Vector2? cell, float spacing = 8) =>
         parent.AddWidget(name, place).Add(new GridLayout { CellSize = cell, Spacing = new Vector2(spacing) });
 
     /// <summary>A bar; its trail, if it has one, is a pale stretch that lags behind a falling value.</summary>

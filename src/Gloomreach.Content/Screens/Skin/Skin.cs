@@ -58,6 +58,11 @@ public static class Skin
         new(new BoxSprite(new Color(0.3f, 0.27f, 0.42f), new Color(0.6f, 0.55f, 0.66f)) { Radius = TileRadius - 6 }, 6.5f),
         new(new BoxSprite(Color.White.WithAlpha(0.5f)) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true }, 4));
 
+    /// <summary>The empty place of a tile.</summary>
+    public static Sprite Socket { get; } = new LayeredSprite(
+        new BoxSprite(Inks.Deep, Inks.Panel) { Radius = TileRadius, Edge = Inks.Outline, EdgeWidth = 2.5f },
+        new(new BoxSprite(Color.Hex(0x130E26), Color.Hex(0x231C44)) { Radius = TileRadius - 5 }, 5.5f));
+
     /// <summary>A tintable glowing frame around something chosen; give it a margin of about -10.</summary>
     public static Sprite Highlight { get; } = new LayeredSprite(
         new BoxSprite(Color.Clear) { Radius = TileRadius + 12, Edge = Color.White.WithAlpha(0.7f), EdgeWidth = 11, Softness = 11, IsAdditive = true },

@@ -7,7 +7,8 @@ public sealed class GridLayout : LayoutGroup, IMeasurable
 
     private readonly List<UiRect> entries = [];
 
-    public Vector2 CellSize { get; set; } = new(100, 100);
+    /// <summary>When not set, every cell is as large as the first child.</summary>
+    public Vector2? CellSize { get; set; }
 
     public Vector2 Spacing { get; set; }
 
@@ -17,7 +18,9 @@ public sealed class GridLayout : LayoutGroup, IMeasurable
     /// <summary>Aligns a last row that is not full on its own, where it would otherwise start in the first column.</summary>
     public bool AlignsLastRow { get; set; }
 
-    private Vector2 Pitch => CellSize + Spacing;
+    private Vector2 Cell => CellSize ?? (entries.Count > 0 ? entries[0].Size : Vector2.One);
+
+    private Vector2 Pitch => Cell + Spacing;
 
     float IMeasurable.MeasureWidth() => Span(Gather(entries).Count, 0).X + Padding.Total.X;
 
@@ -34,7 +37,7 @@ public sealed class GridLayout : LayoutGroup, IMeasurable
             (int row, int column) = Math.DivRem(i, columns);
             int inRow = AlignsLastRow ? Math.Min(columns, count - row * columns) : columns;
             float left = room.Min.X + (room.Size.X - Span(inRow, 0).X) * Alignment.X;
-            entries[i].Slot = new Rect(new Vector2(left + column * Pitch.X, top - row * Pitch.Y - CellSize.Y), CellSize);
+            entries[i].Slot = new Rect(new Vector2(left + column * Pitch.X, top - row * Pitch.Y - Cell.Y), Cell);
         }
     }
 

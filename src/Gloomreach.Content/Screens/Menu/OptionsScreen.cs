@@ -1,0 +1,29 @@
+using Gloomreach.Content.Icons;
+using Gloomreach.UI.MainMenu;
+
+namespace Gloomreach.Content.Screens;
+
+/// <summary>The menu's switches for sound and music, and its choice of language.</summary>
+internal static class OptionsScreen
+{
+    public static OptionsViewUIController Build(SceneObject canvas)
+    {
+        SceneObject screen = canvas.AddWidget("Options").Hidden();
+        Popup.AddBackdrop(screen, opacity: 0.55f);
+        SceneObject panel = Popup.AddPanel(screen, Place.Sized(Popup.Width, 0), out _, "OptionsBtn");
+        return screen.Add(new OptionsViewUIController
+        {
+            soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound),
+            musicToggle = panel.AddSwitchRow("Music", UiIcons.Music),
+            languageDropdown = AddLanguages(panel),
+        });
+    }
+
+    // The text table answers every choice with English, so no other language is offered.
+    private static Dropdown AddLanguages(SceneObject panel)
+    {
+        SceneObject row = panel.AddOptionRow("", UiIcons.Language);
+        row.Name = "Language";
+        return row.AddDropdown("Choice", Place.Fill(new Insets(68, 12, 16, 10)), nameof(LocalizationLanguageTypeEnum.English));
+    }
+}
