@@ -16,8 +16,8 @@ public sealed class IngameUIManager : Singleton<IngameUIManager>
     public required DungeonWingEffectsViewUIController dungeonWingEffectsView;
     public required ArenaTrackerViewUIController arenaTrackerView;
     public required CurrencyViewUIController currencyView;
-    public MerchantViewUIController merchantView = null!;
-    public AngelViewUIController angelView = null!;
+    public required MerchantViewUIController merchantView;
+    public required AngelViewUIController angelView;
     public required BuffViewUIController buffView;
     public required TopBarViewUIController topBar;
     public required PlayerProfileViewUIController playerProfileView;

@@ -37,8 +37,8 @@ public static class IngameInterface
             dungeonWingEffectsView = WingEffectScreens.Add(controllers, canvas, hud),
             playerProfileView = controllers.Add(ProfileScreen.Add(canvas, out CollectedSkillsViewUIController collected)),
             collectedSkillsView = controllers.Add(collected),
-
-            // The merchant's and the angel's screens go here.
+            merchantView = MerchantScreen.Build(canvas),
+            angelView = AngelScreen.Build(canvas),
             tutorialNotificationsView = Messages.AddHintBox(canvas),
             playerUpgradeView = SkillChoiceScreen.Add(canvas),
             pauseView = controllers.Add(PauseMenu.Add(canvas, Hud.AddPauseButton(hud))),

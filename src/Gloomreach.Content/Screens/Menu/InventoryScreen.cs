@@ -13,7 +13,7 @@ internal static class InventoryScreen
 
     private static readonly Template BagTile = InventoryParts.BagTile(_ => new Menu.InventoryEquipmentItemUIController());
 
-    public static Menu.InventoryViewUIController Build(SceneObject canvas, SceneObject hero)
+    public static Menu.InventoryViewUIController Build(SceneObject canvas, SceneObject popups, SceneObject hero)
     {
         SceneObject screen = canvas.AddWidget("Inventory").Hidden();
         screen.AddTurntable(hero);
@@ -32,9 +32,9 @@ internal static class InventoryScreen
             sortDropdown = sort.AddDropdown("Dropdown", Place.Fill()),
             content = panel.AddBag(Place.Fill(new Insets(16, 72, 16, 16))),
             inventoryItemPrefab = BagTile,
-            rareShardsView = ItemPopups.AddShards<Menu.RareShardsViewUIController>(screen),
-            loreBookView = ItemPopups.AddReader<Menu.LoreBookViewUIController, Menu.LoreBookDescriptionItemUIController>(screen),
-            equipmentView = ItemPopups.AddDetails<Menu.EquipmentViewUIController>(screen),
+            rareShardsView = ItemPopups.AddShards<Menu.RareShardsViewUIController>(popups),
+            loreBookView = ItemPopups.AddReader<Menu.LoreBookViewUIController, Menu.LoreBookDescriptionItemUIController>(popups),
+            equipmentView = ItemPopups.AddDetails<Menu.EquipmentViewUIController>(popups),
         });
     }
 

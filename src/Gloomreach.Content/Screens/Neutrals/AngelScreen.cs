@@ -27,7 +27,7 @@ public static class AngelScreen
         SceneObject screen = canvas.AddWidget("Angel").Hidden();
         Popup.AddBackdrop(screen);
         screen.AddRays(Inks.PaleGold.WithAlpha(0.55f), Place.At(Anchor.Center, 0, 290, 560, 560));
-        screen.AddPortrait(UnitType.Angel, Place.At(Anchor.Center, 0, 290, 330, 330), yaw: 0)
+        screen.AddPortrait(UnitType.Neutral_Angel, Place.At(Anchor.Center, 0, 290, 330, 330), yaw: 0)
             .With(new Entrance { FromOffset = new Vector2(0, 60), Duration = 0.5f })
             .With(new Sway { Travel = new Vector2(0, 6), Period = 3 });
 

@@ -67,8 +67,8 @@ public static class MerchantScreen
             productItemPrefab = ProductTile,
             inventoryItemPrefab = BagTile,
             returnButton = panel.AddCloseButton(),
-            itemTutorialArrow = AddArrow(panel, x: -156, down: BagTop + 280, degrees: 90),
-            tabTutorialArrow = AddArrow(panel, x: 122, down: TabsTop - 52, degrees: -90),
+            itemTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, -156, -BagTop - 290, TutorialArrow.Up),
+            tabTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, 122, 46 - TabsTop, TutorialArrow.Down),
             productView = AddProductPopup(screen),
             rareShardsView = ItemPopups.AddShards<RareShardsViewUIController>(screen),
             loreBookView = ItemPopups.AddReader<LoreBookViewUIController, LoreBookDescriptionItemUIController>(screen),
@@ -82,7 +82,7 @@ public static class MerchantScreen
         SceneObject window = stall.AddWidget("Window", Place.Fill(2));
         window.Get<UiRect>().ClipsChildren = true;
         window.AddRays(Inks.Gold.WithAlpha(0.45f), Place.Around(Anchor.Left, 116, -10, 330, 330));
-        window.AddPortrait(UnitType.Merchant, Place.Around(Anchor.Left, 116, -22, 240, 240), yaw: -20)
+        window.AddPortrait(UnitType.Neutral_Merchant, Place.Around(Anchor.Left, 116, -22, 240, 240), yaw: -20)
             .With(new Sway { Travel = new Vector2(0, 2), Period = 2.6f });
         return stall;
     }
@@ -110,13 +110,6 @@ public static class MerchantScreen
         Label caption = tab.Owner.FindInChildren<Label>()!;
         tab.Owner.Add(new TabFace { caption = caption });
         return (tab, caption);
-    }
-
-    private static SceneObject AddArrow(SceneObject panel, float x, float down, float degrees)
-    {
-        SceneObject arrow = panel.AddImage("TutorialArrow", UiIcons.Arrow, Place.Around(Anchor.Top, x, -down, 76, 76)).Owner.Hidden();
-        arrow.LocalEulerAngles = new Vector3(0, 0, degrees);
-        return arrow.Add(new TutorialArrowMovementController()).Owner;
     }
 
     private static ProductViewUIController AddProductPopup(SceneObject screen)

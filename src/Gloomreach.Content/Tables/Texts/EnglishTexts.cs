@@ -252,10 +252,10 @@ internal static class EnglishTexts
         ["AcceptBtn"] = "Accept",
         ["PleaseConfirm"] = "Before you play, please confirm:",
         ["AtLeast18Years"] = "I am at least 18 years old",
-        ["PrivacyPolicy1"] = "I accept the",
-        ["PrivacyPolicy2"] = "Privacy Policy",
-        ["TermsAndConditions1"] = "I accept the",
-        ["TermsAndConditions2"] = "Terms and Conditions",
+        ["PrivacyPolicy1"] = "I accept the privacy policy",
+        ["PrivacyPolicy2"] = "Your progress, options and a log of your play stay on this computer. None of it is sent anywhere.",
+        ["TermsAndConditions1"] = "I accept the terms of use",
+        ["TermsAndConditions2"] = "The game is for your own enjoyment. It comes as it is, without any warranty.",
 
         // Pickups
         ["HealingPotionPickUp"] = "Health potion!",
