@@ -1,3 +1,5 @@
+using Gloomreach.Content.Screens;
+
 namespace Gloomreach.Content;
 
 /// <summary>Turns an empty application into the game.</summary>
@@ -7,6 +9,8 @@ public static class Boot
     public static void Start(Application application)
     {
         application.Scenes.Register(SceneNames.Startup, StartupScene.Build);
+        application.Scenes.Register(SceneNames.Loading, LoadingScreen.Build);
+        application.Scenes.Register(SceneNames.MainMenu, MenuScene.Build);
         application.Scenes.Register(SceneNames.Game, GameScene.Build);
         Scenes.Load(SceneNames.Startup);
     }

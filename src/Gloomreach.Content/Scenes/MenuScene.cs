@@ -35,26 +35,25 @@ public static class MenuScene
         canvas.Add(new Canvas());
         canvas.Add(new UIDetector());
 
-        // Back to front. The screens' popups float above the bars, which in turn lie above the screens.
+        // Widgets are drawn in the order in which they are added here.
         SceneObject screens = canvas.AddWidget("Screens");
         StartViewUIController home = HomeScreen.Build(screens, hero, out Label streak);
         SceneObject topBar = MenuFrame.AddTopBar(canvas);
         MainViewUIController tabBar = MenuFrame.AddTabBar(canvas);
-        SceneObject popups = canvas.AddWidget("Popups");
-        LicenceAgreementViewUIController agreement = AgreementScreen.Build(popups);
+        LicenceAgreementViewUIController agreement = AgreementScreen.Build(canvas);
 
         return root.Add(new MainMenuUIManager
         {
             startView = home,
             mainView = tabBar,
             optionsView = OptionsScreen.Build(screens),
-            inventoryView = InventoryScreen.Build(screens, popups, hero),
-            talentsView = TalentsScreen.Build(screens, popups),
+            inventoryView = InventoryScreen.Build(screens, hero),
+            talentsView = TalentsScreen.Build(screens),
             licenceAgreementView = agreement,
             playerStatsView = MenuFrame.AddAccount(topBar, streak, agreement),
             currencyView = MenuFrame.AddPurse(topBar),
             versionView = AddVersion(home.Owner),
-            okPopup = MessagePopup.Build(popups, UiIcons.Star),
+            okPopup = MessagePopup.Build(canvas, UiIcons.Star),
             loadingScreen = LoadingScreen.AddCover(canvas),
             soundtrackController = AddMusic(root),
         });

@@ -13,7 +13,7 @@ internal static class InventoryScreen
 
     private static readonly Template BagTile = InventoryParts.BagTile(_ => new Menu.InventoryEquipmentItemUIController());
 
-    public static Menu.InventoryViewUIController Build(SceneObject canvas, SceneObject popups, SceneObject hero)
+    public static Menu.InventoryViewUIController Build(SceneObject canvas, SceneObject hero)
     {
         SceneObject screen = canvas.AddWidget("Inventory").Hidden();
         screen.AddTurntable(hero);
@@ -24,6 +24,7 @@ internal static class InventoryScreen
         SceneObject sort = panel.AddWidget("Sort", Place.At(Anchor.TopRight, -16, -8, 170, 48));
         sort.AddImage("Icon", UiIcons.Sort, Place.At(Anchor.Left, -42, -5, 34, 34));
 
+        SceneObject popups = MenuFrame.AddOverlay(screen);
         return screen.AddHost(new Menu.InventoryViewUIController
         {
             slotsManager = AddSlots(column),

@@ -18,6 +18,9 @@ internal static class MenuFrame
     /// <summary>The column of a screen that lies between the two bars.</summary>
     public static Place Between => Place.Column(Canvas.ReferenceSize.X, TopHeight, BottomHeight);
 
+    /// <summary>A place for a screen's popups, which go with their screen but must cover the bars that lie over it.</summary>
+    public static SceneObject AddOverlay(SceneObject screen) => screen.AddChild("Popups").Add(new Canvas { SortOrder = 1 }).Owner;
+
     public static SceneObject AddTopBar(SceneObject canvas)
     {
         SceneObject bar = canvas.AddWidget("TopBar", Place.Top(0, TopHeight));

@@ -13,7 +13,7 @@ internal static class TalentsScreen
     private static readonly List<Sprite> Grounds =
         [.. new[] { Color.Hex(0x3F5596), Color.Hex(0x564C96), Color.Hex(0x74408E) }.Select(color => Skin.Raised(color, gloss: 0.06f))];
 
-    public static TalentsViewUIController Build(SceneObject canvas, SceneObject popups)
+    public static TalentsViewUIController Build(SceneObject canvas)
     {
         SceneObject screen = canvas.AddWidget("Talents").Hidden();
         Popup.AddBackdrop(screen, opacity: 0.66f);
@@ -41,7 +41,7 @@ internal static class TalentsScreen
             priceText = price.Amount,
             notEnoughTalentPoints = upgrade.Owner.AddText("NoPoints", TextStyle.Strong.Sized(22).Wrapped, Controls.Face, "ReachNextLevelForTalent")
                 .Get<Label>(),
-            talentDescriptionView = AddDescription(popups),
+            talentDescriptionView = AddDescription(MenuFrame.AddOverlay(screen)),
         });
     }
 

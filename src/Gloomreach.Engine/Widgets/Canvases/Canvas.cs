@@ -32,7 +32,7 @@ public class Canvas : Component
         }
     }
 
-    /// <summary>Every widget of this canvas that catches the pointer at a point, topmost first.</summary>
+    /// <summary>Every widget below this canvas that catches the pointer at a point, topmost first.</summary>
     public List<SceneObject> Raycast(Vector2 screenPoint)
     {
         List<SceneObject> hits = [];

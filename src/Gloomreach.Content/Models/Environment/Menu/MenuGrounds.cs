@@ -35,7 +35,7 @@ internal static class MenuGrounds
             light.AddLamp(flame + Directions.Back, Palette.Fire.Shade(1.7f), 8, isFlame: true);
         }
 
-        return MeshBuilder.Build(m => Describe(new Site(m, light, new Dice(11), 11))).ToData((ref corner) =>
+        return MeshBuilder.Build(m => Describe(new Site(m, new Dice(11), light, Seed: 11))).ToData((ref corner) =>
         {
             light.Bake(ref corner);
             float haze = Maths.Clamp01((corner.Position.Z - HazeStart) / (HazeEnd - HazeStart));

@@ -1,0 +1,96 @@
+using Gloomreach.UI.MainMenu;
+
+namespace Gloomreach.Playtest.Hosting;
+
+/// <summary>Walks through the loading screen and every screen and popup of the main menu, by tapping.</summary>
+public static class MenuTour
+{
+    private const float SettlingTime = 0.7f;
+
+    /// <summary>Calls <paramref name="visit"/> with a name at each stop.</summary>
+    public static void Walk(HostOptions options, Action<string> visit)
+    {
+        using var host = new GameHost(options with { BeforeStart = SaveVeteran });
+        host.Until(() => Scenes.Active.Name == SceneNames.Loading);
+        visit("loading");
+
+        host.Until(() => MainMenuUIManager.InstanceOrNull is not null);
+        MainMenuUIManager menu = MainMenuUIManager.Instance;
+        Stop("agreement");
+        Stop("level-up", menu.licenceAgreementView.acceptButton.Owner);
+        Stop("home", menu.okPopup.okButton.Owner);
+        Stop("options", host.Widget("OptionsTab"));
+        Stop("talents", host.Widget("TalentsTab"));
+        Stop("talent-roulette", menu.talentsView.upgradeButton.Owner);
+        host.Until(() => menu.talentsView.talentDescriptionView.IsRunning);
+        Stop("talent-won");
+        Stop("talents-spent", menu.talentsView.talentDescriptionView.okButton.Owner);
+
+        Stop("inventory", host.Widget("InventoryTab"));
+        Stop("inventory-sort", menu.inventoryView.sortDropdown.Owner);
+        host.Tap("List/None");
+        foreach ((string name, InventoryItemType type) in new[] { ("shards", InventoryItemType.RareShard), ("book", InventoryItemType.LoreBook_Story) })
+        {
+            Stop(name, TileOf(menu.inventoryView, type));
+            host.Tap("Close");
+        }
+
+        Stop("item", TileOf(menu.inventoryView, InventoryItemType.Ring_RingOfDamage));
+        Stop("slot-choice", menu.inventoryView.equipmentView.setButton.Owner);
+
+        void Stop(string name, SceneObject? tapFirst = null)
+        {
+            if (tapFirst is not null)
+            {
+                host.Tap(tapFirst);
+            }
+
+            host.Seconds(SettlingTime);
+            visit(name);
+        }
+    }
+
+    /// <summary>The first tile of the bag that shows an item of a type.</summary>
+    public static SceneObject TileOf(InventoryHostUIController screen, InventoryItemType type) =>
+        screen.content.Children.First(tile => tile.Get<BaseInventoryEquipmentItemUIController>().itemData?.type == type);
+
+    /// <summary>Puts an item straight into the saved inventory.</summary>
+    public static PlayerInventoryItemData Item(InventoryItemType type, InventoryItemQualityType quality, InventorySlotType slot = InventorySlotType.None) =>
+        new() { type = type, quality = quality, slot = slot };
+
+    private static void SaveVeteran()
+    {
+        PlayerDataKeeper.projectFirstStart = false;
+        PlayerDataKeeper.globalLevel = 7;
+        PlayerDataKeeper.globalExperience = 1500;
+        PlayerDataKeeper.gold = 12480;
+        PlayerDataKeeper.chestKeysCount = 3;
+        PlayerDataKeeper.victoryRuns = 4;
+        PlayerDataKeeper.talentsAcquired = 6;
+        PlayerDataKeeper.talents = new()
+        {
+            [PlayerTalentsType.Health] = 2,
+            [PlayerTalentsType.Damage] = 1,
+            [PlayerTalentsType.ProjectileSpeed] = 1,
+            [PlayerTalentsType.EquipmentStats] = 1,
+            [PlayerTalentsType.IngameExp] = 1,
+        };
+        InventoryManager.AddItems(
+        [
+            Item(InventoryItemType.Weapon_StuffOfPower, InventoryItemQualityType.Legendary, InventorySlotType.Weapon),
+            Item(InventoryItemType.Armor_MageRobe, InventoryItemQualityType.Rare, InventorySlotType.Armor),
+            Item(InventoryItemType.Ring_RingOfDamage, InventoryItemQualityType.Magical, InventorySlotType.Ring1),
+            Item(InventoryItemType.Ring_RingOfUndeadHate, InventoryItemQualityType.Casual, InventorySlotType.Ring2),
+            Item(InventoryItemType.Ring_RingOfDamage, InventoryItemQualityType.Legendary),
+            Item(InventoryItemType.LoreBook_Story, InventoryItemQualityType.Casual),
+            .. Enum.GetValues<InventoryItemQualityType>().SelectMany(quality => new[]
+            {
+                Item(InventoryItemType.RareShard, quality),
+                Item(InventoryItemType.Boots_BootsOfHealth, quality),
+                Item(InventoryItemType.ItemBag, quality),
+                Item(InventoryItemType.Summon_Dragon, quality),
+                Item(InventoryItemType.Weapon_StuffOfPower, quality),
+            }),
+        ]);
+    }
+}
