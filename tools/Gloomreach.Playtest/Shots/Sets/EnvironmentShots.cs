@@ -65,6 +65,15 @@ public sealed class EnvironmentShots : IShotSet
             }
         }
 
+        // Somebody of every colour stands on the floor, to show that it is quiet enough.
+        UnitType[] visitors = [.. Enum.GetValues<UnitType>().Where(type => $"{type}".StartsWith("Enemy", StringComparison.Ordinal))];
+        for (int i = 0; i < 6; i++)
+        {
+            SceneObject visitor = layout.AddChild("Visitor", new Vector3(i % 3 * 4 - 4, 0, 5 - i / 3 * 7 + i % 2));
+            visitor.LocalEulerAngles = new Vector3(0, 180, 0);
+            visitor.AddCharacter(i == 0 ? UnitType.Player : visitors[i * 2]);
+        }
+
         layout.Spawn();
     }
 

@@ -88,9 +88,10 @@ internal static class RoomMesh
             site.Put(WallPlan.PostOf(tile), m => Fires.Post(m, style));
             site.Light.Block(WallPlan.PostOf(tile), 1.3f, 1.3f, WallPlan.PostHeight);
 
-            // The lamp is baked lower and further in than its flame, so that it pools on the floor and spares the wall tops.
+            // Most of the light is baked lower and further in than its flame, to pool on the floor and spare the wall tops.
             site.Light.AddLamp(
                 WallPlan.PostOf(tile).WithY(1.9f) + tile.Inward * 1.7f, style.Flame.Shade(0.72f), 6.5f, isFlame: true);
+            site.Light.AddLamp(WallPlan.FlameOf(tile), style.Flame.Shade(0.5f), 4.5f, isFlame: true);
             return;
         }
 

@@ -3,16 +3,16 @@ namespace Gloomreach.Content.Models;
 /// <summary>The halls and battlements of a keep that stands in a lake, by torchlight.</summary>
 internal sealed class CastleStyle : ThemeStyle
 {
-    private static readonly Color Flagstone = Color.Hex(0x5A5779);
+    private static readonly Color Flagstone = Color.Hex(0x5C5B7C);
     private static readonly Color Carpet = Color.Hex(0x522B48);
     private static readonly Color Trim = Color.Hex(0x8C6E48);
     private static readonly Color Slate = Color.Hex(0x3F55A8);
 
     public override Lighting Lighting { get; } = new() { Background = Color.Hex(0x0F0D24) };
 
-    public override Color Stone => Color.Hex(0x726D98);
+    public override Color Stone => Color.Hex(0x7E78A4);
 
-    public override Color Capstone => Color.Hex(0x847EAA);
+    public override Color Capstone => Color.Hex(0x948EBA);
 
     public override Color Flame => Color.Hex(0xFF8424);
 
@@ -86,7 +86,7 @@ internal sealed class CastleStyle : ThemeStyle
     public override void Pillar(MeshBuilder m, Dice dice)
     {
         Masonry.Stone(m, Stone, 1.85f, 0.45f, 1.85f);
-        m.Lathe(Capstone.Shade(1.3f), 8, (0.88f, 0.45f), (0.7f, 0.75f), (0.66f, 1.2f), (0.66f, 1.45f), (0.64f, 2.05f),
+        m.Lathe(Capstone.Shade(1.2f), 8, (0.88f, 0.45f), (0.7f, 0.75f), (0.66f, 1.2f), (0.66f, 1.45f), (0.64f, 2.05f),
             (0.78f, 2.2f), (0.78f, 2.4f))
             .FadeDown(Capstone).Paint(Palette.Bronze, point => point.Y is > 1.2f and < 1.45f);
         m.Cone(Slate, 0.6f, 0.55f, 8).At(0, 2.4f, 0).NoOutline();

@@ -3,7 +3,7 @@ namespace Gloomreach.Content.Models;
 /// <summary>Burial vaults under a graveyard, lit by candles and green witchfire.</summary>
 internal sealed class CryptStyle : ThemeStyle
 {
-    private static readonly Color Flagstone = Color.Hex(0x474E5A);
+    private static readonly Color Flagstone = Color.Hex(0x4A5260);
     private static readonly Color Mould = Color.Hex(0x44544E);
     private static readonly Color Bones = Color.Hex(0xB3AB92);
     private static readonly Color Fungus = Color.Hex(0xA070E8);
@@ -14,12 +14,12 @@ internal sealed class CryptStyle : ThemeStyle
         Ground = new(0.36f, 0.42f, 0.44f),
         Key = new(0.44f, 0.42f, 0.40f),
         Background = Color.Hex(0x0A0B14),
-        Vignette = 0.6f,
+        Vignette = 0.5f,
     };
 
-    public override Color Stone => Color.Hex(0x575A70);
+    public override Color Stone => Color.Hex(0x62657E);
 
-    public override Color Capstone => Color.Hex(0x6A6C82);
+    public override Color Capstone => Color.Hex(0x7B7C96);
 
     public override Color Flame => Color.Hex(0x45E878);
 
@@ -102,7 +102,7 @@ internal sealed class CryptStyle : ThemeStyle
     {
         Masonry.Stone(m, Stone, 1.85f, 0.4f, 1.85f);
         Masonry.Stone(m, Capstone, 1.5f, 0.35f, 1.5f).At(0, 0.4f, 0);
-        m.Lathe(Stone.Shade(0.8f), 4, (0.85f, 0.75f), (0.66f, 2.3f), (0, 2.9f)).FadeUp(Capstone.Shade(1.55f));
+        m.Lathe(Stone.Shade(0.8f), 4, (0.85f, 0.75f), (0.66f, 2.3f), (0, 2.9f)).FadeUp(Capstone.Shade(1.4f));
         Relics.Skull(m, Bones, Flame).Scale(1.15f).At(0, 1.2f, -0.62f);
     }
 
