@@ -14,5 +14,8 @@ public static class UnitCatalogue
         .. Enum.GetValues<UnitType>()
             .Where(type => $"{type}".Split('_')[0] is "Trap" or "Obstacle" or "Loot" or "Neutral")
             .Select(type => new UnitObjectsManager.UnitObjectData(type, new Template($"{type}", _ => { }))),
+        .. MonsterTemplates.All,
+        .. BossTemplates.All,
+        .. CurseTemplates.All,
     ];
 }

@@ -22,10 +22,20 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     private static readonly Template CriticalLook = new("Critical", look =>
         look.Add(new SpriteRenderer { Shape = SpriteShape.Rays, Color = Palette.Gold, Size = 2.6f, Spin = 500 }));
 
+    private static readonly Template LandingMarker = new("LandingMarker", mark =>
+    {
+        mark.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.9f), 2.8f, isAdditive: false);
+        mark.AddChild(ProjectileLandingMarkerBehaviour.FillName)
+            .AddDecal(SpriteShape.Disc, Palette.HostileRed.WithAlpha(0.45f), 2.7f, isAdditive: false);
+    });
+
     /// <summary>The side whose shots it is: <see cref="Layers.MonsterShots"/> or <see cref="Layers.HeroShots"/>.</summary>
     public int Layer { get; init; } = Layers.MonsterShots;
 
     public float Radius { get; init; } = 0.35f;
+
+    /// <summary>How high a straight shot rides above its launch point.</summary>
+    public float RideHeight { get; init; } = FlightHeight;
 
     /// <summary>Adds what is seen to the flying body; without it the shot is a ball of light.</summary>
     public Action<SceneObject>? Look { get; init; }
@@ -42,10 +52,10 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     /// <summary>A shot that flies level. Put its launch points on the floor: it rides <see cref="FlightHeight"/> above them.</summary>
     public Template Straight(Action<SceneObject>? addOns = null)
     {
-        Template hit = (Impact ?? Particles.Hit(Color)).Raised(FlightHeight).ToTemplate("Hit");
+        Template hit = (Impact ?? Particles.Hit(Color)).Raised(RideHeight).ToTemplate("Hit");
         return new Template($"{Type}Shot", shot =>
         {
-            (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(shot, FlightHeight);
+            (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(shot, RideHeight);
             Finish(projectile, new ProjectilePhysicsBehaviour
             {
                 projectile = projectile,
@@ -68,6 +78,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
         {
             (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(bomb, 0);
             body.UseGravity = true;
+            bomb.Add(new ProjectileLandingMarkerBehaviour { markerTemplate = LandingMarker, burstHeight = Radius });
             Finish(projectile, new ProjectileCanopyPhysicsBehaviour { projectile = projectile, rbody = body, flightEffect = trail });
             bomb.Add(new ProjectileCanopyBombFXBehaviour { hitEffect = blast, aoeDamageEffect = fire, alwaysHasFireArea = alwaysHasFireArea });
         });

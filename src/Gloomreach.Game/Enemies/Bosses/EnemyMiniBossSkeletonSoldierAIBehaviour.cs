@@ -35,13 +35,14 @@ public sealed class EnemyMiniBossSkeletonSoldierAIBehaviour : EnemyKindBehaviour
     private float lastDashPreparingTime;
     private float lastPreDashWaitTime;
     private float dashLastPerformTime;
-    private bool hasHitWallDuringTheDash;
 
     /// <summary>Whether a dash cycle is running, from its wind-up to the end of its movement.</summary>
     public bool isAttacking { get; private set; }
 
     /// <summary>Whether the wind-up is over: the soldier holds for a moment and then charges.</summary>
     public bool isPerformingDash { get; private set; }
+
+    public bool hasHitWallDuringTheDash { get; private set; }
 
     public Vector3 dashFinalPoint { get; private set; }
 

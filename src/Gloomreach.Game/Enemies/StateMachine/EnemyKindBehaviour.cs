@@ -33,6 +33,8 @@ public abstract class EnemyKindBehaviour : Component
                 Patrol();
                 break;
             case AIState.Fighting when aiBehaviour.IsAlive && aiBehaviour.target.Exists():
+                // A weapon that answers a hit needs its aim before the unit has come close enough to attack.
+                aiBehaviour.weaponControlSystem.Target ??= aiBehaviour.target.Find<LifeHandler>();
                 Fight(aiBehaviour.target);
                 break;
             case AIState.Fighting:

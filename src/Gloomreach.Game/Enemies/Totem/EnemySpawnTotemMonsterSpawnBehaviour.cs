@@ -86,7 +86,7 @@ public sealed class EnemySpawnTotemMonsterSpawnBehaviour : Component
         freePoints.Clear();
         foreach (SceneObject point in spawnPoints)
         {
-            if (!Physics.Raycast(point.Position, point.Forward, out _, WallProbeLength, wallLayerMask))
+            if (IsFree(point))
             {
                 freePoints.Add(point);
             }
@@ -94,6 +94,11 @@ public sealed class EnemySpawnTotemMonsterSpawnBehaviour : Component
 
         return freePoints.Count > 0 ? Rng.Pick(freePoints) : null;
     }
+
+    // The probe sees neither a pit nor a wall that the point is already inside.
+    private bool IsFree(SceneObject point) =>
+        Navigation.IsWalkable(point.Position)
+        && !Physics.Raycast(point.Position + Directions.Up, point.Forward, out _, WallProbeLength, wallLayerMask);
 
     private void SummonAt(Vector3 position)
     {

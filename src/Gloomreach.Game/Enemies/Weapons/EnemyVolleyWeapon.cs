@@ -13,6 +13,9 @@ public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyP
     private LifeHandler? lifeHandler;
     private AIBehaviour? aiBehaviour;
 
+    /// <summary>Whether an attack has begun whose first shot is still to come.</summary>
+    public bool IsWindingUp { get; private set; }
+
     protected bool IsOwnerAlive => lifeHandler is not { IsAlive: false };
 
     /// <summary>The object that the owner aims at, or null when it is gone.</summary>
@@ -32,7 +35,7 @@ public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyP
         if (CanAttack(triggerType) && Target is not null)
         {
             lastAttackTime = Time.Now;
-            StartRoutine(Perform());
+            StartRoutine(WindUpAndPerform());
         }
     }
 
@@ -54,8 +57,20 @@ public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyP
     /// <summary>Fires from the spawn points in turn, going round them as often as it takes, with a pause after each shot.</summary>
     protected Wait FireVolley(EnemyHit hit, int shots) => Wait.For(StartRoutine(Volley(hit, shots)));
 
+    private IEnumerable<Wait> WindUpAndPerform()
+    {
+        IsWindingUp = true;
+        foreach (Wait wait in Perform())
+        {
+            yield return wait;
+        }
+
+        IsWindingUp = false;
+    }
+
     private IEnumerable<Wait> Volley(EnemyHit hit, int shots)
     {
+        IsWindingUp = false;
         for (int shot = 0; shot < shots; shot++)
         {
             Shoot(spawnPoints[shot % spawnPoints.Count], hit);

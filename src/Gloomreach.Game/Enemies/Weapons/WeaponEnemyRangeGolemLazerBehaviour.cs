@@ -6,11 +6,15 @@ public sealed class WeaponEnemyRangeGolemLazerBehaviour() : EnemyVolleyWeapon(0.
     public required LineRenderer lineRenderer;
     public float aimingTime = 2f;
 
+    /// <summary>How much of the aiming is done, from 0 to 1.</summary>
+    public float AimProgress { get; private set; }
+
     protected override IEnumerable<Wait> Perform()
     {
         yield return WaitUpTo(LongPreDelay);
         for (float clock = 0f; clock <= aimingTime && IsOwnerAlive && Target is { } target; clock += Time.Delta)
         {
+            AimProgress = clock / aimingTime;
             AimAt(target);
             yield return Wait.Frame;
         }

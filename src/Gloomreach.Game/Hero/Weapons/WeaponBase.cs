@@ -30,6 +30,9 @@ public class WeaponBase : Component
 
     public virtual bool IsReadyToAttack => Time.Now > lastAttackTime + attackSpeed;
 
+    /// <summary>The seconds of cooldown that are left; negative once it is over.</summary>
+    public float CooldownLeft => lastAttackTime + attackSpeed - Time.Now;
+
     protected WeaponControlSystem weaponControlSystem { get; private set; } = null!;
 
     protected UnitElement unitElement { get; private set; } = null!;
