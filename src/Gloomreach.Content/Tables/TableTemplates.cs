@@ -17,7 +17,7 @@ public static class TableTemplates
     {
         ProjectileType.Player => HeroShots.Bolt,
         ProjectileType.DragonSummonFireBallProjectile => HeroShots.SummonFireBall,
-        _ => Empty(type.ToString()),
+        _ => MonsterShots.All[type],
     };
 
     private static Template Empty(string name) => new(name, _ => { });
