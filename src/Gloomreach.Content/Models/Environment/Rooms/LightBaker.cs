@@ -90,7 +90,7 @@ internal sealed class LightBaker(Lighting lighting, Vector2 size)
     private float HeightAt(Vector3 point)
     {
         (int x, int z) = CellOf(point);
-        return heights[x, z];
+        return MathF.Abs(point.X) < size.X / 2 && MathF.Abs(point.Z) < size.Y / 2 ? heights[x, z] : 0;
     }
 
     private (int X, int Z) CellOf(Vector3 point) => (

@@ -73,7 +73,7 @@ internal static class RoomMesh
 
         if (tile.South.Kind == TileKind.Nothing || (tile.South.Kind == TileKind.Pit && tile.Kind != TileKind.Pit))
         {
-            Masonry.Footing(site, style.Stone.Shade(0.7f), tile.Center, tile.South.Kind == TileKind.Pit ? 1 : FoundationDepth);
+            Masonry.Footing(site, style.Stone.Shade(0.9f), tile.Center, tile.South.Kind == TileKind.Pit ? 1 : FoundationDepth);
         }
     }
 

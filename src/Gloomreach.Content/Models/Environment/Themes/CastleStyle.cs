@@ -20,6 +20,8 @@ internal sealed class CastleStyle : ThemeStyle
 
     public override Color Fog => Color.Hex(0x322A5A);
 
+    public override Color Inlay => Color.Hex(0x7A6468);
+
     public override float Decay => 0;
 
     public override float LandLevel => -2.4f;

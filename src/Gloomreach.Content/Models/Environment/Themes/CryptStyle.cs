@@ -27,6 +27,8 @@ internal sealed class CryptStyle : ThemeStyle
 
     public override Color Fog => Color.Hex(0x222A3C);
 
+    public override Color Inlay => Color.Hex(0x56686A);
+
     public override float Decay => 0.2f;
 
     public override Emitter Motes { get; } = new()

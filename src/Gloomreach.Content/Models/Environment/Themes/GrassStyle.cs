@@ -26,6 +26,8 @@ internal sealed class GrassStyle : ThemeStyle
 
     public override Color Fog => Color.Hex(0x23424A);
 
+    public override Color Inlay => Flagstone;
+
     public override float Decay => 0.42f;
 
     public override Emitter Motes { get; } = new()

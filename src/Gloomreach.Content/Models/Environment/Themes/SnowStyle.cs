@@ -27,6 +27,8 @@ internal sealed class SnowStyle : ThemeStyle
 
     public override Color Fog => Color.Hex(0x35476F);
 
+    public override Color Inlay => Flagstone.Shade(1.1f);
+
     public override float Decay => 0.14f;
 
     public override Emitter Motes { get; } = new()
