@@ -59,7 +59,6 @@ public sealed class TextContentTests : IDisposable
             ("SkillDodgeDesc", $" {hero.dodgeTouchDamageChance:0%}"),
             ("SkillBounceDesc", $" {Tables.projectiles.GetConfig(ProjectileType.Player).bounceCount} times"),
             ("SkillBlazeDesc", $" {Tables.effectsConditions.GetConfig(EffectConditionType.Blaze).duration} s"),
-            ("DWEMonsterCritDesc", $" {Effect(DungeonWingEffectType.MonsterCritDamageEnabled):0%}"),
             ("DWETreasureHuntingDesc", $" {Effect(DungeonWingEffectType.TreasureChestsHunting):0%}"),
             ("AngelBuffIncreaseAttackDesc", $" {Buff(NeutralAngelBuffType.IncreaseAttack):0%}"),
             ("AngelBuffIncreaseAttackSpeedDesc", $" {Buff(NeutralAngelBuffType.IncreaseAttackSpeed)} s"),

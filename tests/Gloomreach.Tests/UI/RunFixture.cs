@@ -19,7 +19,7 @@ public abstract class RunFixture : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
+        Application.Current.Dispose();
         GC.SuppressFinalize(this);
     }
 

@@ -108,12 +108,28 @@ public sealed class SkillChoiceTests : RunFixture
         Assert.Equal([SkillType.Doubleshot, SkillType.Doubleshot], granted);
     }
 
+    [Fact]
+    public void AChoiceLeftOpenByTheEndOfTheRunDoesNotFreezeTheNextOne()
+    {
+        StartListening();
+        GameManager lostRun = GameManager.Instance;
+        Choice.Open();
+        lostRun.FinishSession(GameSessionStatus.FinishedWithFail);
+
+        Host.Tap("Restart");
+        Host.Until(() => !lostRun.Exists() && GameManager.InstanceOrNull?.Player is not null);
+
+        Assert.True(IsRunning);
+    }
+
     private static void KeepSkills(params SkillType[] skills) =>
         Tables.skills.skillsSelectionConfigs.RemoveAll(row => !skills.Contains(row.skillType));
 
+    /// <summary>The pool is built on first use, so the table can still be changed once the hero stands.</summary>
     private void StartListening(Action? arrange = null)
     {
-        Start(arrange);
+        Start();
+        arrange?.Invoke();
         Choice.OnSkillSelected.Add(granted.Add);
     }
 }

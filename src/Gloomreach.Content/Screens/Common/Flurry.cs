@@ -3,6 +3,7 @@ namespace Gloomreach.Content.Screens;
 /// <summary>One of many small pieces that drift over a screen without end: confetti, sparks, ash.</summary>
 public sealed class Flurry : Component, IWidgetEffect
 {
+    // Multiples of it spread any number of pieces evenly.
     private const float GoldenRatio = 0.618034f;
     private const float SwayWidth = 22;
 
@@ -13,10 +14,10 @@ public sealed class Flurry : Component, IWidgetEffect
 
     private Flurry(int index, float speed)
     {
-        across = Scatter(index, GoldenRatio);
-        phase = Scatter(index, 0.7548f);
-        screensPerSecond = speed * (0.7f + (0.6f * Scatter(index, 0.5698f)));
-        spin = (Scatter(index, 0.4142f) - 0.5f) * 500;
+        across = index * GoldenRatio % 1;
+        phase = Noise.Hash(index, 1);
+        screensPerSecond = speed * (0.7f + (0.6f * Noise.Hash(index, 2)));
+        spin = (Noise.Hash(index, 3) - 0.5f) * 500;
     }
 
     /// <summary>Fills a parent with pieces. <paramref name="speed"/> is in screens a second, upwards.</summary>
@@ -25,7 +26,7 @@ public sealed class Flurry : Component, IWidgetEffect
         SceneObject field = parent.AddWidget("Flurry");
         for (int i = 0; i < count; i++)
         {
-            Vector2 scaled = size * (0.6f + (0.6f * Scatter(i, 0.3247f)));
+            Vector2 scaled = size * (0.6f + (0.6f * Noise.Hash(i, 4)));
             field.AddImage("Piece", piece, Place.Sized(scaled.X, scaled.Y), colors[i % colors.Length]).With(new Flurry(i, speed));
         }
     }
@@ -41,7 +42,4 @@ public sealed class Flurry : Component, IWidgetEffect
             new Rect(offset + new Vector2(flutter * SwayWidth, 0), frame.Size), Anchor.Center, Vector2.One, spin * now);
         return moved with { Tint = frame.Tint.WithAlpha(frame.Tint.A * Maths.Clamp01(2 * MathF.Sin(height * MathF.PI))) };
     }
-
-    /// <summary>Evenly spread values from 0 to 1 that leave the game's dice alone.</summary>
-    private static float Scatter(int index, float stride) => (index + 1) * stride % 1;
 }

@@ -8,14 +8,13 @@ internal static class EndOfRunScreens
     private const float MainButtonHeight = 80;
 
     private static readonly Sprite Confetto = new BoxSprite(Color.White) { Radius = 2 };
-    private static readonly Sprite BrokenHeart = Badges.Plain(Glyphs.HeartCrack, Inks.Red);
 
     public static EndgameViewUIController Add(SceneObject canvas)
     {
         SceneObject view = canvas.AddWidget("EndOfRun");
         return view.Add(new EndgameViewUIController
         {
-            background = Popup.AddBackdrop(view).Owner.Hidden(),
+            background = Popup.AddBackdrop(view, opacity: 0.86f).Owner.Hidden(),
             victoryPopup = AddVictory(view),
             failPopup = AddDefeat(view),
         });
@@ -34,7 +33,7 @@ internal static class EndOfRunScreens
     {
         SceneObject root = view.AddWidget("Victory").Hidden();
         Flurry.Add(root, Confetto, new Vector2(16, 9), count: 60, speed: -0.2f, Inks.Gold, Inks.Cyan, Inks.Pink, Inks.Green, Inks.Violet);
-        Popup popup = AddPanel(root, "Victory", Inks.Orange, UiIcons.Trophy, Inks.Gold);
+        Popup popup = AddPanel(root, "Victory", Inks.Orange, EndOfRunEmblems.Trophy, Inks.Gold);
         popup.AddMessage("VictoryNewDifficulty");
 
         SceneObject streak = popup.Panel.AddRow("Streak", Place.Line(48));
@@ -55,7 +54,7 @@ internal static class EndOfRunScreens
         SceneObject root = view.AddWidget("Defeat").Hidden();
         root.AddImage("Gloom", Skin.FadeUp, Place.Bottom(0, 460), Inks.Crimson.WithAlpha(0.4f)).With(new Entrance { Duration = 1 });
         Flurry.Add(root, Skin.Glow, new Vector2(14), count: 36, speed: 0.06f, Inks.Red, Inks.Orange);
-        Popup popup = AddPanel(root, "Fail", Inks.Crimson, BrokenHeart, Inks.Red);
+        Popup popup = AddPanel(root, "Fail", Inks.Crimson, EndOfRunEmblems.Grave, Inks.Red);
         return root.Add(new EndgameViewFailPopupUIController
         {
             restartButton = AddMainButton(popup, "Restart", UiIcons.Restart, "RestartBtn"),
@@ -67,10 +66,10 @@ internal static class EndOfRunScreens
     /// <summary>A panel crowned by a large emblem, which drops in and shines over its ribbon.</summary>
     private static Popup AddPanel(SceneObject root, string headingKey, Color ribbon, Sprite emblem, Color light)
     {
-        SceneObject stack = root.AddColumn("Stack", Place.Sized(Popup.Width, 0) with { FitsHeight = true }, spacing: 18);
-        SceneObject crown = stack.AddWidget("Emblem", Place.Sized(190, 190));
+        SceneObject stack = root.AddColumn("Stack", Place.Sized(Popup.Width, 0) with { FitsHeight = true }, spacing: 6);
+        SceneObject crown = stack.AddWidget("Emblem", Place.Sized(250, 250));
         crown.Add(new Entrance { FromScale = 0.2f, FromOffset = new Vector2(0, -90), Delay = 0.15f, Duration = 0.45f });
-        crown.AddRays(light.WithAlpha(0.6f), Place.Sized(520, 520));
+        crown.AddRays(light.WithAlpha(0.6f), Place.Sized(600, 600));
         crown.AddImage("Icon", emblem).With(new Sway { Swell = 0.025f, Travel = new Vector2(0, 3) });
 
         SceneObject panel = Popup.AddPanel(stack, Place.Sized(Popup.Width, 0), out TextController heading, headingKey, ribbon);

@@ -21,6 +21,10 @@ public static class IngameInterface
         Hud.AddKeys(hud);
         Hud.AddLives(hud);
         Hud.AddFrameRate(canvas);
+
+        // The dungeon's name is announced while the roulette spins, and has to show over it.
+        SceneObject underNotifications = canvas.AddWidget("Overlays");
+        NotificationViewUIController notifications = Messages.AddNotifications(canvas);
         root.Add(new IngameUIManager
         {
             uiDetector = canvas.Add(new UIDetector()),
@@ -32,9 +36,9 @@ public static class IngameInterface
             bossView = FightHud.AddBossBar(hud),
             comboTrackerView = controllers.Add(FightHud.AddCombo(hud)),
             buffView = FightHud.AddBuffs(hud),
-            notificationsView = Messages.AddNotifications(canvas),
-            minimapView = MinimapPanel.Add(root, canvas, hud),
-            dungeonWingEffectsView = WingEffectScreens.Add(controllers, canvas, hud),
+            notificationsView = notifications,
+            minimapView = MinimapPanel.Add(root, underNotifications, hiddenByFullMap: [hud, notifications.Owner]),
+            dungeonWingEffectsView = WingEffectScreens.Add(controllers, hud, underNotifications, canvas),
             playerProfileView = controllers.Add(ProfileScreen.Add(canvas, out CollectedSkillsViewUIController collected)),
             collectedSkillsView = controllers.Add(collected),
             merchantView = MerchantScreen.Build(canvas),

@@ -41,7 +41,7 @@ internal static class ProfileScreen
 
         popup.Panel.AddWidget("Gap", Place.Line(0));
         SceneObject details = popup.Panel.AddImage("Details", Skin.Well, Place.Line(112)).Owner;
-        details.AddText("Placeholder", TextStyle.Note.Sized(20), key: "Preview");
+        details.AddText("Placeholder", TextStyle.Note.Sized(18), Place.Fill(16), "Preview");
         SceneObject card = details.AddImage("Card", Skin.Card).Owner.Hidden();
         Image quality = card.AddImage("Quality", Skin.Tile, Place.At(Anchor.Left, 17, 4, 74, 72));
         Image icon = card.AddImage("Icon", null, Place.At(Anchor.Left, 13, 3, 82, 82));

@@ -6,7 +6,7 @@ namespace Gloomreach.Content.Screens;
 internal static class WingEffectScreens
 {
     private const float IconSide = 54;
-    private const float WheelHeight = 70;
+    private const float WheelHeight = 60;
     private const float PrizeSide = 176;
     private const int Lamps = 16;
 
@@ -53,23 +53,24 @@ internal static class WingEffectScreens
         });
     });
 
-    public static DungeonWingEffectsViewUIController Add(SceneObject controllers, SceneObject canvas, SceneObject hud)
+    public static DungeonWingEffectsViewUIController Add(
+        SceneObject controllers, SceneObject hud, SceneObject rouletteLayer, SceneObject tooltipLayer)
     {
         Button hudButton = hud.AddButton("EffectButton", null, Place.At(Anchor.TopLeft, Hud.Margin - 1, -108, IconSide, IconSide));
 
         // It catches the pointer until the very end, when the backdrop is already gone but the game still waits.
-        SceneObject roulette = canvas.AddWidget("Roulette").Hidden();
+        SceneObject roulette = rouletteLayer.AddWidget("Roulette").Hidden();
         roulette.Add(new Image { Color = Color.Clear, BlocksPointer = true });
         SceneObject backdrop = AddBackdrop(roulette);
 
         var fade = new DungeonWingEffectsViewFadeAnimationController
         {
             roulleteResultKeeper = roulette.AddWidget("Result", OnWheel(PrizeSide)).Get<UiRect>(),
-            acceptButton = roulette.AddButton("Accept", Skin.GoldButton, Place.Around(Anchor.Center, 0, -290, 280, 78), "Accept", textSize: 30)
+            acceptButton = roulette.AddButton("Accept", Skin.GoldButton, Place.Around(Anchor.Center, 0, -296, 280, 78), "Accept", textSize: 30)
                 .Hidden().Get<UiRect>(),
         };
         Image prize = fade.roulleteResultKeeper.Owner.AddImage("Prize", null);
-        Popup tooltip = Popup.Add(canvas, "EffectTooltip", "DungeonEffects", width: 490);
+        Popup tooltip = Popup.Add(tooltipLayer, "EffectTooltip", "DungeonEffects", width: 490);
         return controllers.Add(new DungeonWingEffectsViewUIController
         {
             tooltipButton = hudButton,
@@ -87,8 +88,8 @@ internal static class WingEffectScreens
             roulleteCurseHeader = AddVerdict(backdrop, fade, "EvilCurse", Inks.Red, Inks.Crimson),
             roulleteResultKeeper = fade.roulleteResultKeeper,
             roulleteSelectedEffectImage = prize.With(new Punch(() => prize.Sprite) { Strength = 0.18f, Duration = 0.16f }),
-            roulleteSelectedEffectName = AddFadingText(roulette, fade, "Name", TextStyle.Title.Sized(38), y: -118, height: 48),
-            roulleteSelectedEffectDescription = AddFadingText(roulette, fade, "Description", TextStyle.Body.Sized(23), y: -188, height: 88),
+            roulleteSelectedEffectName = AddFadingText(roulette, fade, "Name", TextStyle.Title.Sized(38), y: -126, height: 48),
+            roulleteSelectedEffectDescription = AddFadingText(roulette, fade, "Description", TextStyle.Body.Sized(23), y: -194, height: 88),
             roulleteAcceptButton = fade.acceptButton.Get<Button>(),
             effectsViewFadeAnimationController = controllers.Add(fade),
         });
@@ -101,7 +102,7 @@ internal static class WingEffectScreens
         SceneObject backdrop = roulette.AddWidget("Stage");
         Popup.AddBackdrop(backdrop, opacity: 0.88f);
         backdrop.AddImage("Glow", Skin.Glow, OnWheel(560), Inks.Violet.WithAlpha(0.4f));
-        backdrop.AddText("Title", TextStyle.Heading.In(Inks.SoftText), Place.Around(Anchor.Center, 0, 356, 480, 40), "DungeonEffects");
+        backdrop.AddText("Title", TextStyle.Heading.In(Inks.SoftText), Place.Around(Anchor.Center, 0, 330, 480, 40), "DungeonEffects");
         SceneObject wheel = backdrop.AddImage("Wheel", Wheel, OnWheel(280)).With(new Entrance { FromScale = 0.4f, Duration = 0.3f }).Owner;
         wheel.AddImage("Lamps", LampRing, Place.Fill(13)).With(new Sway { Spin = -70 });
         return backdrop;
@@ -114,7 +115,7 @@ internal static class WingEffectScreens
         SceneObject verdict = backdrop.AddWidget(key).Hidden();
         verdict.SiblingIndex = 1;
         fade.imagesToAnimate.Add(verdict.AddRays(light.Shade(0.6f), OnWheel(640)));
-        SceneObject heading = verdict.AddWidget("Heading", Place.Around(Anchor.Center, 0, 274, 360, 68));
+        SceneObject heading = verdict.AddWidget("Heading", Place.Around(Anchor.Center, 0, 256, 360, 68));
         heading.Add(new Entrance { FromScale = 1.8f, Duration = 0.3f });
         heading.AddRibbon(Place.Fill(), key, cloth);
         return verdict;

@@ -24,7 +24,7 @@ public abstract class BaseLoreBookViewUIController : ClosablePopupUIController
         bookConfig = look.BookConfig;
         nameText.ApplyText(bookConfig?.name ?? "");
         qualityImage.Color = look.QualityColor;
-        avatarImage.Sprite = bookConfig?.avatar;
+        avatarImage.Sprite = bookConfig?.avatar ?? look.Avatar;
         finishReadingButton.Interactable = bookConfig != null;
         if (bookConfig != null)
         {

@@ -7,6 +7,8 @@ internal readonly struct ItemLook
 {
     private const string PlainAmount = " {0}";
 
+    private static readonly Sprite Blank = new LayeredSprite();
+
     private readonly InventoryItemType type;
     private readonly InventoryItemQualityType quality;
 
@@ -38,7 +40,7 @@ internal readonly struct ItemLook
 
     public string NameKey => Config?.name ?? "";
 
-    public Sprite? Avatar => QualityConfig?.avatar ?? BookConfig?.avatar;
+    public Sprite Avatar => QualityConfig?.avatar ?? BookConfig?.avatar ?? Blank;
 
     public Color QualityColor => (uint)quality < Table.qualityColors.Count ? Table.GetQualityColor(quality) : Color.White;
 

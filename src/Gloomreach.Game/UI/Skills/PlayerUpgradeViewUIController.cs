@@ -84,8 +84,7 @@ public sealed class PlayerUpgradeViewUIController : Component
         OnClose();
         if (IsShown && !RandomizeFewSkills(MaxOffers))
         {
-            upgradesCount = 0;
-            Hide();
+            Abandon();
         }
     }
 
@@ -130,8 +129,19 @@ public sealed class PlayerUpgradeViewUIController : Component
 
     protected override void OnCreate() => Listen(closeButton.OnClick, OnCloseButtonClick);
 
-    /// <summary>Another view may resume the game while the choice is still open.</summary>
-    protected override void OnFrame() => GameSessionManager.Instance.PauseSession();
+    protected override void OnFrame()
+    {
+        if (GameStatusKeeper.SessionIsFinished)
+        {
+            // An orb taken in the run's last moment must not go on pausing behind the final popup and into the next scene.
+            Abandon();
+        }
+        else
+        {
+            // Another view may resume the game while the choice is still open.
+            GameSessionManager.Instance.PauseSession();
+        }
+    }
 
     /// <summary>Shows the next pending opening that has something to offer; the others are spent.</summary>
     private void ShowPendingOpening()
@@ -147,6 +157,12 @@ public sealed class PlayerUpgradeViewUIController : Component
                 return;
             }
         }
+    }
+
+    private void Abandon()
+    {
+        upgradesCount = 0;
+        Hide();
     }
 
     private void Hide()

@@ -33,7 +33,7 @@ internal static class FightHud
 
     public static BossViewUIController AddBossBar(SceneObject hud)
     {
-        SceneObject view = hud.AddWidget("Boss", Place.At(Anchor.Top, 0, -140, 396, 60)).Hidden();
+        SceneObject view = hud.AddWidget("Boss", Place.At(Anchor.Top, 8, -138, 388, 60)).Hidden();
         view.Add(new Entrance { FromScale = 1.4f, Duration = 0.45f });
         view.AddImage("Shade", Skin.Haze, Place.Fill(new Insets(-40, -22)), Inks.Night.WithAlpha(0.75f));
         Slider bar = view.AddBar("Health", Inks.Red, Place.Fill(new Insets(36, 28, 0, 2)), hasTrail: true);
@@ -49,7 +49,7 @@ internal static class FightHud
 
     public static ComboTrackerViewUIController AddCombo(SceneObject hud)
     {
-        SceneObject view = hud.AddWidget("Combo", Place.At(Anchor.TopRight, -Hud.Margin, -212, 132, 84)).Hidden();
+        SceneObject view = hud.AddWidget("Combo", Place.At(Anchor.Right, -Hud.Margin, 150, 132, 84)).Hidden();
         view.LocalEulerAngles = new Vector3(0, 0, 4);
         view.Add(new Entrance { FromOffset = new Vector2(90, 0), Duration = 0.25f });
         view.AddImage("Shade", Skin.Haze, Place.Fill(-30), Inks.Night.WithAlpha(0.7f));

@@ -63,12 +63,12 @@ internal static class Hud
     }
 
     public static CurrencyViewUIController AddGold(SceneObject hud) =>
-        hud.Add(new CurrencyViewUIController { goldGainedAmountText = AddCounter(hud, "Gold", UiIcons.Coin, x: -76, width: 116) });
+        hud.Add(new CurrencyViewUIController { goldGainedAmountText = AddCounter(hud, "Gold", UiIcons.Coin, x: -79, width: 110) });
 
     public static void AddKeys(SceneObject hud) => hud.Add(new KeysViewUIController
     {
-        redKeysCountText = AddCounter(hud, "GateKeys", UiIcons.GateKey, x: 25, width: 68),
-        yellowKeysCountText = AddCounter(hud, "ChestKeys", UiIcons.ChestKey, x: 102, width: 68),
+        redKeysCountText = AddCounter(hud, "GateKeys", UiIcons.GateKey, x: 22, width: 66),
+        yellowKeysCountText = AddCounter(hud, "ChestKeys", UiIcons.ChestKey, x: 102, width: 66),
     });
 
     public static void AddLives(SceneObject hud)

@@ -21,7 +21,7 @@ internal static class Messages
         return view.Add(new NotificationViewUIController
         {
             notificationText = AddLine(
-                view, "Immediate", Banner, TextStyle.Title.Sized(34).Wrapped, Place.Around(Anchor.Top, 0, -330, 460, 60),
+                view, "Immediate", Banner, TextStyle.Title.Sized(34).Wrapped, Place.Around(Anchor.Center, 0, 244, 460, 60),
                 new Entrance { FromScale = 1.5f, Duration = 0.25f }),
             asyncNotificationText = AddLine(
                 view, "Queued", Toast, TextStyle.Strong.Sized(19), Place.Around(Anchor.Bottom, 0, 330, 0, 22) with { FitsWidth = true },

@@ -10,7 +10,7 @@ public static class MinimapMarkers
 
     private const float RefreshSeconds = 0.04f;
     private const float FullMapSide = 516;
-    private const float FullMapViewSize = 120;
+    private const float FullMapViewSize = 135;
     private const float GrowthPerStep = 28;
 
     private static readonly Mesh Quad = MeshBuilder.Define(mesh => mesh.Plane(Color.White, 1, 1));
@@ -31,21 +31,21 @@ public static class MinimapMarkers
 
     private static readonly (MinimapElementType Kind, Sprite Picture, float Size, float Height)[] Looks =
     [
-        (MinimapElementType.Player, HeroArrow, 7.5f, FogHeight + 4),
-        (MinimapElementType.ExitPortal, Symbol('\uf6d9', Palette.Ghost), 10, FogHeight + 2),
-        (MinimapElementType.EnemyDeah, Symbol('\uf6e2', Palette.Arcane), 8, FogHeight + 1),
-        (MinimapElementType.Boss, Symbol('\uf54c', Palette.HostileRed), 10, FogHeight - 0.5f),
+        (MinimapElementType.Player, HeroArrow, 7, FogHeight + 4),
+        (MinimapElementType.ExitPortal, Symbol('\uf6d9', Palette.Ghost), 12, FogHeight + 2),
+        (MinimapElementType.EnemyDeah, Symbol('\uf6e2', Palette.Arcane), 10, FogHeight + 1),
+        (MinimapElementType.Boss, Symbol('\uf54c', Palette.HostileRed), 12, FogHeight - 0.5f),
         (MinimapElementType.Enemy, MonsterDot, 4.2f, FogHeight - 1),
-        (MinimapElementType.GateKey, Symbol('\uf084', Palette.Yellow), 8, FogHeight - 1.5f),
-        (MinimapElementType.Skill, Symbol('\uf005', Palette.HeroCyan), 7, FogHeight - 1.7f),
-        (MinimapElementType.Merchant, Symbol('\uf51e', Palette.Gold), 8, FogHeight - 2),
-        (MinimapElementType.Angel, Symbol('\uf4ba', Palette.White), 8, FogHeight - 2.2f),
-        (MinimapElementType.Potion, Symbol('\uf004', Palette.Pink), 6, FogHeight - 2.4f),
-        (MinimapElementType.Chest, Symbol('\uf552', Palette.Orange), 7, FogHeight - 2.6f),
-        (MinimapElementType.GateLockedWithKey, Symbol('\uf023', Palette.Yellow), 7.5f, FogHeight - 3),
-        (MinimapElementType.GateLockedWithBossKilling, Symbol('\uf023', Palette.HostileRed), 7.5f, FogHeight - 3.2f),
-        (MinimapElementType.Teleport, Symbol('\uf751', Palette.Arcane), 7.5f, FogHeight - 3.4f),
-        (MinimapElementType.Barricade, Symbol('\uf05e', Palette.PaleWood), 5.5f, FogHeight - 3.6f),
+        (MinimapElementType.GateKey, Symbol('\uf084', Palette.Yellow), 10, FogHeight - 1.5f),
+        (MinimapElementType.Skill, Symbol('\uf005', Palette.HeroCyan), 9, FogHeight - 1.7f),
+        (MinimapElementType.Merchant, Symbol('\uf51e', Palette.Gold), 10, FogHeight - 2),
+        (MinimapElementType.Angel, Symbol('\uf4ba', Palette.White), 10, FogHeight - 2.2f),
+        (MinimapElementType.Potion, Symbol('\uf004', Palette.Pink), 8, FogHeight - 2.4f),
+        (MinimapElementType.Chest, Symbol('\uf552', Palette.Orange), 9, FogHeight - 2.6f),
+        (MinimapElementType.GateLockedWithKey, Symbol('\uf023', Palette.Yellow), 9, FogHeight - 3),
+        (MinimapElementType.GateLockedWithBossKilling, Symbol('\uf023', Palette.HostileRed), 9, FogHeight - 3.2f),
+        (MinimapElementType.Teleport, Symbol('\uf751', Palette.Arcane), 9, FogHeight - 3.4f),
+        (MinimapElementType.Barricade, Symbol('\uf05e', Palette.PaleWood), 7, FogHeight - 3.6f),
     ];
 
     public static Template Marker { get; } = new("MinimapMarker", root =>

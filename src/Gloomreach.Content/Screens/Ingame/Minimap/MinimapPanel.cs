@@ -4,22 +4,32 @@ namespace Gloomreach.Content.Screens;
 internal static class MinimapPanel
 {
     private const float Side = 112;
+    private const int GridCells = 8;
     private const float Radius = 18;
-    private const float ViewSize = 36;
+    private const float ViewSize = 30;
+
+    private static readonly Sprite GridLine = new BoxSprite(Inks.Edge.WithAlpha(0.07f));
 
     private static readonly Sprite Ground = new LayeredSprite(
+    [
         new(new BoxSprite(Color.Black.WithAlpha(0.4f)) { Radius = Radius + 4, Softness = 7 }, new Insets(-4, -1, -4, -8)),
-        new BoxSprite(Inks.Deep.WithAlpha(0.94f), Inks.Night.WithAlpha(0.94f)) { Radius = Radius });
+        new BoxSprite(Inks.Deep, Inks.Night) { Radius = Radius },
+        .. Enumerable.Range(1, GridCells - 1).Select(line => (float)line / GridCells).SelectMany(share => new SpriteLayer[]
+        {
+            new(GridLine, new Insets(-0.6f, 5)) { Area = new Rect(share, 0, 0, 1) },
+            new(GridLine, new Insets(5, -0.6f)) { Area = new Rect(0, share, 1, 0) },
+        }),
+    ]);
 
     private static readonly Sprite Border = new LayeredSprite(
         new BoxSprite(Color.Clear) { Radius = Radius, Edge = Inks.Outline, EdgeWidth = 7 },
         new(new BoxSprite(Color.Clear) { Radius = Radius - 2, Edge = Inks.Edge, EdgeWidth = 3 }, 2));
 
-    public static MinimapViewUIController Add(SceneObject root, SceneObject canvas, SceneObject hud)
+    public static MinimapViewUIController Add(SceneObject root, SceneObject layer, List<SceneObject> hiddenByFullMap)
     {
         var picture = new RenderTexture(1, 1);
-        Image veil = canvas.AddImage("MapVeil", null, color: Color.Clear).Hidden();
-        SceneObject panel = canvas.AddWidget("Minimap", Place.At(Anchor.TopRight, -Hud.Margin, -Hud.Margin, Side, Side));
+        Image veil = layer.AddImage("MapVeil", null, color: Color.Clear).Hidden();
+        SceneObject panel = layer.AddWidget("Minimap", Place.At(Anchor.TopRight, -Hud.Margin, -Hud.Margin, Side, Side));
         Image ground = panel.AddImage("Ground", Ground, Place.Sized(Side, Side));
 
         // Markers are things of the world, so their parent must not be a widget that moves.
@@ -30,7 +40,7 @@ internal static class MinimapPanel
             backgroundImage = ground,
             rawImageComponent = panel.AddWidget("Picture", Place.Fill(4)).Add(new Image { Texture = picture, CornerRadius = Radius - 4 }),
             borderImage = panel.AddImage("Border", Border),
-            viewsToHideOnFullMap = [hud],
+            viewsToHideOnFullMap = hiddenByFullMap,
             minimapItemPrefab = MinimapMarkers.Marker,
             tutorialArrow = TutorialArrow.Add(panel, Anchor.Bottom, 0, -54, TutorialArrow.Up),
         });
