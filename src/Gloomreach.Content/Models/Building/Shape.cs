@@ -152,19 +152,16 @@ public sealed class Shape
     /// <summary>Drops the faces that cannot be seen by looking along a direction.</summary>
     public Shape SeenAlong(Vector3 view)
     {
-        var whole = new Shape([this]);
-        corners.Clear();
-        faces.Clear();
-        foreach ((int start, int count) in whole.faces)
+        faces.RemoveAll(face => Vector3.Dot(NormalOf(Corners.Slice(face.Start, face.Count)), view) >= -EdgeOn);
+        int kept = 0;
+        for (int i = 0; i < faces.Count; i++)
         {
-            Span<MeshVertex> face = whole.Corners.Slice(start, count);
-            if (Vector3.Dot(NormalOf(face), view) < -EdgeOn)
-            {
-                faces.Add((corners.Count, count));
-                corners.AddRange(face);
-            }
+            Corners.Slice(faces[i].Start, faces[i].Count).CopyTo(Corners[kept..]);
+            faces[i] = (kept, faces[i].Count);
+            kept += faces[i].Count;
         }
 
+        CollectionsMarshal.SetCount(corners, kept);
         return this;
     }
 

@@ -14,36 +14,24 @@ internal static class RoomMesh
         var dice = new Dice(seed);
         return MeshBuilder.Build(room =>
         {
-            room.Group(m => LayScenery(new Site(m, dice, baker, seed))).SeenAlong(Site.ViewDirection).NoOutline();
-            room.Group(m => LayCover(new Site(m, dice, baker, seed)));
-        }).ToData(baker.Bake);
-
-        void LayScenery(Site site)
-        {
-            foreach (Tile tile in Tile.All(rows).Where(tile => !tile.IsCover))
+            foreach (Tile tile in Tile.All(rows))
             {
-                Lay(style, site, tile, torches.Contains(tile));
-            }
-
-            style.Centerpiece(site, rows);
-        }
-
-        // What stops shots in the middle of a room is outlined like the things that move, and so keeps its far side.
-        void LayCover(Site site)
-        {
-            foreach (Tile tile in Tile.All(rows).Where(tile => tile.IsCover || tile.Kind == TileKind.Pillar))
-            {
-                if (tile.IsCover)
+                // What stops shots inside a room is outlined like the things that move, and for that it needs its far side.
+                Shape laid = room.Group(m => Lay(style, new Site(m, dice, baker, seed), tile, torches.Contains(tile)));
+                if (!tile.IsCover)
                 {
-                    Lay(style, site, tile, hasTorch: false);
+                    laid.SeenAlong(Site.ViewDirection).NoOutline();
                 }
-                else
+
+                if (tile.Kind == TileKind.Pillar)
                 {
-                    site.Put(tile.Center, m => style.Pillar(m, dice));
+                    room.Group(m => style.Pillar(m, dice)).At(tile.Center);
                     baker.Block(tile.Center, 1.8f, 1.8f, 2.2f);
                 }
             }
-        }
+
+            room.Group(m => style.Centerpiece(new Site(m, dice, baker, seed), rows));
+        }).ToData(baker.Bake);
     }
 
     private static void Lay(ThemeStyle style, Site site, Tile tile, bool hasTorch)
