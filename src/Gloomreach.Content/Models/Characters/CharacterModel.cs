@@ -5,6 +5,8 @@ public sealed class CharacterModel(SceneObject root, Puppet puppet)
 {
     private const float RankOutline = 0.1f;
 
+    private static readonly Color Bloodshot = Color.Hex(0x520A22);
+
     public SceneObject Root => root;
 
     public ModelRenderer Renderer => root.Get<ModelRenderer>();
@@ -21,8 +23,8 @@ public sealed class CharacterModel(SceneObject root, Puppet puppet)
     /// <summary>A new material for a quality: elites are gilded and berserkers burn red.</summary>
     public static Material MaterialOf(UnitQualityType quality) => quality switch
     {
-        UnitQualityType.Elite => Ranked(Palette.Gold.WithAlpha(0.3f), Palette.Gold.Shade(0.25f), Palette.Yellow),
-        UnitQualityType.Berserker => Ranked(Palette.Crimson.WithAlpha(0.65f), Palette.HostileRed.Shade(0.4f), Palette.HostileRed),
+        UnitQualityType.Elite => Ranked(Palette.Bronze.WithAlpha(0.3f), Palette.Gold.Shade(0.14f), Palette.Gold),
+        UnitQualityType.Berserker => Ranked(Bloodshot.WithAlpha(0.66f), Palette.HostileRed.Shade(0.2f), Palette.HostileRed),
         _ => Material.Outlined(),
     };
 

@@ -21,8 +21,8 @@ public sealed class BestiaryShots : IShotSet
         UnitType[] friends = [.. CharacterArt.Kinds.Except(monsters).Except(bosses)];
         foreach ((string group, UnitType[] kinds) in new[] { ("friends", friends), ("monsters", monsters), ("bosses", bosses) })
         {
-            studio.Sheet(group, kinds.Select(Portrait), columns: kinds == bosses ? 5 : 6);
-            studio.Sheet($"backs-{group}", kinds.Select(kind => Portrait(kind) with { Yaw = 25 }), columns: 6);
+            studio.Sheet($"front-{group}", kinds.Select(Portrait), columns: 5);
+            studio.Sheet($"back-{group}", kinds.Select(kind => Portrait(kind) with { Yaw = 25 }), columns: 5);
             foreach ((string motion, Action<Animator> begin) in Motions)
             {
                 studio.Film($"{motion}-{group}", kinds.Select(kind => InMotion(kind, begin)), motion == "death" ? 0.12f : 0.07f);

@@ -11,7 +11,7 @@ internal static class Mage
     private static readonly Color Hair = Color.Hex(0xF2782C);
     private static readonly Color Robe = Color.Hex(0x2F7BF0);
     private static readonly Color DeepRobe = Color.Hex(0x2A4FC4);
-    private static readonly Color Face = Color.Hex(0xFFD2AE);
+    private static readonly Color Face = Color.Hex(0xFFCBA0);
     private static readonly Vector3 FaceCenter = new(0, 0.5f, 0.04f);
     private static readonly Vector3 Shoulder = new(0.36f, 1.2f, 0);
     private static readonly Vector3 Grip = new(0.46f, -0.2f, 0.34f);
@@ -21,7 +21,7 @@ internal static class Mage
         new Puppet(2.8f, 0.7f, Robe, Moves.Of(Idles.Breathe(), Gaits.Run(0.44f), Attacks.Cast(), Deaths.Topple()))
             .Body(0.5f, Tunic)
             .Head(Neck, 0, Head)
-            .Part(Joints.Eyes, Joints.Head, FaceCenter + new Vector3(0, Neck, 0), Eyes)
+            .Part(Joints.Eyes, Joints.Head, FaceCenter + new Vector3(0, Neck, 0), m => m.EyePair(Blue, 0.28f, HeadRadius + 0.005f, 5))
             .Arms(Shoulder.X, Shoulder.Y, StaffArm, FreeArm)
             .Legs(0.21f, 0.45f, Boot)
             .Tail(1.3f, -0.24f, Cloak)
@@ -42,12 +42,12 @@ internal static class Mage
             book.Spot(Gold, 0.16f, 0.16f, 6, 4);
         }).Turn(-16, 0, 10).At(0, 0.08f, 0.56f).Yaw(-52);
         m.Lathe(Red, 8, (0.33f, 0.66f), (0.45f, 0.76f), (0.36f, 0.92f));
-        m.Blade(Red, 0.1f, (-0.07f, 0), (0.09f, 0), (0.15f, -0.3f), (-0.06f, -0.37f)).Turn(-16, -20, -8).At(-0.15f, 0.74f, 0.41f);
+        m.Blade(Red, 0.1f, (-0.07f, 0), (0.09f, 0), (0.15f, -0.3f), (-0.06f, -0.37f)).Turn(-16, -20, -8).At(-0.15f, 0.74f, 0.41f).NoOutline();
     }
 
     private static void Head(MeshBuilder m) => m.Group(head =>
     {
-        head.Ball(Face, HeadRadius, 12).Scale(1.06f, 0.92f, 1).Glow(0.45f).Outlined();
+        head.Ball(Face, HeadRadius, 12).Scale(1.06f, 0.92f, 1).Glow(0.68f).Outlined();
         head.Gem(Face, 0.13f, 0.34f).Aim(1, 0.45f, -0.2f).At(0.68f, -0.06f, 0).Glow(0.3f).Outlined().Mirror();
         head.Spot(Pink, 0.19f, 0.11f).OnBall(HeadRadius + 0.005f, 41, -17).Glow(0.6f).Mirror();
         head.Gem(Skin, 0.05f, 0.08f).OnBall(HeadRadius - 0.01f, 0, -10).Glow(0.3f);
@@ -57,21 +57,16 @@ internal static class Mage
         head.Group(Hat).Turn(-24, 0, -5).At(0, 0.38f, -0.14f);
     }).Turn(-6, 0, 0).At(FaceCenter);
 
-    private static void Eyes(MeshBuilder m) => m.Group(eyes =>
-    {
-        eyes.BrightEye(HeroCyan, 0.27f).OnBall(HeadRadius + 0.005f, 22, 0);
-        eyes.BrightEye(HeroCyan, 0.27f).OnBall(HeadRadius + 0.005f, -22, 0);
-    }).Turn(-7, 0, 0);
-
     private static void Locks(MeshBuilder m)
     {
         m.Ball(Hair.Shade(0.85f), 0.64f, 8).Scale(1.08f, 0.85f, 0.9f).At(0, 0.04f, -0.17f).FadeUp(Hair);
+        m.Dome(Hair.Shade(0.9f), 0.65f, 12).Scale(1.06f, 0.92f, 1).Turn(-32, 0, 0).Glow(0.25f);
         (float Right, float Up, float Length, float Slant)[] locks =
             [(-46, 31, 0.3f, -16), (-20, 37, 0.27f, -28), (6, 38, 0.3f, -22), (34, 35, 0.27f, 24), (62, 20, 0.42f, 4), (-66, 18, 0.42f, -4)];
         foreach ((float right, float up, float length, float slant) in locks)
         {
             m.Blade(Hair, 0.16f, (-0.17f, 0.06f), (0, 0.16f), (0.17f, 0.06f), (0, -length))
-                .Turn(8, 0, slant).OnBall(HeadRadius + 0.01f, right, up).Glow(0.25f);
+                .Turn(8, 0, slant).OnBall(HeadRadius + 0.02f, right, up).Glow(0.25f);
         }
     }
 

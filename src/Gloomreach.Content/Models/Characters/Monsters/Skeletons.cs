@@ -60,7 +60,7 @@ internal static class Skeletons
                     .FadeUp(Ivory).Mirror();
                 head.Gem(Orange, 0.3f, 0.9f, 5).Scale(1.2f, 1, 0.6f).Turn(-25, 0, 0).At(0, -0.72f, 0.48f);
             }))
-            .Arms(0.56f, Shoulder, m => Wield(m, DarkIron, m.GreatAxe(), 32), m => Carry(m, DarkIron, m.Buckler(Orange, Bronze, 0.56f)))
+            .Arms(0.56f, Shoulder, m => Wield(m, DarkIron, m.GreatAxe(), 30), m => Carry(m, DarkIron, m.Buckler(Orange, Bronze, 0.56f)))
             .Legs(0.25f, Hip - 0.08f, m => Leg(m, DarkIron))
             .Tail(1.4f, -0.28f, m => m.Cape(Rust, Straw, 1.35f, 1.05f));
 
@@ -112,7 +112,7 @@ internal static class Skeletons
 
     private static void Wield(MeshBuilder m, Color arm, Shape weapon, float splay = 22)
     {
-        weapon.Turn(18, 0, -splay).At(Hand);
+        weapon.Scale(1.1f).Turn(6, 0, -splay).At(Hand);
         Arm(m, arm);
     }
 

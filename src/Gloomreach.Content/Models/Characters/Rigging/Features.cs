@@ -31,6 +31,23 @@ internal static class Features
         eye.Spot(White, 0.32f, 0.34f, 2, 6).At(0.1f, 0.2f, 0).Glow();
     }).Scale(size, size, 1);
 
+    /// <summary>Two friendly eyes on a head of a radius around the origin, so many degrees up.</summary>
+    public static Shape EyePair(this MeshBuilder m, Color iris, float size, float radius, float up, float apart = 22) => m.Group(eyes =>
+    {
+        eyes.BrightEye(iris, size).OnBall(radius, apart, 0);
+        eyes.BrightEye(iris, size).OnBall(radius, -apart, 0);
+    }).Turn(-up, 0, 0);
+
+    /// <summary>A smiling head around the origin with parted hair; the eyes are left to <see cref="EyePair"/>.</summary>
+    public static void Maiden(this MeshBuilder m, Color skin, Color hair)
+    {
+        m.Ball(skin, 0.54f, 10).Scale(1.05f, 0.94f, 1).Glow(0.6f).Outlined();
+        m.Dome(hair, 0.63f, 10).Scale(1.04f, 1, 1).Turn(-48, 0, 0).At(0, 0, -0.02f).Glow(0.35f).Outlined();
+        m.Gem(hair, 0.17f, 0.72f, 5).Turn(0, 0, 52).OnBall(0.52f, 30, 33).Glow(0.35f).Mirror();
+        m.Spot(Pink, 0.16f, 0.09f, sides: 6).OnBall(0.55f, 40, -18).Glow(0.6f).Mirror();
+        m.Patch(Crimson, 0, (-0.07f, 0.02f), (0.07f, 0.02f), (0.035f, -0.04f), (-0.035f, -0.04f)).OnBall(0.53f, 0, -22);
+    }
+
     /// <summary>A four-sided point that stands on the origin.</summary>
     public static Shape Spike(this MeshBuilder m, Color color, float radius, float length) => m.Cone(color, radius, length, 4);
 

@@ -6,6 +6,9 @@ public static class Joints
     /// <summary>The creature as a whole; it turns about the ground between its feet.</summary>
     public const string Whole = "Whole";
     public const string Shadow = "Shadow";
+
+    /// <summary>A part that no clip moves, such as a plinth.</summary>
+    public const string Base = "Base";
     public const string Body = "Body";
     public const string Head = "Head";
     public const string Eyes = "Eyes";

@@ -65,7 +65,9 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
             [Joints.Shadow] = (shadow, Vector3.Zero),
             [Joints.Whole] = (stance.AddChild(Joints.Whole), Vector3.Zero),
         };
-        foreach (Limb limb in limbs)
+
+        // The trunk first, since a description may name it after the parts that hang on it.
+        foreach (Limb limb in limbs.OrderBy(limb => limb.Joint != Joints.Body))
         {
             (SceneObject parent, Vector3 parentPivot) = parts[limb.Parent];
             parts[limb.Joint] = (parent.AddPart(limb.Joint, limb.Mesh, limb.Pivot - parentPivot), limb.Pivot);
