@@ -57,7 +57,7 @@ public sealed class SavedDataTests : IDisposable
     [InlineData("inventory", "null", 0)]
     [InlineData("inventory", """{"items":[{"id":1""", 0)]
     [InlineData("inventory", """{"items":null}""", 0)]
-    [InlineData("inventory", $$"""{"items":[null,7,{"type":99},{"id":"x"},{{Staff}}]}""", 1)]
+    [InlineData("inventory", $$"""{"items":[null,7,{"type":[]},{"id":"x"},{{Staff}}]}""", 1)]
     [InlineData("playerIngameCampaignUpgrades", """{"collectedUpgrades":[1,99,"x",5]}""", 2)]
     public void ADamagedValueIsKeptAsideAndWhatIsSoundOfItIsRead(string key, string damaged, int expected)
     {

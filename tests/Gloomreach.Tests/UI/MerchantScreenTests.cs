@@ -1,3 +1,5 @@
+using Gloomreach.Playtest.Hosting;
+
 namespace Gloomreach.Tests.UI;
 
 public sealed class MerchantScreenTests : RunFixture
@@ -107,7 +109,7 @@ public sealed class MerchantScreenTests : RunFixture
         Assert.False(Shop.equipmentView.Owner.IsActive);
 
         Host.Tap(Shop.content.Children[0]);
-        Host.Tap(Playtest.Hosting.GameHost.CenterOf(Shop.equipmentView.avatarImage.Owner));
+        Host.Tap(GameHost.CenterOf(Shop.equipmentView.avatarImage.Owner));
         Assert.True(Shop.equipmentView.Owner.IsActive);
     }
 

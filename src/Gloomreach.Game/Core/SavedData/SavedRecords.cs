@@ -115,10 +115,15 @@ internal static class SavedRecords
             return false;
         }
 
-        if (item is null || !Enum.IsDefined(item.type) || !Enum.IsDefined(item.quality)
-            || !Enum.IsDefined(item.category) || !Enum.IsDefined(item.slot))
+        if (item is null)
         {
             return false;
+        }
+
+        // An item of an unknown kind is still the player's, and may be known again after an update.
+        if (!Enum.IsDefined(item.slot))
+        {
+            item.slot = InventorySlotType.None;
         }
 
         items.Add(item);

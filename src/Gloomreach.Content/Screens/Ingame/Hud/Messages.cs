@@ -11,7 +11,7 @@ internal static class Messages
     private static readonly Sprite HintBadge = Badges.Round(Glyphs.HatWizard, Inks.Blue);
 
     private static readonly Sprite Banner = new LayeredSprite(
-        new SpriteLayer(new BoxSprite(Inks.Night.WithAlpha(0.8f)) { Radius = 60, Softness = 46 }, new Insets(-30, -26)));
+        new SpriteLayer(new BoxSprite(Inks.Night.WithAlpha(0.8f)) { Radius = 60, Softness = 46 }, new Insets(10, -26)));
 
     private static readonly Sprite Toast = new LayeredSprite(new SpriteLayer(Skin.Pill, new Insets(-20, -8)));
 

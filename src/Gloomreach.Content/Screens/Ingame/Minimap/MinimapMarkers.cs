@@ -10,7 +10,7 @@ public static class MinimapMarkers
 
     private const float RefreshSeconds = 0.04f;
     private const float FullMapSide = 516;
-    private const float FullMapViewSize = 135;
+    private const float FullMapViewSize = 108;
     private const float GrowthPerStep = 28;
 
     private static readonly Mesh Quad = MeshBuilder.Define(mesh => mesh.Plane(Color.White, 1, 1));
@@ -31,7 +31,7 @@ public static class MinimapMarkers
 
     private static readonly (MinimapElementType Kind, Sprite Picture, float Size, float Height)[] Looks =
     [
-        (MinimapElementType.Player, HeroArrow, 7, FogHeight + 4),
+        (MinimapElementType.Player, HeroArrow, 6, FogHeight + 4),
         (MinimapElementType.ExitPortal, Symbol('\uf6d9', Palette.Ghost), 12, FogHeight + 2),
         (MinimapElementType.EnemyDeah, Symbol('\uf6e2', Palette.Arcane), 10, FogHeight + 1),
         (MinimapElementType.Boss, Symbol('\uf54c', Palette.HostileRed), 12, FogHeight - 0.5f),

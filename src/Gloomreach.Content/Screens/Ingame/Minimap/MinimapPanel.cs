@@ -6,7 +6,7 @@ internal static class MinimapPanel
     private const float Side = 112;
     private const int GridCells = 8;
     private const float Radius = 18;
-    private const float ViewSize = 30;
+    private const float ViewSize = 27;
 
     private static readonly Sprite GridLine = new BoxSprite(Inks.Edge.WithAlpha(0.07f));
 
