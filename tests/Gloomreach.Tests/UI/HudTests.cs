@@ -154,7 +154,9 @@ public sealed class HudTests : RunFixture
         var skills = profile.skillsContent.FindAllInChildren<CollectedSkillItemUIController>();
         var rings = Assert.Single(profile.itemsContent.FindAllInChildren<CollectedInventoryItemUIController>());
         Assert.True(IsFullyPaused);
-        Assert.Equal([(SkillType.Doubleshot, true), (SkillType.Blaze, false)], skills.Select(tile => (tile.skillType, tile.countObject.IsActive)));
+        Assert.Equal(
+            [(SkillType.Doubleshot, true), (SkillType.Blaze, false)],
+            skills.Select(tile => (tile.skillType, tile.countObject.IsActive)));
         Assert.Equal("x2", rings.countText.Text);
 
         Host.Tap(skills[1]);

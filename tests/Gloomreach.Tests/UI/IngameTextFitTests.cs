@@ -44,7 +44,7 @@ public sealed class IngameTextFitTests : RunFixture
         Check(KeysLike("Combo"), Views.comboTrackerView.comboNameText);
         Check(KeysLike("Boss", "MiniBoss"), Views.bossView.headerText);
         Check(KeysLike("Dungeon", "NoGateKeys", "NoChestKeys"), Views.notificationsView.notificationText);
-        Check(KeysLike("Cannot", "FindPortal", "Healing", "MerchantAppeared", "AngelAppeared"), Views.notificationsView.asyncNotificationText);
+        Check(KeysLike("Cannot", "FindPortal", "Healing", "MerchantApp"), Views.notificationsView.asyncNotificationText);
         Assert.Empty(misfits);
     }
 

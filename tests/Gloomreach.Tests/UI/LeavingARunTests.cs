@@ -39,7 +39,8 @@ public sealed class LeavingARunTests : RunFixture
         Host.Frames(2);
         Leave(button, nextScene);
 
-        Assert.Equal((Gold, 0, lives), (PlayerDataKeeper.gold, PlayerDataKeeper.spentMoneyForMerchant, PlayerDataKeeper.playerLifesCount));
+        Assert.Equal(
+            (Gold, 0, lives), (PlayerDataKeeper.gold, PlayerDataKeeper.spentMoneyForMerchant, PlayerDataKeeper.playerLifesCount));
     }
 
     [Theory]

@@ -123,11 +123,13 @@ public sealed class MerchantScreenTests : RunFixture
         angel.Open();
 
         var cards = angel.content.FindAllInChildren<AngelViewItemUIController>();
-        Assert.Equal(Tables.neutralUnits.angel.buffs.Select(buff => buff.type).Order(), cards.Select(card => card.product.type).Order());
+        Assert.Equal(
+            Tables.neutralUnits.angel.buffs.Select(buff => buff.type).Order(), cards.Select(card => card.product.type).Order());
         Host.Tap(cards[1].selfButton);
 
         Assert.Equal((1, true), (deals, IsRunning));
-        Assert.Equal(cards[1].product.type, Assert.Single(Views.buffView.content.Children).Get<BuffViewItemUIController>().buffType);
+        Assert.Equal(
+            cards[1].product.type, Assert.Single(Views.buffView.content.Children).Get<BuffViewItemUIController>().buffType);
     }
 
     private static void Give(

@@ -9,7 +9,8 @@ public sealed class RouletteTests : RunFixture
     [Theory]
     [InlineData(DungeonWingEffectType.GodBless, false, "")]
     [InlineData(DungeonWingEffectType.MonsterCritDamageEnabled, true, " 25%")]
-    public void TheRouletteHoldsTheGameUntilItsResultIsAcceptedAndLeavesATooltip(DungeonWingEffectType type, bool isCurse, string amount)
+    public void TheRouletteHoldsTheGameUntilItsResultIsAcceptedAndLeavesATooltip(
+        DungeonWingEffectType type, bool isCurse, string amount)
     {
         Start(() => Tables.dungeonWingEffects.effectsConfigs.RemoveAll(row => row.type != type), withWingEffect: true);
         DungeonWingEffectConfig effect = Tables.dungeonWingEffects.effectsConfigs[0];
@@ -35,7 +36,8 @@ public sealed class RouletteTests : RunFixture
         Host.Tap(View.okButton);
         Host.Frames(2);
         Assert.True(IsRunning && !View.popup.IsActive);
-        Assert.Same(effect.avatar, Assert.Single(View.topContent.Children).Get<DungeonWingEffectsTopItemUIController>().avatar.Sprite);
+        Assert.Same(
+            effect.avatar, Assert.Single(View.topContent.Children).Get<DungeonWingEffectsTopItemUIController>().avatar.Sprite);
     }
 
     [Fact]

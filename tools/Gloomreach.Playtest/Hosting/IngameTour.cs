@@ -107,9 +107,10 @@ public sealed class IngameTour(GameHost host, Action<string> visit)
         Show("full-map");
         host.Tap(Vector2.One);
 
-        foreach (SkillType skill in Tables.skills.skillsSelectionConfigs.Take(9).Select(row => row.skillType).Prepend(SkillType.IncreaseAttack))
+        Views.playerUpgradeView.PickupSkill(SkillType.IncreaseAttack);
+        foreach (SkillConfig skill in Tables.skills.skillsSelectionConfigs.Take(9))
         {
-            Views.playerUpgradeView.PickupSkill(skill);
+            Views.playerUpgradeView.PickupSkill(skill.skillType);
         }
 
         host.Tap(Views.topBar.playerProfileButton);

@@ -17,8 +17,8 @@ internal static class EndOfRunEmblems
             (0.68f, 0.4f), (0.62f, 0.55f), (0.24f, 0.72f), (0.17f, 1), (0.33f, 1.12f), (0.2f, 1.26f),
             (0.66f, 1.5f), (0.98f, 2), (1.08f, 2.75f)).FadeUp(Palette.Yellow).Yaw(15).Glow(0.3f).Outlined();
         m.Torus(Palette.Yellow, 1.1f, 0.11f).Yaw(15).At(0, 2.78f, 0).Glow(0.25f).Outlined();
-        m.Tube(Palette.Gold, 0.14f, 0.09f, new(1, 2.5f, 0), new(1.5f, 2.7f, 0), new(1.75f, 2.3f, 0), new(1.45f, 1.8f, 0), new(0.7f, 1.55f, 0))
-            .Mirror();
+        Vector3[] handle = [new(1, 2.5f, 0), new(1.5f, 2.7f, 0), new(1.75f, 2.3f, 0), new(1.45f, 1.8f, 0), new(0.7f, 1.55f, 0)];
+        m.Tube(Palette.Gold, 0.14f, 0.09f, handle).Mirror();
         m.Blade(Palette.White, 0.3f, Star(0.5f)).At(0, 2.1f, -1.05f).Glow(0.4f).Outlined();
         m.Gem(Palette.HeroCyan, 0.4f, 1.1f, 5).At(0, 3.05f, 0).Glow(0.3f).Outlined();
         m.Gem(Palette.Red, 0.3f, 0.75f, 5).Turn(0, 20, -28).At(0.58f, 2.95f, -0.2f).Glow(0.3f).Outlined();
@@ -30,7 +30,8 @@ internal static class EndOfRunEmblems
         m.Dome(Palette.Earth, 1.75f, 9).Scale(1, 0.3f, 0.7f).Jitter(0.06f).PaintTop(Palette.Leaf, 0.93f);
         m.Group(stone =>
         {
-            stone.Extrude(Palette.PaleStone, 0.5f, (-1, 0), (1, 0), (1, 1.6f), (0.72f, 2.15f), (0, 2.4f), (-0.72f, 2.15f), (-1, 1.6f))
+            stone.Extrude(
+                Palette.PaleStone, 0.5f, (-1, 0), (1, 0), (1, 1.6f), (0.72f, 2.15f), (0, 2.4f), (-0.72f, 2.15f), (-1, 1.6f))
                 .FadeDown(Palette.DarkStone);
             stone.Ball(Palette.Bone, 0.52f).Scale(1, 0.9f, 0.4f).At(0, 1.35f, -0.27f);
             stone.Box(Palette.Bone, 0.14f, 0.3f, 0.2f).At(-0.18f, 0.85f, -0.32f).Repeat(3, 0.18f, 0, 0);

@@ -24,7 +24,8 @@ internal static class EndOfRunScreens
     public static Button AddWaysOut(Popup popup, out Button exit)
     {
         SceneObject row = popup.AddButtonRow();
-        Button menu = row.AddButton("MainMenu", Skin.VioletButton, Popup.SharedButton with { Flex = 1.5f }, UiIcons.Menu, "ToMainMenuBtn", 22);
+        Button menu = row.AddButton(
+            "MainMenu", Skin.VioletButton, Popup.SharedButton with { Flex = 1.5f }, UiIcons.Menu, "ToMainMenuBtn", 22);
         exit = row.AddButton("Exit", Skin.RedButton, Popup.SharedButton, UiIcons.Exit, "ExitBtn", 22);
         return menu;
     }
@@ -32,7 +33,8 @@ internal static class EndOfRunScreens
     private static EndgameViewVictoryPopupUIController AddVictory(SceneObject view)
     {
         SceneObject root = view.AddWidget("Victory").Hidden();
-        Flurry.Add(root, Confetto, new Vector2(16, 9), count: 60, speed: -0.2f, Inks.Gold, Inks.Cyan, Inks.Pink, Inks.Green, Inks.Violet);
+        Flurry.Add(
+            root, Confetto, new Vector2(16, 9), count: 60, speed: -0.2f, Inks.Gold, Inks.Cyan, Inks.Pink, Inks.Green, Inks.Violet);
         Popup popup = AddPanel(root, "Victory", Inks.Orange, EndOfRunEmblems.Trophy, Inks.Gold);
         popup.AddMessage("VictoryNewDifficulty");
 

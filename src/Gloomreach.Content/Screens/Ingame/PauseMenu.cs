@@ -19,7 +19,8 @@ internal static class PauseMenu
             soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound),
             musicToggle = panel.AddSwitchRow("Music", UiIcons.Music),
             resumeButton = panel.AddButton("Resume", Skin.GoldButton, Place.Line(80), UiIcons.Play, "ResumeBtn", textSize: 30),
-            restartButton = panel.AddButton("Restart", Skin.BlueButton, Place.Line(Popup.ButtonHeight), UiIcons.Restart, "RestartBtn"),
+            restartButton = panel.AddButton(
+                "Restart", Skin.BlueButton, Place.Line(Popup.ButtonHeight), UiIcons.Restart, "RestartBtn"),
             toMainMenuButton = EndOfRunScreens.AddWaysOut(popup, out Button exit),
             exitButton = exit,
         };

@@ -54,9 +54,11 @@ internal static class ProfileScreen
             selectedElementAvatarKeeper = card,
             selectedItemQualityImage = quality,
             selectedElementImage = icon.With(new Punch(() => icon.Sprite)),
-            nameText = card.AddText("Name", TextStyle.Strong.Sized(21).Left.In(Inks.PaleGold), Place.Fill(new Insets(108, 10, 14, 76))),
+            nameText = card.AddText(
+                "Name", TextStyle.Strong.Sized(21).Left.In(Inks.PaleGold), Place.Fill(new Insets(108, 10, 14, 76))),
             descriptionText = card.AddText("Description", TextStyle.Body.Sized(17).Left, Place.Fill(new Insets(108, 38, 14, 14))),
-            tutorialArrow = TutorialArrow.Add(items.Ancestor(1), Anchor.TopLeft, ShelfPadding + (ItemSide / 2), 36, TutorialArrow.Down),
+            tutorialArrow = TutorialArrow.Add(
+                items.Ancestor(1), Anchor.TopLeft, ShelfPadding + (ItemSide / 2), 36, TutorialArrow.Down),
         };
         return new PlayerProfileViewUIController { closeButton = popup.Panel.AddCloseButton(), profileElements = [popup.Root] };
     }
@@ -65,7 +67,8 @@ internal static class ProfileScreen
     private static SceneObject AddShelf(SceneObject panel, string captionKey, float side, int columns, int rows)
     {
         panel.AddText("Caption", TextStyle.Strong.Sized(19).In(Inks.SoftText), Place.Line(24), captionKey);
-        SceneObject shelf = panel.AddImage(captionKey, Skin.Well, Place.Line((rows * (side + TileGap)) - TileGap + (2 * ShelfPadding))).Owner;
+        SceneObject shelf = panel.AddImage(
+            captionKey, Skin.Well, Place.Line((rows * (side + TileGap)) - TileGap + (2 * ShelfPadding))).Owner;
         SceneObject sockets = AddGrid("Sockets");
         for (int i = 0; i < columns * rows; i++)
         {
@@ -79,7 +82,8 @@ internal static class ProfileScreen
 
     private static Button MakeTile(SceneObject tile) => Place.Fill().ApplyTo(tile).Owner.MakeButton(null);
 
-    private static SceneObject AddOutline(SceneObject tile) => tile.AddImage("Chosen", Skin.Highlight, Place.Fill(-10), Inks.Gold).Owner.Hidden();
+    private static SceneObject AddOutline(SceneObject tile) =>
+        tile.AddImage("Chosen", Skin.Highlight, Place.Fill(-10), Inks.Gold).Owner.Hidden();
 
     private static SceneObject AddCount(SceneObject tile, out Label count)
     {

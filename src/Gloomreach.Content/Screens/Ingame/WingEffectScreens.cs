@@ -13,7 +13,7 @@ internal static class WingEffectScreens
     private static readonly Sprite Wheel = Badges.Square(
         new BoxSprite(Inks.Edge.Lighter(0.2f), Inks.Panel) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 1.2f },
         new(new BoxSprite(Inks.Panel, Inks.Deep) { Radius = BoxSprite.Round }, 2.6f),
-        new(new BoxSprite(Inks.Outline, Inks.Deep) { Radius = BoxSprite.Round, Edge = Inks.Edge.WithAlpha(0.6f), EdgeWidth = 0.8f }, 11));
+        new(new BoxSprite(Inks.Outline, Inks.Deep) { Radius = BoxSprite.Round, Edge = Inks.Panel, EdgeWidth = 1 }, 11));
 
     private static readonly Sprite LampRing = new GlyphSprite(
         Enumerable.Range(0, Lamps).Aggregate(new FigureBuilder(), (ring, _) => ring.Disc(0, 1, 0.045f).Turn(360f / Lamps)).Build())
@@ -66,7 +66,8 @@ internal static class WingEffectScreens
         var fade = new DungeonWingEffectsViewFadeAnimationController
         {
             roulleteResultKeeper = roulette.AddWidget("Result", OnWheel(PrizeSide)).Get<UiRect>(),
-            acceptButton = roulette.AddButton("Accept", Skin.GoldButton, Place.Around(Anchor.Center, 0, -296, 280, 78), "Accept", textSize: 30)
+            acceptButton = roulette.AddButton(
+                "Accept", Skin.GoldButton, Place.Around(Anchor.Center, 0, -296, 280, 78), "Accept", textSize: 30)
                 .Hidden().Get<UiRect>(),
         };
         Image prize = fade.roulleteResultKeeper.Owner.AddImage("Prize", null);
@@ -89,7 +90,8 @@ internal static class WingEffectScreens
             roulleteResultKeeper = fade.roulleteResultKeeper,
             roulleteSelectedEffectImage = prize.With(new Punch(() => prize.Sprite) { Strength = 0.18f, Duration = 0.16f }),
             roulleteSelectedEffectName = AddFadingText(roulette, fade, "Name", TextStyle.Title.Sized(38), y: -126, height: 48),
-            roulleteSelectedEffectDescription = AddFadingText(roulette, fade, "Description", TextStyle.Body.Sized(23), y: -194, height: 88),
+            roulleteSelectedEffectDescription = AddFadingText(
+                roulette, fade, "Description", TextStyle.Body.Sized(23), y: -194, height: 88),
             roulleteAcceptButton = fade.acceptButton.Get<Button>(),
             effectsViewFadeAnimationController = controllers.Add(fade),
         });
@@ -102,8 +104,10 @@ internal static class WingEffectScreens
         SceneObject backdrop = roulette.AddWidget("Stage");
         Popup.AddBackdrop(backdrop, opacity: 0.88f);
         backdrop.AddImage("Glow", Skin.Glow, OnWheel(560), Inks.Violet.WithAlpha(0.4f));
-        backdrop.AddText("Title", TextStyle.Heading.In(Inks.SoftText), Place.Around(Anchor.Center, 0, 330, 480, 40), "DungeonEffects");
-        SceneObject wheel = backdrop.AddImage("Wheel", Wheel, OnWheel(280)).With(new Entrance { FromScale = 0.4f, Duration = 0.3f }).Owner;
+        backdrop.AddText(
+            "Title", TextStyle.Heading.In(Inks.SoftText), Place.Around(Anchor.Center, 0, 330, 480, 40), "DungeonEffects");
+        SceneObject wheel = backdrop.AddImage("Wheel", Wheel, OnWheel(280))
+            .With(new Entrance { FromScale = 0.4f, Duration = 0.3f }).Owner;
         wheel.AddImage("Lamps", LampRing, Place.Fill(13)).With(new Sway { Spin = -70 });
         return backdrop;
     }

@@ -12,5 +12,6 @@ internal static class RunningTutorial
     /// <summary>The sequencer, while a tutorial runs and the merchant's lessons are still to be finished.</summary>
     public static TutorialEventsManager? AtMerchant => PlayerDataKeeper.tutorial3 ? null : Any;
 
-    public static TutorialEventsManager? OfLevel(int level) => Any is { } running && running.tutorialLevel == level ? running : null;
+    public static TutorialEventsManager? OfLevel(int level) =>
+        Any is { } running && running.tutorialLevel == level ? running : null;
 }

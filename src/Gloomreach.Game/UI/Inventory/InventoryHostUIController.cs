@@ -25,7 +25,8 @@ public abstract class InventoryHostUIController : Component
 
     public static int CalculateGlobalDamage(List<PlayerInventoryItemData> equippedItems) => HeroTotals.Damage(equippedItems);
 
-    public static int CalculateAdditionalDamageFromLearnedLoreBooks() => PlayerEquipmentBehaviour.GetAdditionalDamageFromLearnedBooks();
+    public static int CalculateAdditionalDamageFromLearnedLoreBooks() =>
+        PlayerEquipmentBehaviour.GetAdditionalDamageFromLearnedBooks();
 
     /// <summary>Fills the grid anew with the items of the bag, over several frames.</summary>
     public virtual void InitAvailableEquipment()
@@ -117,7 +118,8 @@ public abstract class InventoryHostUIController : Component
                 continue;
             }
 
-            inventoryItemPrefab.Instantiate(content).Get<BaseInventoryEquipmentItemUIController>().Initialize(items[position], this);
+            inventoryItemPrefab.Instantiate(content)
+                .Get<BaseInventoryEquipmentItemUIController>().Initialize(items[position], this);
             if (position % TilesPerFrame == 0)
             {
                 yield return Wait.Frame;

@@ -41,7 +41,8 @@ public sealed class PlayerStatsViewUIController() : PollingViewUIController(defa
         if (needToShowLevelUpPopup && !licenceView.Owner.IsActiveSelf)
         {
             needToShowLevelUpPopup = false;
-            MainMenuUIManager.Instance.ShowOkPopup("LevelUp", "CongratulationsOnLevel", null, [$" {PlayerDataKeeper.globalLevel}!"]);
+            MainMenuUIManager.Instance.ShowOkPopup(
+                "LevelUp", "CongratulationsOnLevel", null, [$" {PlayerDataKeeper.globalLevel}!"]);
         }
     }
 

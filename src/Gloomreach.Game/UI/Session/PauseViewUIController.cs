@@ -18,7 +18,8 @@ public sealed class PauseViewUIController : AudioOptionsUIController
 
     public void OnPauseButtonClick()
     {
-        var firstLessonIsPending = !PlayerDataKeeper.tutorial1 && TutorialEventsManager.InstanceOrNull is { isMinimapClicked: false };
+        var firstLessonIsPending = !PlayerDataKeeper.tutorial1
+            && TutorialEventsManager.InstanceOrNull is { isMinimapClicked: false };
         if (!firstLessonIsPending)
         {
             isPauseEnabled = !isPauseEnabled;

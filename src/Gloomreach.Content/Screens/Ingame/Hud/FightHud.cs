@@ -53,7 +53,8 @@ internal static class FightHud
         view.LocalEulerAngles = new Vector3(0, 0, 4);
         view.Add(new Entrance { FromOffset = new Vector2(90, 0), Duration = 0.25f });
         view.AddImage("Shade", Skin.Haze, Place.Fill(-30), Inks.Night.WithAlpha(0.7f));
-        view.AddImage("Glow", Skin.Glow, Place.Fill(-14), Inks.Orange.WithAlpha(0.4f)).With(new Sway { Period = 0.7f, Fade = 0.4f });
+        view.AddImage("Glow", Skin.Glow, Place.Fill(-14), Inks.Orange.WithAlpha(0.4f))
+            .With(new Sway { Period = 0.7f, Fade = 0.4f });
 
         SceneObject reward = view.AddRow("Reward", Place.Top(26, 40), spacing: 4);
         reward.AddImage("Coin", UiIcons.Coin, Place.Sized(30, 30));

@@ -57,8 +57,8 @@ internal static class Hud
         {
             experienceSlider = bar,
             levelText = level,
-            skillButton = hud.AddIconButton("SkillButton", Skin.GoldButton, Place.At(Anchor.BottomRight, -Margin, 120, 64, 68), UiIcons.Star)
-                .Hidden(),
+            skillButton = hud.AddIconButton(
+                "SkillButton", Skin.GoldButton, Place.At(Anchor.BottomRight, -Margin, 120, 64, 68), UiIcons.Star).Hidden(),
         });
     }
 
@@ -91,7 +91,10 @@ internal static class Hud
     }
 
     private static Button AddCornerButton(SceneObject hud, string name, Sprite icon, int column) => hud.AddIconButton(
-        name, Skin.VioletButton, Place.At(Anchor.TopLeft, Margin + (column * (ButtonWidth + 6)), -Margin, ButtonWidth, ButtonHeight), icon);
+        name,
+        Skin.VioletButton,
+        Place.At(Anchor.TopLeft, Margin + (column * (ButtonWidth + 6)), -Margin, ButtonWidth, ButtonHeight),
+        icon);
 
     private static Label AddCounter(SceneObject hud, string name, Sprite icon, float x, float width)
     {

@@ -19,7 +19,7 @@ internal static class Joystick
 
     private static readonly Sprite Knob = Badges.Square(
         new(new BoxSprite(Inks.Cyan.WithAlpha(0.55f)) { Radius = BoxSprite.Round, Softness = 40, IsAdditive = true }, -26),
-        new BoxSprite(Inks.Cyan.Lighter(0.5f), Inks.Blue) { Radius = BoxSprite.Round, Edge = Inks.Outline.WithAlpha(0.8f), EdgeWidth = 4 },
+        new BoxSprite(Inks.Cyan.Lighter(0.5f), Inks.Blue) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 4 },
         new(new BoxSprite(Inks.Blue.Lighter(0.15f), Inks.Cyan.Lighter(0.4f)) { Radius = BoxSprite.Round }, 22));
 
     public static JoystickUIController Add(SceneObject canvas)

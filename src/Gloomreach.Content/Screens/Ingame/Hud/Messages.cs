@@ -21,10 +21,18 @@ internal static class Messages
         return view.Add(new NotificationViewUIController
         {
             notificationText = AddLine(
-                view, "Immediate", Banner, TextStyle.Title.Sized(34).Wrapped, Place.Around(Anchor.Center, 0, 244, 460, 60),
+                view,
+                "Immediate",
+                Banner,
+                TextStyle.Title.Sized(34).Wrapped,
+                Place.Around(Anchor.Center, 0, 244, 460, 60),
                 new Entrance { FromScale = 1.5f, Duration = 0.25f }),
             asyncNotificationText = AddLine(
-                view, "Queued", Toast, TextStyle.Strong.Sized(19), Place.Around(Anchor.Bottom, 0, 330, 0, 22) with { FitsWidth = true },
+                view,
+                "Queued",
+                Toast,
+                TextStyle.Strong.Sized(19),
+                Place.Around(Anchor.Bottom, 0, 344, 0, 22) with { FitsWidth = true },
                 new Entrance { FromOffset = new Vector2(0, -26), FromScale = 0.9f }),
         });
     }
@@ -33,11 +41,13 @@ internal static class Messages
     {
         SceneObject view = canvas.AddWidget("Hints");
         Image box = view.AddImage("Hint", Skin.Panel, Place.At(Anchor.Bottom, 0, HintHeight, 504, 112)).Hidden();
-        TextController text = box.Owner.AddText("Text", TextStyle.Strong.Sized(21).Wrapped, Place.Fill(new Insets(104, 14, 20, 14)));
+        TextController text = box.Owner.AddText(
+            "Text", TextStyle.Strong.Sized(21).Wrapped, Place.Fill(new Insets(104, 14, 20, 14)));
         box.With(new Entrance { FromOffset = new Vector2(0, -50), FromScale = 0.85f, Duration = 0.28f })
             .With(Punch.On(text.textComponent, strength: 0.06f));
         box.Owner.AddImage("Glow", Skin.Glow, Place.Around(Anchor.Left, 56, 0, 120, 100), Inks.Cyan.WithAlpha(0.4f));
-        box.Owner.AddImage("Badge", HintBadge, Place.Around(Anchor.Left, 56, 0, 74, 74)).With(new Sway { Travel = new Vector2(0, 3) });
+        box.Owner.AddImage("Badge", HintBadge, Place.Around(Anchor.Left, 56, 0, 74, 74))
+            .With(new Sway { Travel = new Vector2(0, 3) });
         return view.Add(new TutorialNotificationsViewUIController
         {
             notificationKeeper = box.Owner,
@@ -48,6 +58,7 @@ internal static class Messages
     }
 
     /// <summary>The ground lies on the text's own object, so that the two are shown and hidden together.</summary>
-    private static TextController AddLine(SceneObject view, string name, Sprite ground, TextStyle style, Place place, Entrance entrance) =>
+    private static TextController AddLine(
+        SceneObject view, string name, Sprite ground, TextStyle style, Place place, Entrance entrance) =>
         view.AddImage(name, ground, place).With(style.NewLabel()).With(entrance).Hidden().Owner.Add(new TextController());
 }

@@ -38,7 +38,8 @@ internal static class MinimapPanel
             minimapRect = panel.Get<UiRect>(),
             backgroundRect = ground.Rect,
             backgroundImage = ground,
-            rawImageComponent = panel.AddWidget("Picture", Place.Fill(4)).Add(new Image { Texture = picture, CornerRadius = Radius - 4 }),
+            rawImageComponent = panel.AddWidget("Picture", Place.Fill(4))
+                .Add(new Image { Texture = picture, CornerRadius = Radius - 4 }),
             borderImage = panel.AddImage("Border", Border),
             viewsToHideOnFullMap = hiddenByFullMap,
             minimapItemPrefab = MinimapMarkers.Marker,
