@@ -1,0 +1,57 @@
+using static Gloomreach.Content.Models.Palette;
+
+namespace Gloomreach.Content.Models;
+
+/// <summary>Crates and barrels, standing on the origin. Pale wood breaks; what is bound in iron does not.</summary>
+public static class ObstacleMeshes
+{
+    public const float BarrelRadius = 0.8f;
+    public const float BarrelHeight = 1.8f;
+
+    /// <summary>The plain barrel, which is also what a mimic passes for.</summary>
+    public static Mesh Barrel { get; } = MeshBuilder.Define(m => AddBarrel(m, Wood, Iron));
+
+    public static Mesh Crate { get; } = MeshBuilder.Define(m => AddCrate(m, PaleWood, PaleWood.Shade(1.12f)).Scale(1.5f).Yaw(9));
+
+    public static Mesh CrateStack { get; } = MeshBuilder.Define(m =>
+    {
+        AddStrongbox(m).Scale(1.8f, 1.25f, 1.8f);
+        AddStrongbox(m).Scale(1.05f).Yaw(24).At(0.15f, 1.25f, -0.12f);
+    });
+
+    public static Mesh BarrelAndCrate { get; } = MeshBuilder.Define(m =>
+    {
+        AddCrate(m, PaleWood, PaleWood.Shade(1.12f)).Scale(1.1f).Yaw(-12).At(-0.38f, 0, 0.36f);
+        m.Group(keg => AddBarrel(keg, PaleWood, Straw)).Scale(0.68f, 0.85f, 0.68f).At(0.48f, 0, -0.42f);
+        m.Ball(Parchment, 0.36f, 6).Scale(1, 1.1f, 1).At(0.6f, 0.33f, 0.58f);
+        m.Cylinder(Parchment, 0.08f, 0.22f, 5, top: 0.2f).At(0.6f, 0.68f, 0.58f);
+        m.Ball(Red, 0.17f, 6).At(-0.55f, 1.2f, 0.3f).Repeat(2, 0.3f, 0, 0.16f);
+    });
+
+    private static void AddBarrel(MeshBuilder m, Color wood, Color hoop)
+    {
+        const int Staves = 10;
+        m.Lathe(wood, Staves, (0.62f, 0), (0.77f, 0.5f), (BarrelRadius, 0.9f), (0.77f, 1.3f), (0.64f, BarrelHeight), (0.54f, BarrelHeight), (0.54f, 1.7f))
+            .Mottle(0.1f).Paint(wood.Shade(1.25f), at => at.Y > 1.79f);
+        m.Lathe(hoop, Staves, (0.73f, 0.26f), (0.8f, 0.48f)).NoOutline();
+        m.Lathe(hoop, Staves, (0.8f, 1.3f), (0.75f, 1.52f)).NoOutline();
+        m.Plane(wood.Shade(0.6f), 0.04f, 0.96f).At(0.18f, 1.71f, 0).Mirror();
+        m.Cylinder(DarkWood, 0.1f, 0.08f, 6).At(0, 1.7f, 0.22f).NoOutline();
+    }
+
+    /// <summary>A crate one unit across.</summary>
+    private static Shape AddCrate(MeshBuilder m, Color wood, Color frame) => m.Group(crate =>
+    {
+        crate.Block(wood.Shade(0.72f), 0.3f, 0.95f, 0.9f).At(-0.3f, 0, 0).Repeat(3, 0.3f, 0, 0).Mottle(0.1f);
+        crate.Block(frame, 0.17f, 1, 0.17f).At(0.415f, 0, 0.415f).Around(4);
+        crate.Block(frame, 0.66f, 0.16f, 0.15f).At(0, 0, 0.42f).Repeat(2, 0, 0.84f, 0).Around(4).NoOutline();
+        crate.Box(wood, 0.15f, 1, 0.06f).Turn(0, 0, 45).At(0, 0.5f, 0.46f).Around(4).NoOutline();
+        crate.Box(wood, 0.15f, 0.05f, 1).Yaw(45).At(0, 0.97f, 0).NoOutline();
+    });
+
+    private static Shape AddStrongbox(MeshBuilder m) => m.Group(box =>
+    {
+        AddCrate(box, Wood, Wood.Shade(0.8f));
+        box.Slab(Iron, 0.26f, 0.24f, 0.26f, 0.04f).At(0.39f, 0.79f, 0.39f).Repeat(2, 0, -0.79f, 0).Around(4);
+    });
+}
