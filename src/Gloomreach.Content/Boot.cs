@@ -1,4 +1,5 @@
 using Gloomreach.Content.Screens;
+using Gloomreach.Content.Units;
 
 namespace Gloomreach.Content;
 
@@ -12,6 +13,7 @@ public static class Boot
         application.Scenes.Register(SceneNames.Loading, LoadingScreen.Build);
         application.Scenes.Register(SceneNames.MainMenu, MenuScene.Build);
         application.Scenes.Register(SceneNames.Game, GameScene.Build);
+        Resources.Register(ObstacleDestructionController.DestroyEffectPath, ObstacleTemplates.DestroyEffect);
         Scenes.Load(SceneNames.Startup);
     }
 }

@@ -80,7 +80,7 @@ public static class PickupTemplates
 
     public static Template ExperiencePotion { get; } = new(nameof(ExperiencePotion), potion =>
     {
-        potion.Add(new ItemElement { itemType = EXPTYPE });
+        potion.Add(new ItemElement { itemType = ItemType.SkillUpgrade });
         AddPotion(potion, PickupMeshes.ExperienceFlask, Palette.Gold, new ExperiencePotionController(), new ExperiencePotionSoundBehaviour());
     });
 

@@ -10,6 +10,7 @@ public static class CollisionMatrix
         // Monsters' shots do meet the floor: the straight ones fly above it, and bombs and shells burst on it.
         PassThrough(Layers.MonsterShots, [Layers.Monsters, Layers.Summons, Layers.MonsterShots, Layers.Pickups]);
         PassThrough(Layers.Pickups, [Layers.Monsters, Layers.Pickups]);
+        PassThrough(Layers.Cover, [Layers.HeroShots, Layers.MonsterShots]);
     }
 
     private static void PassThrough(int layer, int[] others)

@@ -1,3 +1,4 @@
+using Gloomreach.Content.Items;
 using Gloomreach.Content.Layouts;
 using Gloomreach.Content.Screens;
 
@@ -9,6 +10,7 @@ public static class GameScene
     public static void Build(Scene scene)
     {
         CollisionMatrix.Apply();
+        scene.Add(ChestTemplates.LootRegistry.Build());
         scene.Add(DungeonStage.Build(LayoutCatalogue.All));
 
         // After the run's managers, which they listen to.

@@ -1,3 +1,4 @@
+using Gloomreach.Content.Items;
 using Gloomreach.Content.Units;
 
 namespace Gloomreach.Content.Tables;
@@ -5,13 +6,13 @@ namespace Gloomreach.Content.Tables;
 /// <summary>The templates that rows of the tables point to.</summary>
 public static class TableTemplates
 {
-    public static Template ExperienceCoin => Empty(nameof(ExperienceCoin));
+    public static Template ExperienceCoin => PickupTemplates.ExperienceCoin;
 
-    public static Template SkillOrb => Empty(nameof(SkillOrb));
+    public static Template SkillOrb => PickupTemplates.SkillOrb;
 
-    public static Template DroppedItem => Empty(nameof(DroppedItem));
+    public static Template DroppedItem => DroppedItemTemplate.Item;
 
-    public static Template ChestKey => Empty(nameof(ChestKey));
+    public static Template ChestKey => PickupTemplates.ChestKey;
 
     public static Template Projectile(ProjectileType type) => type switch
     {
@@ -19,6 +20,4 @@ public static class TableTemplates
         ProjectileType.DragonSummonFireBallProjectile => HeroShots.SummonFireBall,
         _ => MonsterShots.All[type],
     };
-
-    private static Template Empty(string name) => new(name, _ => { });
 }

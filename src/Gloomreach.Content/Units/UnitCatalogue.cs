@@ -1,3 +1,5 @@
+using Gloomreach.Content.Items;
+
 namespace Gloomreach.Content.Units;
 
 /// <summary>The template of every unit type.</summary>
@@ -9,11 +11,11 @@ public static class UnitCatalogue
         new(UnitType.Summon_Fairy, SummonTemplates.Fairy),
         new(UnitType.Summon_Dragon, SummonTemplates.Dragon),
         new(UnitType.Summon_MysticBall, SummonTemplates.MysticBall),
-
-        // Rooms can be walked through while these kinds have no template of their own.
-        .. Enum.GetValues<UnitType>()
-            .Where(type => $"{type}".Split('_')[0] is "Trap" or "Obstacle" or "Loot" or "Neutral")
-            .Select(type => new UnitObjectsManager.UnitObjectData(type, new Template($"{type}", _ => { }))),
+        new(UnitType.Loot_Chest, ChestTemplates.Common),
+        new(UnitType.Neutral_Merchant, NeutralTemplates.Merchant),
+        new(UnitType.Neutral_Angel, NeutralTemplates.Angel),
+        .. TrapTemplates.All,
+        .. ObstacleTemplates.All,
         .. MonsterTemplates.All,
         .. BossTemplates.All,
         .. CurseTemplates.All,

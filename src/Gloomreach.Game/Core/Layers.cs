@@ -15,4 +15,7 @@ public static class Layers
     public const int Pickups = 15;
     public const int Minimap = 16;
     public const int Summons = 17;
+
+    /// <summary>Solid to walkers only; a density trigger around it deals with shots.</summary>
+    public const int Cover = 18;
 }

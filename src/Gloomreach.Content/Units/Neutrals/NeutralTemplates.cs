@@ -1,4 +1,5 @@
 using Gloomreach.Content.Effects;
+using Gloomreach.Content.Icons;
 using Gloomreach.Content.Models;
 using Gloomreach.Content.Screens;
 
@@ -13,17 +14,18 @@ public static class NeutralTemplates
     public static Template Merchant { get; } = new(nameof(UnitType.Neutral_Merchant), merchant =>
     {
         CharacterModel model = AddFigure(merchant, UnitType.Neutral_Merchant, MinimapElementType.Merchant, Palette.Gold);
-        merchant.Add(new MerchantController { spawnEffect = merchant.AddIdleEffect("Farewell", SmokeScreen()) });
-        AddZone(merchant, model, zone => new MerchantTriggerZoneBehaviour { triggerZone = zone });
+        merchant.Add(new MerchantController { spawnEffect = merchant.AddIdleEffect("Farewell", PackingUp()) });
+        merchant.Add(new VanishingAct());
+        AddZone(merchant, zone => new MerchantTriggerZoneBehaviour { triggerZone = zone });
         merchant.Add(new MerchantTutorialBubbleUIController { bubbleImage = AddBubble(merchant, model.Height) });
     });
 
     public static Template Angel { get; } = new(nameof(UnitType.Neutral_Angel), angel =>
     {
-        CharacterModel model = AddFigure(angel, UnitType.Neutral_Angel, MinimapElementType.Angel, Palette.FireCore);
+        AddFigure(angel, UnitType.Neutral_Angel, MinimapElementType.Angel, Palette.FireCore);
         angel.AddEffect("Light", Emitters.Pillar(Palette.FireCore.WithAlpha(0.16f), 3) with { Burst = 0, Rate = 1.5f, Life = 2, FadeIn = 0.4f });
         angel.Add(new AngelController { spawnEffect = angel.AddEffect("Descent", Particles.Teleport(Palette.FireCore)) });
-        AddZone(angel, model, zone => new AngelTriggerZoneBehaviour { triggerZone = zone });
+        AddZone(angel, zone => new AngelTriggerZoneBehaviour { triggerZone = zone });
     });
 
     private static CharacterModel AddFigure(SceneObject unit, UnitType type, MinimapElementType marker, Color light)
@@ -33,10 +35,12 @@ public static class NeutralTemplates
         unit.AddDecal(SpriteShape.Glow, light.WithAlpha(0.35f), 6.5f);
         unit.AddDecal(SpriteShape.Runes, light.WithAlpha(0.6f), ZoneSide + 1).Spin = 18;
         unit.AddEffect("Glitter", Particles.Sparkle(light, 1.8f));
-        return unit.AddCharacter(type);
+        CharacterModel model = unit.AddCharacter(type);
+        unit.Add(new Greeting { animator = model.Animator });
+        return model;
     }
 
-    private static void AddZone(SceneObject unit, CharacterModel model, Func<BoxCollider, NeutralTriggerZoneBehaviour> behaviour)
+    private static void AddZone(SceneObject unit, Func<BoxCollider, NeutralTriggerZoneBehaviour> behaviour)
     {
         SceneObject zone = unit.AddChild("Zone");
         zone.Layer = Layers.Pickups;
@@ -47,11 +51,9 @@ public static class NeutralTemplates
             Size = new Vector3(ZoneSide, ZoneHeight, ZoneSide),
             Center = new Vector3(0, ZoneHeight / 2, 0),
         })));
-        unit.Add(new Greeting { animator = model.Animator });
     }
 
-    /// <summary>Thickest after a second and a half, when the merchant goes; it stays behind without him.</summary>
-    private static Emitter[] SmokeScreen() =>
+    private static Emitter[] PackingUp() =>
     [
         Emitters.Runes(Palette.Gold, 4.5f) with { Life = 1.5f },
         Emitters.Rising(SpriteShape.Star, Palette.Gold, 14, 1.5f) with { Duration = 1, Area = EmitterArea.Ring, Orbit = 300 },
@@ -64,7 +66,7 @@ public static class NeutralTemplates
         SceneObject tail = bubble.AddPlate("Tail", new BoxSprite(Palette.Parchment) { Radius = 3 }, Place.Around(Anchor.Center, 0, -22, 18, 18));
         tail.LocalEulerAngles = new Vector3(0, 0, 45);
         bubble.AddImage("Balloon", new BoxSprite(Palette.White, Palette.Parchment) { Radius = 16 }, Place.Sized(62, 48));
-        bubble.AddImage("Wares", Icons.UiIcons.Gold, Place.Sized(36, 36));
+        bubble.AddImage("Wares", UiIcons.Coin, Place.Sized(36, 36));
         bubble.SetActive(false);
         return bubble;
     }

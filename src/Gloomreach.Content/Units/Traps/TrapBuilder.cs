@@ -7,7 +7,7 @@ namespace Gloomreach.Content.Units;
 internal sealed class TrapBuilder
 {
     /// <summary>The name by which clips find a keyframed trap's moving part.</summary>
-    public const string Core = "Core";
+    public const string Heart = "Heart";
 
     /// <summary>Less than the trap looks, so that brushing past its edge is forgiven.</summary>
     private const float TriggerSide = 1.2f;
@@ -73,7 +73,7 @@ internal sealed class TrapBuilder
         {
             trapController = trap,
             trapVFXController = effects,
-            transformToAnimate = Model.AddPart(Core, mesh, new Vector3(0, rest, 0)),
+            transformToAnimate = Model.AddPart(Heart, mesh, new Vector3(0, rest, 0)),
             yIdleMoveValue = bob,
             yDetonationMoveValue = thrust,
             idleAnimationSpeed = (bob - rest) / BobSteps,
@@ -88,7 +88,7 @@ internal sealed class TrapBuilder
     public TrapBuilder Animates(
         Mesh mesh, Vector3 pivot, AnimationClip[] clips, Func<KeyframePlayer, TrapController, TrapSkeletalAnimationController> controller)
     {
-        Model.AddPart(Core, mesh, pivot);
+        Model.AddPart(Heart, mesh, pivot);
         Model.Add(new TrapSkeletalRotationToCameraBehaviour());
         root.Add(controller(Model.Add(new KeyframePlayer { Clips = clips }), trap));
         return this;

@@ -1,7 +1,7 @@
 using Gloomreach.Content.Effects;
 using Gloomreach.Content.Models;
 using static Gloomreach.SoundController.AssetName;
-using static Gloomreach.TrapController.TrapDetonationType;
+using static Gloomreach.Traps.TrapController.TrapDetonationType;
 
 namespace Gloomreach.Content.Units;
 
@@ -75,7 +75,7 @@ public static class TrapTemplates
         SpriteRenderer swirl = trap.Model.AddDecal(SpriteShape.Swirl, Palette.Ice, 1.7f);
         swirl.Offset = new Vector3(0, 0.06f, 0);
         swirl.Spin = 260;
-        trap.Model.AddPart(TrapBuilder.Core, TrapMeshes.Fins, new Vector3(0, 0.04f, 0));
+        trap.Model.AddPart(TrapBuilder.Heart, TrapMeshes.Fins, new Vector3(0, 0.04f, 0));
         trap.Model.Add(new KeyframePlayer { Clips = TrapClips.Fins, AutoPlay = TrapClips.Spin });
         trap.Bubbles(TrapMeshes.WaterBubble, Vector3.Zero).Detonates(ElectricWallTrapInvokation, TrapEffects.Geyser());
     }

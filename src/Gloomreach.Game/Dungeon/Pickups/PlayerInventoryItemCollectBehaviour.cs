@@ -94,6 +94,7 @@ public sealed class PlayerInventoryItemCollectBehaviour : PickupController, ILoo
     {
         isCollected = true;
         CollectInventoryItem();
+        OnCollect.Raise();
         Owner.Destroy();
     }
 

@@ -50,6 +50,7 @@ public sealed class PlayerSkillCollectableController : PickupController, ILootSe
     protected override void OnHeroTouch(SceneObject hero)
     {
         CollectSkill();
+        OnCollect.Raise();
         Owner.Destroy();
     }
 }

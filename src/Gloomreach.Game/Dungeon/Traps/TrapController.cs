@@ -33,6 +33,9 @@ public sealed class TrapController : Component
     /// <summary>Raised by every hit, or for an interval trap by the start of every active phase.</summary>
     public Signal OnDetonate { get; } = new();
 
+    /// <summary>The time left of an interval trap's idle phase; 0 while it is active.</summary>
+    public float SecondsUntilActive => isActivated ? 0f : lastActivationIntervalTime + activationInterval - Time.Now;
+
     private bool IsInterval => detonationType == TrapDetonationType.ActivationInterval;
 
     protected override void OnCreate()

@@ -25,10 +25,10 @@ public sealed class EnemyMiniBossSkeletonSoldierAIBehaviour : EnemyKindBehaviour
     public float dashSpeed = 0.7f;
 
     /// <summary>What stops the dash.</summary>
-    public LayerMask dashLayerMask = LayerMask.Of(Layers.Walls, Layers.Obstacles);
+    public LayerMask dashLayerMask = LayerMask.Of(Layers.Walls, Layers.Obstacles, Layers.Cover);
 
     /// <summary>What the ray that starts a dash can hit: the hero and whatever shields it.</summary>
-    public LayerMask playerLayerMask = LayerMask.Of(Layers.Hero, Layers.Walls, Layers.Obstacles);
+    public LayerMask playerLayerMask = LayerMask.Of(Layers.Hero, Layers.Walls, Layers.Obstacles, Layers.Cover);
 
     public float playerKnockbackImpulsePower;
 

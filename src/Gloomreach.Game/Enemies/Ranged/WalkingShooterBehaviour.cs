@@ -8,7 +8,7 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
     public float stoppingDistance = defaultStoppingDistance;
 
     /// <summary>What the sight ray can hit: the hero and whatever hides it.</summary>
-    public LayerMask targetLayerMask = LayerMask.Of(Layers.Hero, Layers.Walls, Layers.Obstacles);
+    public LayerMask targetLayerMask = LayerMask.Of(Layers.Hero, Layers.Walls, Layers.Obstacles, Layers.Cover);
 
     /// <summary>When false, the hero always counts as visible.</summary>
     public bool trackObstacles = true;

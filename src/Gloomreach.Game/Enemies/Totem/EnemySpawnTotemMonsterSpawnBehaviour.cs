@@ -18,7 +18,7 @@ public sealed class EnemySpawnTotemMonsterSpawnBehaviour : Component
     public required SceneObject portalEffect;
     public float newMonsterEffectScale = 4f;
     public float newMonsterEffectLifeTime = 2f;
-    public LayerMask wallLayerMask = LayerMask.Of(Layers.Walls, Layers.Obstacles);
+    public LayerMask wallLayerMask = LayerMask.Of(Layers.Walls, Layers.Obstacles, Layers.Cover);
 
     private readonly List<SceneObject> freePoints = [];
     private LifeHandler lifeHandler = null!;
