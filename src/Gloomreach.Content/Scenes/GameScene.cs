@@ -7,11 +7,13 @@ namespace Gloomreach.Content;
 /// <summary>The scene of a run: cameras, the dungeon with its managers, and the interface.</summary>
 public static class GameScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) => Build(scene, LayoutCatalogue.All);
+
+    public static void Build(Scene scene, IEnumerable<LayoutPlan> layouts)
     {
         CollisionMatrix.Apply();
         scene.Add(ChestTemplates.LootRegistry.Build());
-        scene.Add(DungeonStage.Build(LayoutCatalogue.All));
+        scene.Add(DungeonStage.Build(layouts));
 
         // After the run's managers, which they listen to.
         scene.Add(GameplayCamera.Template.Build());

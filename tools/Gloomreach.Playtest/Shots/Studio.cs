@@ -77,6 +77,20 @@ public sealed class Studio(FrameRenderer renderer, string pathPrefix, string fil
     public void Film(string name, IEnumerable<Exhibit> exhibits, float interval = 0.08f, int frames = 8) =>
         Compose(name, sheet => sheet.Film([.. exhibits], interval, frames));
 
+    /// <summary>Saves a row of screens of the current application, which <paramref name="advance"/> moves on to each.</summary>
+    public void Sequence(string name, int frames, Action<int> advance, int width = 486, int height = 864)
+    {
+        using var row = new Snapshot(frames * width, height);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            advance(frame);
+            using Snapshot picture = Snap(width, height);
+            row.Paste(picture, frame * width, 0);
+        }
+
+        Save(name, row);
+    }
+
     internal void Run(IShotSet set)
     {
         try

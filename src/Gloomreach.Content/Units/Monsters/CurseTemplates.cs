@@ -4,7 +4,7 @@ using Gloomreach.Content.Screens;
 
 namespace Gloomreach.Content.Units;
 
-/// <summary>The two units that curses set on the hero. They have no health and no body, so nothing can stop them.</summary>
+/// <summary>The two units that curses set on the hero. They have no solid body, so nothing can stop them.</summary>
 public static class CurseTemplates
 {
     private const float ReaperReach = 0.9f;
@@ -40,9 +40,19 @@ public static class CurseTemplates
     private static void Artillery(SceneObject unit)
     {
         unit.Add(new UnitElement { unitType = UnitType.Enemy_Artillery, unitRaceType = UnitRaceType.Building });
+        unit.Add(new LifeHandler());
         var animation = unit.Add(new CharacterAnimationController { animator = unit.AddCharacter(UnitType.Enemy_Artillery).Animator });
         var mortar = unit.AddChild("Mortar").Add(new WeaponEnemyArtilleryBehaviour { weaponType = WeaponType.DemolitionistArtileryAttack });
         unit.Add(new WeaponControlSystem { availableWeapons = [mortar], animationController = animation });
         unit.Add(new ArtilleryUnitController());
+        MinimapMarkers.Add(unit, MinimapElementType.Enemy);
+
+        SceneObject voice = unit.AddChild("Sounds");
+        voice.Add(new EnemyRangeDemolitionistSoundBehaviour
+        {
+            weaponBehaviour = mortar,
+            shotSound = voice.AddSoundSlot(SoundController.AssetName.MonsterShot2),
+            deathSound = voice.AddSoundSlot(SoundController.AssetName.MonsterDeath),
+        });
     }
 }

@@ -1,0 +1,111 @@
+using Gloomreach.Playtest.Hosting;
+
+namespace Gloomreach.Tests.Enemies;
+
+public sealed class BestiaryTests
+{
+    private const float ShortestWarning = 0.3f;
+
+    public static TheoryData<UnitType, UnitQualityType> KindsAndQualities()
+    {
+        var cases = new TheoryData<UnitType, UnitQualityType>();
+        foreach (UnitType type in Fights.Monsters.Concat(Fights.Bosses))
+        {
+            bool hasRanks = Fights.Monsters.Contains(type) && type != UnitType.Enemy_SpawnTotem;
+            foreach (UnitQualityType quality in hasRanks ? Enum.GetValues<UnitQualityType>() : [UnitQualityType.Normal])
+            {
+                cases.Add(type, quality);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(KindsAndQualities))]
+    public void EveryKindWarnsHurtsDiesPaysAndLetsTheRoomClear(UnitType type, UnitQualityType quality)
+    {
+        using Duel duel = Fights.Against(type, distance: type == UnitType.Enemy_MeleeMimic ? 3 : 4.5f, quality);
+        SceneObject monster = duel.Monster;
+        Assert.Equal(quality, monster.Get<UnitElement>().QualityType);
+
+        // Its weapons must do it, not its body.
+        monster.FindInChildren<EnemyTouchDamageBehaviour>()!.Enabled = false;
+        float warned = 0;
+        while (duel.DamageTaken() == 0 && Time.Now < 30)
+        {
+            duel.Host.Frame();
+            warned += Scenes.FindAll<EnemyAttackTelegraphBehaviour>().Exists(telegraph => telegraph.warning.IsActive) ? Time.Delta : 0;
+        }
+
+        Assert.True(duel.DamageTaken() > 0, "The hero was never hurt.");
+        Assert.True(warned >= ShortestWarning, $"The hero was warned for {warned} s.");
+
+        duel.Hero.Get<WeaponControlSystem>().UpgradeWeaponDamage(600);
+        duel.HoldsFire = false;
+        duel.Host.Until(() => !monster.Get<LifeHandler>().IsAlive, 30);
+        Assert.NotEmpty(Scenes.FindAll<ExperienceCoinController>());
+
+        duel.Host.Until(() => duel.Room.IsCleared, 30);
+        Assert.Equal(monster.Get<UnitElement>().IsFinalBoss, GameManager.Instance.finalBossIsKilled);
+    }
+
+    [Theory]
+    [InlineData(UnitQualityType.Normal, 1, 0)]
+    [InlineData(UnitQualityType.Elite, 1.5f, 4)]
+    [InlineData(UnitQualityType.Berserker, 3, 4)]
+    public void QualityScalesTheTouchAndEarnsTheDeathBlast(UnitQualityType quality, float factor, int blastShots)
+    {
+        using Duel duel = Fights.Against(UnitType.Enemy_Range_Beetle, distance: 1.3f, quality);
+        duel.Host.Frames(5);
+        Assert.Equal((int)(SettingsManager.Instance.ai.GetConfig(UnitType.Enemy_Range_Beetle).touchDamage * factor), duel.DamageTaken());
+
+        duel.Monster.Kill();
+        Assert.Equal(blastShots, Fights.HostileShots.Count);
+    }
+
+    [Theory]
+    [InlineData(UnitType.Enemy_MeleeMimic)]
+    [InlineData(UnitType.Enemy_RangeMimic_Barrel)]
+    public void AHiddenMimicKeepsItsRoomShutUntilItIsHurtAndKilled(UnitType type)
+    {
+        using Duel duel = Fights.Against(type, distance: 8);
+        Vector3 lair = duel.Monster.Position;
+        duel.HoldsFire = false;
+        duel.Host.Seconds(6);
+        Assert.Equal((lair, false, false), (duel.Monster.Position, DungeonManager.Instance.IsInFight, duel.Room.IsCleared));
+        Assert.Null(duel.Monster.FindInChildren<UnitHealthBarController>());
+
+        duel.Monster.Hurt(1);
+        Assert.NotNull(duel.Monster.FindInChildren<UnitHealthBarController>());
+        duel.Host.Until(() => duel.Room.IsCleared, 20);
+    }
+
+    [Theory]
+    [InlineData(UnitType.Enemy_Death)]
+    [InlineData(UnitType.Enemy_Artillery)]
+    public void ACurseUnitHuntsFromOutsideTheRoom(UnitType type)
+    {
+        using Duel duel = Fights.Against(UnitType.Enemy_MeleeMimic, distance: 12);
+        UnitObjectsManager.Instance.GetUnit(type).Instantiate(duel.Plan.Previous!.Center, Quaternion.Identity);
+        duel.Host.Until(() => duel.DamageTaken() > 0, 30);
+        Assert.False(DungeonManager.Instance.IsInFight);
+    }
+
+    [Fact]
+    public void MonstersAndWeaponsDoNothingOnceTheHeroIsGone()
+    {
+        UnitType[] everyone = [.. Fights.Monsters, .. Fights.Bosses];
+        using Duel duel = Fights.Against(UnitType.Enemy_Melee_Skeleton);
+        foreach ((int index, UnitType type) in everyone.Index())
+        {
+            Vector3 place = duel.Plan.Center + new Vector3((index % 7 * 3) - 9, 0, (index / 7 * 3) + 1);
+            UnitObjectsManager.Instance.GetUnit(type).Instantiate(place, Quaternion.Identity, duel.Room.enemiesKeeper);
+        }
+
+        duel.Host.Seconds(6.5f);
+        duel.Hero.Destroy();
+        duel.Host.Seconds(10);
+        Assert.Empty(Fights.HostileShots);
+    }
+}

@@ -1,0 +1,83 @@
+using Gloomreach.Content.Layouts;
+using Gloomreach.Playtest.Hosting;
+using Gloomreach.Playtest.Player;
+using Xunit.Abstractions;
+
+namespace Gloomreach.Tests.Enemies;
+
+public sealed class BossFightTests(ITestOutputHelper output)
+{
+    public static TheoryData<UnitType> Bosses => [.. Fights.Bosses];
+
+    [Theory]
+    [MemberData(nameof(Bosses))]
+    public void AFreshHeroWhoDodgesWinsAndOneWhoStandsPaysForIt(UnitType boss)
+    {
+        (int dodging, float seconds) = Play(boss, standsItsGround: false);
+        (int standing, _) = Play(boss, standsItsGround: true);
+        output.WriteLine($"RESULT {boss}: dodging {dodging} in {seconds:0} s, standing {standing}");
+
+        using var fresh = new Duel(BossRooms.Hall, [boss]);
+        Assert.InRange(dodging, 0, Math.Min(standing / 2, fresh.HeroLife.MaxHealth - 1));
+    }
+
+    [Theory]
+    [InlineData(5.5f)]
+    [InlineData(9.5f)]
+    public void ABombLandsOnItsMarkerWhereTheHeroStood(float distance)
+    {
+        using Duel duel = Fights.Against(UnitType.Enemy_Range_Demolitionist, distance);
+        duel.Host.Until(() => Fights.HostileShots.Count > 0);
+        duel.Host.Frame();
+        SceneObject bomb = Fights.HostileShots[0].Owner;
+        Vector3 mark = Scenes.Active.Roots.Single(root => root.Name == "LandingMarker").Position;
+        Assert.InRange(Vector3.Distance(mark, duel.Hero.Position), 0, 1.2f);
+
+        duel.Hero.Position += Directions.Right * 3;
+        duel.Host.Until(() => !bomb.Exists());
+        Assert.InRange(Vector3.Distance(mark, bomb.Position.Flat()), 0, 0.4f);
+        Assert.Equal(0, duel.DamageTaken());
+    }
+
+    [Fact]
+    public void ADashFollowsTheLaneItShowedAndMissesAHeroWhoLeftIt()
+    {
+        using Duel duel = Fights.Against(UnitType.MiniBoss_SkeletonSoldier, distance: 9);
+        var soldier = duel.Monster.Get<EnemyMiniBossSkeletonSoldierAIBehaviour>();
+        duel.Host.Until(() => soldier.isPerformingDash);
+        duel.Host.Frame();
+        Vector3 goal = duel.Monster.Get<EnemyDashTelegraphBehaviour>().tip.Position;
+
+        duel.Hero.Position += Directions.Left * 6;
+        duel.Host.Until(() => !soldier.isAttacking);
+        Assert.InRange(Vector3.Distance(goal, duel.Monster.Position), 0, 0.3f);
+    }
+
+    [Fact]
+    public void ALazerGolemKilledWhileAimingDropsItsLineAndNeverFires()
+    {
+        using Duel duel = Fights.Against(UnitType.Enemy_Range_GolemLazer);
+        LineRenderer sight = duel.Monster.FindInChildren<WeaponEnemyRangeGolemLazerBehaviour>()!.lineRenderer;
+        duel.Host.Until(() => sight.Enabled);
+        duel.Monster.Kill();
+        duel.Host.Frames(2);
+        Assert.False(sight.Enabled);
+        duel.Host.Seconds(4);
+        Assert.Equal(0, duel.DamageTaken());
+    }
+
+    private static (int Damage, float Seconds) Play(UnitType boss, bool standsItsGround)
+    {
+        using Duel duel = Fights.In(BossRooms.Hall, [boss]);
+        var player = new ScriptedPlayer(duel.Host) { StandsItsGround = standsItsGround };
+        LifeHandler life = duel.Monster.Get<LifeHandler>();
+        duel.HoldsFire = false;
+        while (life.IsAlive && Time.Now < 180)
+        {
+            player.Act();
+        }
+
+        Assert.False(life.IsAlive, $"{boss} has {life.CurrentHealth} health left.");
+        return (duel.DamageTaken(), Time.Now);
+    }
+}

@@ -1,0 +1,142 @@
+using Gloomreach.Content.Layouts;
+using Gloomreach.Playtest.Hosting;
+
+namespace Gloomreach.Tests.Enemies;
+
+public sealed class FootworkTests
+{
+    // Lanes of one tile, round walls, a pillar and a pit.
+    private static readonly RoomShape Maze = Fights.Room("""
+        e . . X X . . .
+        # # # # # # # .
+        . . . . O . . .
+        . # # . . . # #
+        . ~ ~ ~ ~ ~ ~ ~
+        . # # # # # # #
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """);
+
+    // The same with lanes of two tiles, as the bosses' rooms have them.
+    private static readonly RoomShape WideMaze = Fights.Room("""
+        . . . . X X . . . .
+        . e . . . . . . . .
+        # # # # # # # # . .
+        . . . . . . . . . .
+        . . . . . . . . . .
+        . . # # # # # # # #
+        . . . . . . . . . .
+        . . . . . . . O . .
+        . . . . . . . . . .
+        . . . . . . . . . .
+        """);
+
+    private static readonly RoomShape Cell = Fights.Room("""
+        e e e X X e e e
+        e e e e e e e e
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        . . . . . . . .
+        """);
+
+    public static TheoryData<UnitType> Walkers => [.. Fights.Monsters.Concat(Fights.Bosses)
+        .Except([UnitType.Enemy_SpawnTotem, UnitType.Enemy_RangeMimic_Barrel, UnitType.Boss_Beetle, UnitType.Boss_Range_Demolitionist])];
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void EveryWalkerFindsItsWayRoundCover(UnitType type)
+    {
+        bool isBoss = Fights.Bosses.Contains(type);
+        using Duel duel = Fights.In(isBoss ? WideMaze : Maze, [type]);
+        duel.Monster.Find<IHiddenMonster>()?.UnhideSelf();
+        float lastWall = duel.Plan.Center.Z - 2;
+        duel.Host.Until(() => duel.Monster.Position.Z < lastWall + (Tiles.Size / 2), 60);
+    }
+
+    [Theory]
+    [InlineData(UnitType.Enemy_Melee_Skeleton)]
+    [InlineData(UnitType.Enemy_Range_Beetle)]
+    [InlineData(UnitType.Enemy_MeleeMimic)]
+    public void HitsKnockAMonsterBackButNotThroughAWall(UnitType type)
+    {
+        using Duel duel = Fights.Against(type);
+        duel.Monster.Get<LifeHandler>().SetMaxHealthWithCustomDifficulty(Fights.Plenty);
+        Vector3 start = duel.Monster.Position;
+        for (int hit = 0; hit < 200; hit++)
+        {
+            duel.Monster.Hurt(1);
+            duel.Host.Frames(4);
+            Assert.True(duel.Monster.IsInside(duel.Plan), $"Knocked to {duel.Monster.Position}.");
+        }
+
+        Assert.True(Vector3.Distance(start, duel.Monster.Position) > 5);
+        duel.Host.Until(() => duel.DamageTaken() > 0, 20);
+    }
+
+    [Theory]
+    [InlineData(UnitType.Enemy_Melee_Golem, 14)]
+    [InlineData(UnitType.Enemy_SkeletonSoldier, 6)]
+    [InlineData(UnitType.Boss_SkeletonSoldier, 1)]
+    [InlineData(UnitType.Boss_Melee_Dragon, 1)]
+    public void NeitherCrowdsNorDashesPressAnybodyThroughAWall(UnitType type, int count)
+    {
+        using Duel duel = Fights.In(count > 1 ? Cell : BossRooms.Pillared, [.. Enumerable.Repeat(type, count)]);
+        float side = (duel.Plan.Shape.Size.X / 2) - 1;
+        foreach (float x in new[] { side, -side, side, -side })
+        {
+            duel.Hero.Position = duel.Plan.Center + new Vector3(x, 0, -5);
+            for (int frame = 0; frame < 600; frame++)
+            {
+                duel.Host.Frame();
+                Assert.All(duel.Monsters.Append(duel.Hero), unit => Assert.True(unit.IsInside(duel.Plan), $"{unit.Name} is at {unit.Position}."));
+            }
+        }
+    }
+
+    [Fact]
+    public void AMonsterStunnedBeforeItsFightStillWalks()
+    {
+        using Duel duel = Fights.Against(UnitType.Enemy_Melee_Skeleton);
+        AIBehaviour mind = duel.Monster.Get<AIBehaviour>();
+        Assert.NotEqual(AIState.Fighting, mind.State);
+
+        mind.StunOnTakeTrapDamage();
+        duel.Host.Until(() => duel.DamageTaken() > 0);
+    }
+
+    [Fact]
+    public void ASlowWearsOffAndAStunHoldsTheMonsterStill()
+    {
+        using Duel duel = Fights.Against(UnitType.Enemy_Melee_Skeleton, distance: 13);
+        var skeleton = duel.Monster.Get<EnemyMeleeSkeletonAIBehaviour>();
+        float speed = skeleton.chaseSpeed;
+        duel.Host.Until(() => skeleton.isMoving);
+        duel.Monster.Get<IEffectConditionApplyable>().AddEffects([EffectConditionType.Slowed, EffectConditionType.Stun]);
+        duel.Host.Seconds(0.2f);
+        Vector3 stunnedAt = duel.Monster.Position;
+        duel.Host.Seconds(0.3f);
+        Assert.True(Vector3.Distance(stunnedAt, duel.Monster.Position) < 0.05f);
+        Assert.True(skeleton.chaseSpeed < speed);
+
+        duel.Host.Until(() => skeleton.chaseSpeed == speed && skeleton.isMoving);
+    }
+
+    [Fact]
+    public void AChasingPackAllocatesNothing()
+    {
+        using Duel duel = Fights.In(Cell, [.. Enumerable.Repeat(UnitType.Enemy_Melee_Skeleton, 14)]);
+        foreach (SceneObject monster in duel.Monsters)
+        {
+            monster.Get<WeaponControlSystem>().availableWeapons.Clear();
+            monster.FindInChildren<EnemyTouchDamageBehaviour>()!.Enabled = false;
+        }
+
+        duel.Host.Seconds(12);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        duel.Host.Frames(300);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 100);
+    }
+}
