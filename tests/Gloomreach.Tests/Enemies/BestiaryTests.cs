@@ -25,7 +25,8 @@ public sealed class BestiaryTests
     [MemberData(nameof(KindsAndQualities))]
     public void EveryKindWarnsHurtsDiesPaysAndLetsTheRoomClear(UnitType type, UnitQualityType quality)
     {
-        using Duel duel = Fights.Against(type, distance: type == UnitType.Enemy_MeleeMimic ? 3 : 4.5f, quality);
+        bool hides = type is UnitType.Enemy_MeleeMimic or UnitType.Enemy_RangeMimic_Barrel;
+        using Duel duel = Fights.Against(type, distance: hides ? 3 : 13, quality);
         SceneObject monster = duel.Monster;
         Assert.Equal(quality, monster.Get<UnitElement>().QualityType);
 
@@ -43,6 +44,7 @@ public sealed class BestiaryTests
 
         duel.Hero.Get<WeaponControlSystem>().UpgradeWeaponDamage(600);
         duel.HoldsFire = false;
+        duel.Hero.Position = Vector3.Lerp(duel.Hero.Position, monster.Position, hides ? 0 : 0.3f);
         duel.Host.Until(() => !monster.Get<LifeHandler>().IsAlive, 30);
         Assert.NotEmpty(Scenes.FindAll<ExperienceCoinController>());
 

@@ -40,11 +40,10 @@ internal static class Fights
 
     public static int DamageTaken(this Duel duel) => duel.HeroLife.MaxHealth - duel.HeroLife.CurrentHealth;
 
-    public static float DistanceTo(this SceneObject unit, SceneObject other) => (unit.Position - other.Position).Flat().Length();
-
     public static bool IsInside(this SceneObject unit, RoomPlan room)
     {
-        Vector3 offset = Vector3.Abs(unit.Position - room.Center);
-        return offset.X < room.Shape.Size.X / 2 && offset.Z < room.Shape.Size.Z / 2;
+        const float DoorRecess = 0.5f;
+        Vector3 beyond = Vector3.Abs(unit.Position - room.Center) - (room.Shape.Size / 2);
+        return beyond.X < 0 && beyond.Z < DoorRecess;
     }
 }

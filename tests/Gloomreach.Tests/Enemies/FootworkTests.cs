@@ -7,7 +7,7 @@ public sealed class FootworkTests
 {
     // Lanes of one tile, round walls, a pillar and a pit.
     private static readonly RoomShape Maze = Fights.Room("""
-        e . . X X . . .
+        e . . . . . . .
         # # # # # # # .
         . . . . O . . .
         . # # . . . # #
@@ -21,7 +21,7 @@ public sealed class FootworkTests
 
     // The same with lanes of two tiles, as the bosses' rooms have them.
     private static readonly RoomShape WideMaze = Fights.Room("""
-        . . . . X X . . . .
+        . . . . . . . . . .
         . e . . . . . . . .
         # # # # # # # # . .
         . . . . . . . . . .
@@ -34,7 +34,7 @@ public sealed class FootworkTests
         """);
 
     private static readonly RoomShape Cell = Fights.Room("""
-        e e e X X e e e
+        e e e . . e e e
         e e e e e e e e
         . . . . . . . .
         . . . . . . . .

@@ -39,7 +39,7 @@ public sealed class SummoningTests
     public void ATotemWithNoFreePlaceSkipsItsSummons(char surroundings)
     {
         string map = """
-            . . . X X . . .
+            . . . . . . . .
             . ? ? ? . . . .
             . ? e ? . . . .
             . ? ? ? . . . .

@@ -32,7 +32,10 @@ public static class MonsterShots
     });
 
     private static readonly Mesh Star = MeshBuilder.Define(m =>
-        m.Extrude(Palette.Pink, 0.12f, (-0.26f, 0), (0.26f, 0), (0.14f, 0.75f)).Turn(90, 0, 0).Around(4).Glow(0.7f).Outlined());
+    {
+        m.Extrude(Palette.HostileMagenta, 0.12f, (-0.28f, 0), (0.28f, 0), (0.14f, 0.8f)).Turn(90, 0, 0).Around(4).Glow(0.7f).Outlined();
+        m.Ball(Palette.White, 0.2f, 5).Glow();
+    });
 
     public static IReadOnlyDictionary<ProjectileType, Template> All { get; } = new[]
     {
@@ -93,11 +96,11 @@ public static class MonsterShots
     private static (ProjectileType, Template) Straight(ShotBuilder shot) => (shot.Type, shot.Straight());
 
     private static Emitter Embers(float size) =>
-        Emitters.Flames(0.15f, 24, size * 0.7f) with { Life = 0.25f, Offset = default, Speed = 0.5f, IsLeftBehind = true };
+        Emitters.Wake(Palette.Fire, size, 24) with { Shape = SpriteShape.Puff, IsAdditive = false, EndColor = Palette.Crimson };
 
     private static Action<SceneObject> Tumbling(Mesh mesh, AnimationClip[] clips, Color halo) => look =>
     {
-        look.AddGlow(halo, 3);
+        look.AddGlow(halo.WithAlpha(0.7f), 2.8f, Directions.Down * 0.4f);
         look.AddModel(mesh: mesh);
         look.Add(new KeyframePlayer { Clips = clips, AutoPlay = Tumble });
     };
@@ -105,8 +108,8 @@ public static class MonsterShots
     private static Action<SceneObject> FireBall(float radius) => look =>
     {
         look.AddGlow(Palette.HostileRed, radius * 6.5f).Flicker = 0.12f;
-        look.Add(new SpriteRenderer { Shape = SpriteShape.Puff, Color = Palette.Fire, Size = radius * 3.2f, IsAdditive = false, Spin = 400 });
-        look.Add(new SpriteRenderer { Shape = SpriteShape.Blob, Color = Palette.FireCore, Size = radius * 2, IsAdditive = false });
+        look.Add(new SpriteRenderer { Shape = SpriteShape.Puff, Color = Palette.HostileRed, Size = radius * 3.6f, IsAdditive = false, Spin = 400 });
+        look.Add(new SpriteRenderer { Shape = SpriteShape.Blob, Color = Palette.FireCore, Size = radius * 1.7f, IsAdditive = false });
     };
 
     private static void Crescent(SceneObject look)

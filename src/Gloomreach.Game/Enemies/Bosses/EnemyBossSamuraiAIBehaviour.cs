@@ -13,9 +13,8 @@ public sealed class EnemyBossSamuraiAIBehaviour : EnemyPursuerBehaviour, IEnemyS
 
     protected override void Fight(SceneObject target)
     {
-        float distance = DistanceTo(target);
-        Approach(target, stoppingDistance, hold: distance < stoppingDistance);
-        if (distance <= distanceToAttack)
+        Approach(target, stoppingDistance, hold: HasClosedIn(target, stoppingDistance));
+        if (DistanceTo(target) <= distanceToAttack)
         {
             AttackWith(WeaponType.BossSamuraiFireAttack, target);
         }

@@ -33,7 +33,7 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
         Approach(
             target,
             hasClearShot ? stoppingDistance : StoppingDistanceWithoutSight,
-            hold: hasClearShot && DistanceTo(target) < stoppingDistance);
+            hold: hasClearShot && HasClosedIn(target, stoppingDistance));
 
         if (FiresOnTheMove || !isMoving)
         {

@@ -3,6 +3,8 @@ namespace Gloomreach.Character.AI;
 /// <summary>A kind of monster that takes the whole set of speeds and times from the AI table.</summary>
 public abstract class EnemyPursuerBehaviour : EnemyKindBehaviour
 {
+    private const float ArrivalMargin = 0.05f;
+
     public float movementSpeed = 4f;
     public float chaseSpeed = 6f;
     public float restingMovementSpeed = 0.5f;
@@ -29,6 +31,9 @@ public abstract class EnemyPursuerBehaviour : EnemyKindBehaviour
 
     /// <summary>Sets the agent's speed; a strong slow stops the unit rather than sending it backwards.</summary>
     protected void SetSpeed(float speed) => navMeshAgent.Speed = MathF.Max(speed, 0f);
+
+    /// <summary>Whether the unit is as near as it means to go. Its agent comes to rest a hair short of that, never within it.</summary>
+    protected bool HasClosedIn(SceneObject target, float stoppingDistance) => DistanceTo(target) < stoppingDistance + ArrivalMargin;
 
     /// <summary>Faces the target and runs after it, or stands when told to hold.</summary>
     protected void Approach(SceneObject target, float stoppingDistance, bool hold)

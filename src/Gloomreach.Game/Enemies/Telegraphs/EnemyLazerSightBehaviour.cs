@@ -3,7 +3,7 @@ namespace Gloomreach.Character.AI;
 /// <summary>Widens the aiming line of the laser beside it, so that the moment of the shot can be seen coming.</summary>
 public sealed class EnemyLazerSightBehaviour : Component
 {
-    public float startWidth = 0.06f;
+    public float startWidth = 0.1f;
     public float endWidth = 0.34f;
 
     private WeaponEnemyRangeGolemLazerBehaviour lazer = null!;
