@@ -100,7 +100,7 @@ public static class MonsterShots
 
     private static Action<SceneObject> Tumbling(Mesh mesh, AnimationClip[] clips, Color halo) => look =>
     {
-        look.AddGlow(halo.WithAlpha(0.7f), 2.8f, Directions.Down * 0.4f);
+        look.AddDecal(SpriteShape.Glow, halo, 3.6f).Offset = Directions.Down * 0.2f;
         look.AddModel(mesh: mesh);
         look.Add(new KeyframePlayer { Clips = clips, AutoPlay = Tumble });
     };
