@@ -7,7 +7,7 @@ public static class Particles
 {
     /// <summary>A shot or a blade striking home, around the origin.</summary>
     public static Emitter[] Hit(Color color) =>
-        [Emitters.Flash(color, 3), Emitters.Impact(color, 2.6f), Emitters.Sparks(color, 9, 17)];
+        [Emitters.Flash(color.WithAlpha(0.55f), 2.6f), Emitters.Impact(color, 1.9f), Emitters.Sparks(color, 9, 17)];
 
     /// <summary>A ball of light that pops, around the origin: a pickup taken, a spell cast.</summary>
     public static Emitter[] Burst(Color color, float size = 3) =>
@@ -98,7 +98,7 @@ public static class Particles
     public static Emitter[] Fire(float radius, float flameSize = 1) =>
     [
         Emitters.Flames(radius, 12 + (radius * radius * 8), flameSize),
-        Emitters.Flames(radius, 5 + (radius * radius * 2), flameSize * 2) with { Shape = SpriteShape.Glow, IsAdditive = true, Color = Palette.Fire },
+        Emitters.Motes(Palette.Fire, radius, 5 + (radius * radius * 2)) with { Shape = SpriteShape.Glow, Size = flameSize * 2.4f },
         Emitters.Motes(Palette.Fire, radius, 6) with { Shape = SpriteShape.Glow, Speed = (2.5f, 4.5f) },
     ];
 
@@ -110,5 +110,6 @@ public static class Particles
     ];
 
     /// <summary>A steady glitter around something worth having.</summary>
-    public static Emitter[] Sparkle(Color color, float radius = 0.7f) => [Emitters.Motes(color, radius, 5) with { IsPrewarmed = true }];
+    public static Emitter[] Sparkle(Color color, float radius = 0.7f) =>
+        [Emitters.Motes(color, radius, 5) with { IsPrewarmed = true }];
 }

@@ -15,11 +15,16 @@ public static class HeroGuides
     private static readonly AnimationClip[] Beckoning = [new AnimationClip(Beckon, 0.8f).Move("Head", Curves.Wave(0, 0, 0.22f))];
 
     private static readonly AnimationClip[] LockingOn =
-        [new AnimationClip(Lock, 0.2f).Scale("Reticle", Curves.Keys((0, 1.7f), (1, 1))).Fade("Reticle", Curves.Keys((0, 0), (0.6f, 1)))];
+    [
+        new AnimationClip(Lock, 0.2f)
+            .Scale("Reticle", Curves.Keys((0, 1.7f), (1, 1)))
+            .Fade("Reticle", Curves.Keys((0, 0), (0.6f, 1))),
+    ];
 
     public static Template TargetMarker { get; } = new("TargetMarker", marker =>
     {
-        marker.AddChild("Reticle", new Vector3(0, -0.2f, 0)).AddDecal(SpriteShape.Reticle, Color.Hex(0xFF5A4D), 3.3f, isAdditive: false).Spin = 70;
+        SceneObject reticle = marker.AddChild("Reticle", new Vector3(0, -0.2f, 0));
+        reticle.AddDecal(SpriteShape.Reticle, Color.Hex(0xFF5A4D), 3.3f, isAdditive: false).Spin = 70;
         marker.Add(new KeyframePlayer { Clips = LockingOn, AutoPlay = Lock, AutoPlayLoops = false });
     });
 

@@ -31,8 +31,8 @@ public static class HeroSkillLooks
         patch.Add(new SphereCollider { Radius = PatchRadius, IsTrigger = true });
         patch.Add(new PlayerIceGroundElementBehaviour { lifeTime = PatchLifeTime });
         SceneObject ice = patch.AddPart("Ice", IceCrystals);
-        ice.AddDecal(SpriteShape.Zone, Palette.Ice.WithAlpha(0.55f), PatchRadius * 2, isAdditive: false);
-        ice.AddDecal(SpriteShape.Snowflake, Palette.Snow.WithAlpha(0.45f), PatchRadius * 1.4f, isAdditive: false);
+        ice.AddDecal(SpriteShape.Zone, Palette.HeroCyan.WithAlpha(0.38f), PatchRadius * 2, isAdditive: false);
+        ice.AddDecal(SpriteShape.Snowflake, Palette.Ice.WithAlpha(0.25f), PatchRadius * 1.4f, isAdditive: false);
         patch.Add(new KeyframePlayer { Clips = FreezeAndMelt, AutoPlay = Freeze, AutoPlayLoops = false });
     });
 
@@ -52,7 +52,8 @@ public static class HeroSkillLooks
             Emitters.Flames(1, 22, 0.8f) with { Area = EmitterArea.Ring, IsAdditive = true, Color = Palette.Orange }),
         ghostWalkAura = AddAura(holder, "GhostWalk", SpriteShape.Glow, Palette.Ghost, 4,
             Emitters.Flames(0.7f, 16) with { IsAdditive = true, Color = Palette.Ghost, EndColor = Palette.Teal, IsLeftBehind = true }),
-        angelBuffAura = AddAura(holder, "AngelBuff", SpriteShape.Runes, Palette.FireCore, 3.2f, Emitters.Motes(Palette.FireCore, 1.1f, 6)),
+        angelBuffAura = AddAura(holder, "AngelBuff", SpriteShape.Runes, Palette.FireCore, 3.2f,
+            Emitters.Motes(Palette.FireCore, 1.1f, 6)),
         skillGainedEffect = holder.AddIdleEffect(
             "SkillGained",
             Emitters.Runes(Palette.Arcane, 4.2f),
@@ -64,7 +65,7 @@ public static class HeroSkillLooks
             [.. Particles.Burst(Palette.Gold, 5.5f).Raised(1.3f), Emitters.Debris(Palette.Gold, 14, 12) with { Radius = 1.3f }]),
         footstepsEffect = holder.AddIdleEffect(
             "Footsteps",
-            Emitters.Puffs(Palette.PaleStone.WithAlpha(0.35f), 0, 0.55f) with { Rate = 14, Life = (0.3f, 0.45f), IsLeftBehind = true }),
+            Emitters.Puffs(Palette.PaleStone.WithAlpha(0.35f), 0, 0.55f) with { Rate = 14, Life = 0.4f, IsLeftBehind = true }),
     });
 
     private static SceneObject AddAura(SceneObject holder, string name, SpriteShape mark, Color color, float size, Emitter particles)

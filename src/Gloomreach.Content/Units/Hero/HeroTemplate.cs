@@ -9,7 +9,7 @@ public static class HeroTemplate
     public const float Radius = 0.65f;
 
     private const float Height = 2.8f;
-    private const float HealthBarHeight = 4.7f;
+    private const float HealthBarHeight = 5.6f;
 
     // High, so that the hero stops within a hand's breadth when the joystick is let go.
     private const float Drag = 30;
@@ -74,6 +74,7 @@ public static class HeroTemplate
             xrayDefaultMaterial = normal,
             invulnerabilityMaterial = untouchable,
             blinkSpeed = 0.17f,
+            faintestBlink = 0.35f,
         });
         hero.Add(new PlayerEffectsConditionsBehaviour { effectsKeeper = hero.AddConditionVisuals(0.9f, Height) });
         hero.Add(new PlayerDeathBehaviour());

@@ -26,7 +26,8 @@ internal sealed class HeroWeapons
         holder = hero.AddChild("Weapons");
         Single = Add(WeaponType.PlayerBaseAttack, [0], MuzzleFlash);
         Double = Add(WeaponType.PlayerDoubleshot, [], MuzzleFlash);
-        Double.spawnPoints = [Double.Owner.AddLaunchPoint(0, Muzzle, -DoubleshotGap), Double.Owner.AddLaunchPoint(0, Muzzle, DoubleshotGap)];
+        Double.spawnPoints.Add(Double.Owner.AddLaunchPoint(0, Muzzle, -DoubleshotGap));
+        Double.spawnPoints.Add(Double.Owner.AddLaunchPoint(0, Muzzle, DoubleshotGap));
         Side = Add(WeaponType.PlayerSideAttack, [-90, 90]);
         Diagonal = Add(WeaponType.PlayerDiagonalAttack, [-35, 35]);
         Back = Add(WeaponType.PlayerBackAttack, [180]);

@@ -17,7 +17,7 @@ public static class SummonTemplates
     {
         var weapon = new SummonMysticBallRangeWeaponBehaviour { weaponType = WeaponType.PlayerSummonMysticBallAttack };
         Assemble(ball, UnitType.Summon_MysticBall, weapon);
-        ball.Add(new SummonMysticBallMovementBehaviour { offset = new Vector3(3, 1.5f, 3) });
+        ball.Add(new SummonMysticBallMovementBehaviour { offset = new Vector3(4, 1.5f, 4) });
         ball.Add(new SummonMysticBallAttackBehaviour { trackLayerMask = HeroTemplate.SightMask });
         ball.Add(new SummonMysticBallSoundBehaviour { weaponBehaviour = weapon, shotSound = AddShotSound(ball) });
     });
@@ -26,7 +26,7 @@ public static class SummonTemplates
     {
         var weapon = new SummonFairyRangeWeaponBehaviour { weaponType = weaponType };
         Assemble(summon, type, weapon);
-        summon.Add(new SummonFairyMovementBehaviour { offset = new Vector3(3.4f, 1.5f, 3.4f), yOffset = 0.25f, yMoveSpeed = 0.014f });
+        summon.Add(new SummonFairyMovementBehaviour { offset = new Vector3(4.4f, 1.5f, 4.4f), yOffset = 0.25f, yMoveSpeed = 0.014f });
         summon.Add(new SummonFairyAttackBehaviour { trackLayerMask = HeroTemplate.SightMask });
         summon.Add(new SummonFairySoundBehaviour { weaponBehaviour = weapon, shotSound = AddShotSound(summon) });
     });

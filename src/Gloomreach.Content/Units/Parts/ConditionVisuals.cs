@@ -6,10 +6,13 @@ namespace Gloomreach.Content.Units;
 /// <summary>How burning, a stun, frost and the magic shield look on a unit.</summary>
 public static class ConditionVisuals
 {
+    // A model leans away from the camera, which makes it look taller than it is.
+    private const float ApparentStretch = 1.55f;
+
     // All are made for a unit of radius 1, and scaled to the unit that wears them.
     private static readonly Emitter[] Burning =
     [
-        Emitters.Flames(0.8f, 20, 1.05f) with { Offset = new Vector3(0, 1.3f, -0.3f), Scatter = new Vector3(0, 0.7f, 0) },
+        Emitters.Flames(1, 26, 1) with { Offset = new Vector3(0, 3, 0), Scatter = new Vector3(0, 1.7f, 0) },
         Emitters.Motes(Palette.Fire, 0.9f) with { Shape = SpriteShape.Glow, Speed = (3, 5) },
     ];
 
@@ -22,14 +25,14 @@ public static class ConditionVisuals
         },
     ];
 
-    private static readonly Emitter[] Chilled = Particles.Frost(1);
+    private static readonly Emitter[] Chilled = Particles.Frost(1.4f).Raised(2);
 
     /// <summary>Adds the hidden visuals of every condition to a unit, and the keeper that shows them.</summary>
     public static EffectsConditionsKeeper AddConditionVisuals(this SceneObject unit, float radius, float height)
     {
         SceneObject holder = unit.AddChild("Conditions");
         holder.LocalScale = new Vector3(radius);
-        float head = height / radius;
+        float head = height / radius * ApparentStretch;
 
         SceneObject blaze = holder.AddEffect("Blaze", Burning).Owner;
         blaze.AddDecal(SpriteShape.Glow, Palette.Fire.WithAlpha(0.6f), 4).Flicker = 0.15f;
@@ -42,7 +45,13 @@ public static class ConditionVisuals
         slowed.AddDecal(SpriteShape.Snowflake, Palette.Ice.WithAlpha(0.8f), 3.2f).Spin = 25;
 
         SceneObject shield = holder.AddChild("MagicShield", new Vector3(0, head / 2, 0));
-        shield.Add(new SpriteRenderer { Shape = SpriteShape.Zone, Color = Palette.Gold.WithAlpha(0.75f), Size = head * 1.3f, Pulse = 0.03f });
+        shield.Add(new SpriteRenderer
+        {
+            Shape = SpriteShape.Zone,
+            Color = Palette.Gold.WithAlpha(0.6f),
+            Size = head * 1.05f,
+            Pulse = 0.03f,
+        });
 
         List<EffectsConditionsKeeper.EffectData> effects =
         [

@@ -10,7 +10,8 @@ public static class SoundSlots
     });
 
     /// <summary>Adds a slot for one sound. The plays of one that <paramref name="overlaps"/> do not cut each other off.</summary>
-    public static CharacterConcreteSoundBehaviour AddSoundSlot(this SceneObject parent, SoundController.AssetName sound, bool overlaps = true)
+    public static CharacterConcreteSoundBehaviour AddSoundSlot(
+        this SceneObject parent, SoundController.AssetName sound, bool overlaps = true)
     {
         SceneObject slot = parent.AddChild(sound.ToString());
         slot.Add(new AudioSource());

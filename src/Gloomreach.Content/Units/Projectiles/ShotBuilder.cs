@@ -11,12 +11,18 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     /// <summary>How high a straight shot rides above its object, which travels along the floor to its target's feet.</summary>
     public const float FlightHeight = 1.1f;
 
+    private static readonly Emitter[] Burning =
+    [
+        Emitters.Wake(Palette.Fire, 1.9f, 60) with { Shape = SpriteShape.Glow, Life = 0.16f, EndColor = Palette.HostileRed },
+        Emitters.Flames(0.3f, 40, 0.7f) with { Life = (0.1f, 0.2f), Offset = default, Spread = 70, IsLeftBehind = true },
+    ];
+
+    private static readonly Emitter[] Stunning = [Emitters.Wake(Palette.Yellow, 0.9f, 22) with { Spin = 400, Speed = (2, 4) }];
+
     private static readonly Dictionary<EffectConditionType, Template> ConditionLooks = new()
     {
-        [EffectConditionType.Blaze] = new[] { Emitters.Flames(0.15f, 55, 0.85f) with { Life = 0.22f, Offset = default, IsLeftBehind = true } }
-            .ToTemplate("Burning"),
-        [EffectConditionType.Stun] = new[] { Emitters.Wake(Palette.Yellow, 0.9f, 22) with { Spin = 400, Speed = (2, 4) } }
-            .ToTemplate("Stunning"),
+        [EffectConditionType.Blaze] = Burning.ToTemplate(nameof(Burning)),
+        [EffectConditionType.Stun] = Stunning.ToTemplate(nameof(Stunning)),
     };
 
     private static readonly Template CriticalLook = new("Critical", look =>
@@ -80,7 +86,12 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
             body.UseGravity = true;
             bomb.Add(new ProjectileLandingMarkerBehaviour { markerTemplate = LandingMarker, burstHeight = Radius });
             Finish(projectile, new ProjectileCanopyPhysicsBehaviour { projectile = projectile, rbody = body, flightEffect = trail });
-            bomb.Add(new ProjectileCanopyBombFXBehaviour { hitEffect = blast, aoeDamageEffect = fire, alwaysHasFireArea = alwaysHasFireArea });
+            bomb.Add(new ProjectileCanopyBombFXBehaviour
+            {
+                hitEffect = blast,
+                aoeDamageEffect = fire,
+                alwaysHasFireArea = alwaysHasFireArea,
+            });
         });
     }
 
@@ -90,8 +101,24 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
         Template blast = Blast();
         var marker = new Template("ShellMarker", mark =>
         {
-            mark.Add(new SpriteRenderer { Shape = SpriteShape.Zone, Facing = SpriteFacing.Object, Color = Palette.HostileRed, Size = 3, IsAdditive = false });
-            mark.Add(new SpriteRenderer { Shape = SpriteShape.Reticle, Facing = SpriteFacing.Object, Color = Palette.Fire, Size = 2, Spin = 200, Pulse = 0.15f, PulseRate = 3 });
+            mark.Add(new SpriteRenderer
+            {
+                Shape = SpriteShape.Zone,
+                Facing = SpriteFacing.Object,
+                Color = Palette.HostileRed,
+                Size = 3,
+                IsAdditive = false,
+            });
+            mark.Add(new SpriteRenderer
+            {
+                Shape = SpriteShape.Reticle,
+                Facing = SpriteFacing.Object,
+                Color = Palette.Fire,
+                Size = 2,
+                Spin = 200,
+                Pulse = 0.15f,
+                PulseRate = 3,
+            });
         });
         return new Template($"{Type}Shell", shell =>
         {

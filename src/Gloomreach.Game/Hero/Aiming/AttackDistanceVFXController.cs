@@ -14,7 +14,8 @@ public sealed class AttackDistanceVFXController : Component
     private float radius = 5;
     private bool canDraw = true;
 
-    public void DrawCircle(Vector3 center, float radius) => lineRenderer.SetPositions(CalculateCirclePoints(center, radius, FullCircle));
+    public void DrawCircle(Vector3 center, float radius) =>
+        lineRenderer.SetPositions(CalculateCirclePoints(center, radius, FullCircle));
 
     public void HideCircle() => lineRenderer.PositionCount = 0;
 

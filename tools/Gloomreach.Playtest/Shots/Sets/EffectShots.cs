@@ -1,5 +1,6 @@
 using Gloomreach.Content.Effects;
 using Gloomreach.Content.Models;
+using Gloomreach.Content.Units;
 
 namespace Gloomreach.Playtest.Shots.Sets;
 
@@ -26,7 +27,20 @@ public sealed class EffectShots : IShotSet
             Effect("Fire", Particles.Fire(1.4f)),
             Effect("Frost", Particles.Frost(1.2f)),
         ]);
+        studio.Film("conditions", Enum.GetValues<EffectConditionType>().Skip(1).Select(Condition), interval: 0.15f);
     }
 
-    private static Exhibit Effect(string label, Emitter[] emitters) => new(label, root => root.AddEffect(label, emitters)) { ViewSize = 4.5f };
+    private static Exhibit Condition(EffectConditionType type) => new($"{type}", root =>
+    {
+        UnitType wearer = type == EffectConditionType.MagicShield ? UnitType.Player : UnitType.Enemy_Melee_Skeleton;
+        CharacterModel model = root.AddCharacter(wearer);
+        EffectsConditionsKeeper keeper = root.AddConditionVisuals(model.Radius, model.Height);
+        keeper.Activate(type);
+        root.Add(new UnitElement { unitType = UnitType.None, Enabled = false });
+        root.Add(new LifeHandler());
+    })
+    { ViewSize = 4.5f };
+
+    private static Exhibit Effect(string label, Emitter[] emitters) =>
+        new(label, root => root.AddEffect(label, emitters)) { ViewSize = 4.5f };
 }

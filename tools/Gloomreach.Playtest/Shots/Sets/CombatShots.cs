@@ -1,0 +1,57 @@
+using Gloomreach.Playtest.Hosting;
+
+namespace Gloomreach.Playtest.Shots.Sets;
+
+/// <summary>The hero in a real fight: with its first weapon, and with each family of skills.</summary>
+public sealed class CombatShots : IShotSet
+{
+    private const int MonsterHealth = 900;
+    private const float TitleTime = 5;
+
+    private static readonly (string Name, SkillType[] Skills, UnitType[] Summons)[] Builds =
+    [
+        ("plain", [], []),
+        ("volley", [SkillType.Doubleshot, SkillType.Multishot, SkillType.DiagonalAttack, SkillType.SideAttack], []),
+        ("elements", [SkillType.Blaze, SkillType.Stunshot, SkillType.IceGround, SkillType.Ricoshet, SkillType.Splash], []),
+        ("allies", [SkillType.MagicShield, SkillType.MysticBall], [UnitType.Summon_Dragon, UnitType.Summon_Fairy]),
+        ("wrath", [SkillType.Berserk, SkillType.BloodRage, SkillType.MagicalBlast, SkillType.ChargedShot], []),
+    ];
+
+    public void Take(Studio studio)
+    {
+        foreach ((string name, SkillType[] skills, UnitType[] summons) in Builds.Where(build => studio.Wants(build.Name)))
+        {
+            using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true, Seed = 3 });
+            SceneObject hero = GameManager.Instance.Player!;
+            Array.ForEach(skills, hero.Get<PlayerUpgradeBehaviour>().OnUpgrade);
+            Array.ForEach(summons, hero.Get<SummonControlSystem>().AddSummon);
+            host.Seconds(TitleTime);
+            List<LifeHandler> monsters = EnterFirstFight(host, hero);
+            if (skills.Contains(SkillType.Berserk))
+            {
+                monsters[0].TakeDamage(MonsterHealth, DamageType.Magical, true, false, false);
+                var life = hero.Get<LifeHandler>();
+                life.TakeDamage(life.CurrentHealth * 3 / 4, DamageType.Physical, false, false, canBeIgnored: true);
+            }
+
+            host.Until(() => Scenes.Find<ProjectileController>() is not null);
+            host.Seconds(0.08f);
+            studio.Capture($"{name}-fired");
+            host.Seconds(0.16f);
+            studio.Capture($"{name}-landed");
+        }
+    }
+
+    private static List<LifeHandler> EnterFirstFight(GameHost host, SceneObject hero)
+    {
+        Vector3 room = DungeonManager.Instance.rooms[1].Owner.Position;
+        hero.Position = room + (Directions.Back * 9);
+        host.Until(() => DungeonManager.Instance.IsInFight);
+        host.Seconds(0.1f);
+        List<LifeHandler> monsters = [.. DungeonManager.Instance.enemies.Select(monster => monster.Get<LifeHandler>())];
+        monsters.ForEach(monster => monster.SetMaxHealthWithCustomDifficulty(MonsterHealth));
+        hero.Position = room + new Vector3(-2, 0, -5);
+        host.Seconds(2.4f);
+        return monsters;
+    }
+}
