@@ -15,14 +15,17 @@ public sealed class Punch(Func<object?> shown) : Component, IWidgetEffect
 
     public WidgetFrame Apply(in WidgetFrame frame)
     {
+        float left = 1 - Maths.Clamp01((Time.UnscaledNow - changedAt) / Duration);
+        return left > 0 ? frame.Inner(frame.Bounds, Anchor.Center, new Vector2(1 + (Strength * left * left)), 0) : frame;
+    }
+
+    protected override void OnLateFrame()
+    {
         object? current = shown();
         if (!Equals(current, lastShown))
         {
             changedAt = lastShown is null ? changedAt : Time.UnscaledNow;
             lastShown = current;
         }
-
-        float left = 1 - Maths.Clamp01((Time.UnscaledNow - changedAt) / Duration);
-        return left > 0 ? frame.Inner(frame.Bounds, Anchor.Center, new Vector2(1 + (Strength * left * left)), 0) : frame;
     }
 }

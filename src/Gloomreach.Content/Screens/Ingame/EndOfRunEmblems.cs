@@ -15,7 +15,7 @@ internal static class EndOfRunEmblems
             Palette.Gold,
             12,
             (0.68f, 0.4f), (0.62f, 0.55f), (0.24f, 0.72f), (0.17f, 1), (0.33f, 1.12f), (0.2f, 1.26f),
-            (0.66f, 1.5f), (0.98f, 2), (1.08f, 2.75f)).FadeUp(Palette.Yellow).Yaw(15).Glow(0.3f).Outlined();
+            (0.66f, 1.5f), (0.98f, 2), (1.08f, 2.75f)).Yaw(15).Glow(0.45f).Outlined();
         m.Torus(Palette.Yellow, 1.1f, 0.11f).Yaw(15).At(0, 2.78f, 0).Glow(0.25f).Outlined();
         Vector3[] handle = [new(1, 2.5f, 0), new(1.5f, 2.7f, 0), new(1.75f, 2.3f, 0), new(1.45f, 1.8f, 0), new(0.7f, 1.55f, 0)];
         m.Tube(Palette.Gold, 0.14f, 0.09f, handle).Mirror();

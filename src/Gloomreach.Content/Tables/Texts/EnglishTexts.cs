@@ -115,7 +115,7 @@ internal static class EnglishTexts
         ["DWEDecreaseLightning"] = "Dark Omen",
         ["DWEDecreaseLightningDesc"] = "The shadows whisper threats. This time, they are only whispers.",
         ["DWEMonsterCrit"] = "Cruel Claws",
-        ["DWEMonsterCritDesc"] = "The monsters' chance of a critical hit rises",
+        ["DWEMonsterCritDesc"] = "Monsters' critical hit chance rises",
         ["DWETreasureHunting"] = "Treasure Hunt",
         ["DWETreasureHuntingDesc"] = "Rooms have a 35% chance to hide one more chest.",
         ["DWEGodBless"] = "Guardian Angel",
