@@ -28,7 +28,7 @@ public static class Figures
 
     public static Figure Sparkle { get; } = Draw.Star(4, 1, 0.3f).Build();
 
-    public static Figure Rays { get; } = Draw.Star(12, 1, 0.16f).Build();
+    public static Figure Rays { get; } = Draw.Star(10, 1, 0.3f).Build();
 
     public static Figure Hexagon { get; } = Draw.Star(3, 1, 1).Build();
 

@@ -3,6 +3,7 @@ namespace Gloomreach.Content.Icons;
 /// <summary>The characters of the icon font that the game uses.</summary>
 public static class Glyphs
 {
+    public const char AnglesUp = '\uf102';
     public const char ArrowDownWideShort = '\uf160';
     public const char Bolt = '\uf0e7';
     public const char Bomb = '\uf1e2';

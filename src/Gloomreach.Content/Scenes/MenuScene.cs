@@ -8,7 +8,8 @@ namespace Gloomreach.Content;
 /// <summary>The main menu: the hero before the dungeon's gate, and the screens between runs.</summary>
 public static class MenuScene
 {
-    private const float HeroHeight = 3;
+    private const float HeroHeight = 2.55f;
+    private const float HeroOutline = 0.035f;
 
     public static void Build(Scene scene)
     {
@@ -16,14 +17,16 @@ public static class MenuScene
         MenuStage.Dress(stage);
         SceneObject hero = stage.AddChild("Hero", Directions.Up * MenuStage.DaisHeight);
         hero.LocalEulerAngles = new Vector3(0, 195, 0);
-        hero.LocalScale = new Vector3(HeroHeight / hero.AddCharacter(UnitType.Player, leans: false).Height);
+        CharacterModel model = hero.AddCharacter(UnitType.Player, leans: false);
+        model.Renderer.Material.Outline = HeroOutline;
+        hero.LocalScale = new Vector3(HeroHeight / model.Height);
 
         SceneObject camera = scene.Add("Camera");
         camera.Add(new Camera { IsOrthographic = false, FieldOfView = 45 });
         StageCamera glide = camera.Add(new StageCamera
         {
-            usualView = new(new Vector3(0, 3.1f, -11.5f), Pitch: 6.5f),
-            raisedView = new(new Vector3(0, 3, -15.5f), Pitch: 16),
+            usualView = new(new Vector3(0, 3.1f, -11.5f), Pitch: 5.8f),
+            raisedView = new(new Vector3(0, 3, -15.5f), Pitch: 16.2f),
         });
 
         glide.raisingScreen = AddInterface(scene.Add("Menu"), hero).inventoryView.Owner;
@@ -53,7 +56,7 @@ public static class MenuScene
             playerStatsView = MenuFrame.AddAccount(topBar, streak, agreement),
             currencyView = MenuFrame.AddPurse(topBar),
             versionView = AddVersion(home.Owner),
-            okPopup = MessagePopup.Build(canvas, UiIcons.Star),
+            okPopup = MessagePopup.Build(canvas, Badges.Talent(Glyphs.AnglesUp, Inks.Blue)),
             loadingScreen = LoadingScreen.AddCover(canvas),
             soundtrackController = AddMusic(root),
         });

@@ -5,14 +5,14 @@ namespace Gloomreach.Desktop.Interface;
 /// <summary>Turns sprites and textures into quads.</summary>
 internal sealed class SpritePainter(QuadList quads, FigureAtlas atlas)
 {
-    private static readonly BoxSprite Plain = new(Color.White);
     private static readonly Vector4 Luminance = new(0.3f, 0.59f, 0.11f, 0);
+    private static readonly Vector4 CoolGrey = new(0.95f, 0.93f, 1.2f, 1);
 
     /// <summary>A colour as it comes out inside a frame, premultiplied.</summary>
     public static Vector4 Shade(Color color, in WidgetFrame frame, bool isAdditive = false)
     {
         Vector4 value = (color * frame.Tint).Premultiplied();
-        Vector4 shaded = Vector4.Lerp(value, new Vector4(Vector4.Dot(value, Luminance)), frame.Greyness);
+        Vector4 shaded = Vector4.Lerp(value, CoolGrey * Vector4.Dot(value, Luminance), frame.Greyness);
         return shaded with { W = isAdditive ? 0 : value.W };
     }
 
@@ -23,7 +23,7 @@ internal sealed class SpritePainter(QuadList quads, FigureAtlas atlas)
             return;
         }
 
-        switch (sprite ?? Plain)
+        switch (sprite)
         {
             case BoxSprite box:
                 PaintBox(box, frame, color);

@@ -26,6 +26,7 @@ public sealed class IngameTour(GameHost host, Action<string> visit)
         {
             var tour = new IngameTour(host, visit);
             tour.Roulette("curse");
+            tour.Neutrals();
             tour.Lessons();
             tour.EndOfRun("defeat", GameSessionStatus.FinishedWithFail);
         }
@@ -127,6 +128,38 @@ public sealed class IngameTour(GameHost host, Action<string> visit)
         Views.ShowOkPopup("LevelUp", "VictoryNewDifficulty", null);
         Show("message");
         host.Tap(Views.okPopup.okButton);
+    }
+
+    private void Neutrals()
+    {
+        Views.angelView.Open();
+        Show("angel");
+        host.Tap(Views.angelView.returnButton);
+
+        MerchantViewUIController shop = Views.merchantView;
+        shop.Open(MerchantType.SkillTrader);
+        Show("merchant-skills");
+        host.Tap(shop.content.Children[0]);
+        Show("merchant-product");
+        host.Tap(shop.productView.cancelButton);
+        host.Tap(shop.returnButton);
+
+        shop.Open(MerchantType.EquipmentTrader);
+        shop.SetItemTutorialArrow(true);
+        shop.SetTabTutorialArrow(true);
+        Views.tutorialNotificationsView.Show("TutorialMsg22", moveToBottom: true);
+        Show("merchant-lesson");
+        Views.tutorialNotificationsView.Hide();
+        shop.SetItemTutorialArrow(false);
+        shop.SetTabTutorialArrow(false);
+
+        InventoryManager.AddItems([.. MenuTour.Assortment()]);
+        host.Tap(shop.tabInventoryButton);
+        Show("merchant-inventory");
+        host.Tap(MenuTour.TileOf(shop, InventoryItemType.ItemBag));
+        Show("merchant-item");
+        host.Tap(shop.equipmentView.cancelButton);
+        host.Tap(shop.returnButton);
     }
 
     private void Lessons()

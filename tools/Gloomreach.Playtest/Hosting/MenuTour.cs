@@ -7,6 +7,12 @@ public static class MenuTour
 {
     private const float SettlingTime = 0.7f;
 
+    private static readonly InventoryItemType[] Sundries =
+    [
+        InventoryItemType.RareShard, InventoryItemType.Boots_BootsOfHealth, InventoryItemType.ItemBag,
+        InventoryItemType.Summon_Dragon, InventoryItemType.Weapon_StuffOfPower,
+    ];
+
     /// <summary>Calls <paramref name="visit"/> with a name at each stop.</summary>
     public static void Walk(HostOptions options, Action<string> visit)
     {
@@ -54,7 +60,12 @@ public static class MenuTour
     public static SceneObject TileOf(InventoryHostUIController screen, InventoryItemType type) =>
         screen.content.Children.First(tile => tile.Get<BaseInventoryEquipmentItemUIController>().itemData?.type == type);
 
-    /// <summary>Puts an item straight into the saved inventory.</summary>
+    /// <summary>A bagful of things in every quality.</summary>
+    public static IEnumerable<PlayerInventoryItemData> Assortment() =>
+        from quality in Enum.GetValues<InventoryItemQualityType>()
+        from type in Sundries
+        select Item(type, quality);
+
     public static PlayerInventoryItemData Item(InventoryItemType type, InventoryItemQualityType quality, InventorySlotType slot = InventorySlotType.None) =>
         new() { type = type, quality = quality, slot = slot };
 
@@ -83,14 +94,7 @@ public static class MenuTour
             Item(InventoryItemType.Ring_RingOfUndeadHate, InventoryItemQualityType.Casual, InventorySlotType.Ring2),
             Item(InventoryItemType.Ring_RingOfDamage, InventoryItemQualityType.Legendary),
             Item(InventoryItemType.LoreBook_Story, InventoryItemQualityType.Casual),
-            .. Enum.GetValues<InventoryItemQualityType>().SelectMany(quality => new[]
-            {
-                Item(InventoryItemType.RareShard, quality),
-                Item(InventoryItemType.Boots_BootsOfHealth, quality),
-                Item(InventoryItemType.ItemBag, quality),
-                Item(InventoryItemType.Summon_Dragon, quality),
-                Item(InventoryItemType.Weapon_StuffOfPower, quality),
-            }),
+            .. Assortment(),
         ]);
     }
 }

@@ -56,8 +56,8 @@ internal static class ItemPopups
     {
         var popup = Popup.Add(screen, "Book", ribbon: Inks.Crimson.Lighter(0.1f));
         (Image quality, Image avatar) = popup.AddItemShowcase(side: 116);
-        SceneObject content = popup.Panel.AddImage("Page", Page, Place.Line(270)).Owner.AddScrollView("Scroll", Place.Fill(4)).Content;
-        content.Add(new ColumnLayout { Padding = new Insets(20, 14), Alignment = Anchor.Center });
+        SceneObject content = popup.Panel.AddImage("Page", Page, Place.Line(300)).Owner.AddScrollView("Scroll", Place.Fill(4)).Content;
+        content.Add(new ColumnLayout { Padding = new Insets(20, 16) });
         return popup.Root.Add(new TReader
         {
             nameText = popup.Heading,
@@ -67,7 +67,7 @@ internal static class ItemPopups
             descriptionPrefab = new Template("Lore", block => block.Add(new TBlock
             {
                 selfRect = Place.Line().ApplyTo(block),
-                descriptionText = block.Add(TextStyle.Body.In(Sepia).NewLabel()).Owner.Add(new TextController()),
+                descriptionText = block.Add((TextStyle.Body with { Size = 19, Color = Sepia, Alignment = Anchor.TopLeft }).NewLabel()).Owner.Add(new TextController()),
             })),
             finishReadingButton = popup.Panel.AddButton("Finish", Skin.GoldButton, Popup.LoneButton, "FinishReadingBtn"),
             cancelButton = popup.Panel.AddCloseButton(),

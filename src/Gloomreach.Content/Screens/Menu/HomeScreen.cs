@@ -6,16 +6,17 @@ namespace Gloomreach.Content.Screens;
 /// <summary>The front door: the title, the hero to turn about, and the way into the dungeon.</summary>
 internal static class HomeScreen
 {
-    private const float LogoScale = 7.6f;
+    private const float LogoScale = 7.2f;
 
     private static readonly Sprite PlayFace = Skin.Raised(Color.Hex(0xFFB62B), radius: 24);
 
     public static StartViewUIController Build(SceneObject canvas, SceneObject hero, out Label streak)
     {
         SceneObject screen = canvas.AddWidget("Home").Hidden();
+        screen.AddImage("Gloom", Skin.FadeDown, Place.Top(0, 380), Inks.Night.WithAlpha(0.8f));
         screen.AddTurntable(hero);
         SceneObject column = screen.AddWidget("Column", MenuFrame.Between);
-        column.AddImage("Logo", Logo.Picture, Place.At(Anchor.Top, 0, -22, Logo.Size.X * LogoScale, Logo.Size.Y * LogoScale))
+        column.AddImage("Logo", Logo.Picture, Place.At(Anchor.Top, 0, -16, Logo.Size.X * LogoScale, Logo.Size.Y * LogoScale))
             .With(new Entrance { FromScale = 0.85f, Duration = 0.4f })
             .With(new Sway { Travel = new Vector2(0, 3), Period = 4 });
 

@@ -65,6 +65,7 @@ internal static class MenuFrame
     private static StartViewItemUIController AddTab(SceneObject row, Tab tab, MainViewUIController bar)
     {
         Button button = row.AddButton($"{tab}Tab", null, Place.Sized(0, BottomHeight) with { Flex = 1 });
+        button.GreysWhenLocked = false;
         var caption = Place.Bottom(9, 24, sides: 10);
         return button.Owner.Add(new StartViewItemUIController
         {

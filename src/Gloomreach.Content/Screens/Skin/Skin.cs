@@ -80,6 +80,9 @@ public static class Skin
             KeepsColor = true,
         });
 
+    /// <summary>A tintable rectangle.</summary>
+    public static Sprite Plain { get; } = new BoxSprite(Color.White);
+
     /// <summary>A tintable disc, or a pill in a long rectangle.</summary>
     public static Sprite Disc { get; } = new BoxSprite(Color.White) { Radius = BoxSprite.Round };
 
@@ -91,7 +94,7 @@ public static class Skin
 
     /// <summary>Tintable beams of light from the middle.</summary>
     public static Sprite Rays { get; } = new LayeredSprite(
-        new GlyphSprite(Figures.Rays) { Top = Color.White.WithAlpha(0.45f), Bottom = Color.White.WithAlpha(0.45f), Softness = 0.05f, IsAdditive = true },
+        new GlyphSprite(Figures.Rays) { Top = Color.White.WithAlpha(0.4f), Bottom = Color.White.WithAlpha(0.4f), Softness = 0.07f, IsAdditive = true },
         new(Glow) { Area = new Rect(0.05f, 0.05f, 0.9f, 0.9f) });
 
     /// <summary>Tintable: solid at the top, gone at the bottom.</summary>

@@ -7,8 +7,8 @@ public abstract class Control : Component, IPointerDownHandler, IPointerUpHandle
     private const float RiseTime = 0.22f;
     private const float PressedShade = 0.86f;
     private const float HoveredShade = 1.1f;
-    private const float LockedShade = 0.72f;
-    private const float LockedGreyness = 0.9f;
+    private const float LockedShade = 0.66f;
+    private const float LockedGreyness = 0.85f;
 
     private bool isPressed;
     private float changedAt = float.NegativeInfinity;

@@ -1,6 +1,6 @@
 namespace Gloomreach.Engine;
 
-/// <summary>Shows a texture or a sprite, multiplied by its colour; with neither it is a plain rectangle.</summary>
+/// <summary>Shows a texture or a sprite, multiplied by its colour; with neither it shows nothing.</summary>
 public sealed class Image : Graphic
 {
     private float fillBeforeChange = 1;

@@ -28,11 +28,11 @@ internal static class MenuGrounds
     public static MeshData Build()
     {
         var light = new LightBaker(Moonlight, Vector2.One);
-        light.AddLamp(new Vector3(0, 2.5f, Gate - 2.5f), MenuStage.GateLight.Shade(1.7f), 10);
+        light.AddLamp(new Vector3(0, 2.5f, Gate - 2.5f), MenuStage.GateLight.Shade(1.15f), 10);
         light.AddLamp(new Vector3(0, 3.2f, -1.2f), new Color(0.75f, 0.72f, 0.75f), 7);
         foreach (Vector3 flame in Flames)
         {
-            light.AddLamp(flame + Directions.Back, Palette.Fire.Shade(1.7f), 8, isFlame: true);
+            light.AddLamp(flame + Directions.Back, Palette.Fire.Shade(1.5f), 8, isFlame: true);
         }
 
         return MeshBuilder.Build(m => Describe(new Site(m, new Dice(11), light, Seed: 11))).ToData((ref corner) =>
@@ -155,8 +155,8 @@ internal static class MenuGrounds
         Dice dice = site.Dice;
         for (int i = 0; i < 44; i++)
         {
-            Scatter(site, nearest: 5.6f, farthest: 26, front: -1, back: 13, m => Relics.Gravestone(m, dice, Style.Capstone), scale: 0.95f);
-            Scatter(site, nearest: 12, farthest: 56, front: 15, back: 38, m => Flora.DeadTree(m, dice, Palette.Ink.Shade(1.6f)), scale: 2.2f);
+            Scatter(site, nearest: 6.4f, farthest: 28, front: 2, back: 13, m => Relics.Gravestone(m, dice, Style.Capstone), scale: 0.95f);
+            Scatter(site, nearest: 12, farthest: 56, front: 19, back: 42, m => Flora.DeadTree(m, dice, Palette.Ink.Shade(1.6f)), scale: 1.8f);
         }
 
         for (int i = 0; i < 14; i++)

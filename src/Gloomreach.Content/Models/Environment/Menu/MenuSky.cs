@@ -3,7 +3,7 @@ namespace Gloomreach.Content.Models;
 /// <summary>The painted backcloth of the menu's set: dusk, stars, the moon and two ranges of hills.</summary>
 internal static class MenuSky
 {
-    public static readonly Vector3 Moon = new(-34, 17, Distance - 2);
+    public static readonly Vector3 Moon = new(-44, 17, Distance - 2);
     public static readonly Color Haze = Color.Hex(0x3A2670);
 
     private const float Distance = 70;
