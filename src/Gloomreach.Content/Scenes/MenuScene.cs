@@ -9,7 +9,6 @@ namespace Gloomreach.Content;
 public static class MenuScene
 {
     private const float HeroHeight = 2.55f;
-    private const float HeroOutline = 0.035f;
 
     public static void Build(Scene scene)
     {
@@ -18,7 +17,7 @@ public static class MenuScene
         SceneObject hero = stage.AddChild("Hero", Directions.Up * MenuStage.DaisHeight);
         hero.LocalEulerAngles = new Vector3(0, 195, 0);
         CharacterModel model = hero.AddCharacter(UnitType.Player, leans: false);
-        model.Renderer.Material.Outline = HeroOutline;
+        model.Renderer.Material.Outline = Portrait.CloseUpOutline;
         hero.LocalScale = new Vector3(HeroHeight / model.Height);
 
         SceneObject camera = scene.Add("Camera");

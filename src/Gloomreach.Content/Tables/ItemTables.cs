@@ -75,7 +75,7 @@ internal static class ItemTables
         rareShardConfig = new() { shards = [.. Qualities.Select(Shards)] },
         loreBookConfigs =
         [
-            Book(LoreBook_Story, Casual, LoreBookRewardType.Story, reward: 0, textHeight: 520, chance: 0.25f),
+            Book(LoreBook_Story, Casual, LoreBookRewardType.Story, reward: 0, textHeight: 380, chance: 0.25f),
             Book(LoreBook_Experience, Magical, LoreBookRewardType.Experience, ExperiencePerBook, textHeight: 220, chance: 0.85f),
             Book(LoreBook_UpgradeAttack, Legendary, LoreBookRewardType.UpgradeAttack, StrengthPerBook, textHeight: 220, chance: 1),
         ],

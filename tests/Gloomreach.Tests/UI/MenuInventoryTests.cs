@@ -47,7 +47,7 @@ public sealed class MenuInventoryTests : MenuFixture
     {
         Open([.. MenuTour.Assortment()]);
         Host.Tap(MenuTour.TileOf(View, InventoryItemType.RareShard));
-        Host.Tap("Message");
+        Host.Tap(GameHost.CenterOf(Host.Widget("Message")));
         Assert.True(View.rareShardsView.IsRunning);
 
         Host.Tap(GameHost.CenterOf(Host.Widget("TalentsTab")));

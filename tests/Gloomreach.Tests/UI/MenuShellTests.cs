@@ -36,7 +36,7 @@ public sealed class MenuShellTests : MenuFixture
     {
         Start(() => PlayerDataKeeper.globalExperience = Cost(1) + Cost(2) + Cost(3) + Cost(4) - 1);
 
-        Assert.Equal((4, 3, Cost(4) - 1), (PlayerDataKeeper.globalLevel, PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.globalExperience));
+        Assert.Equal((4, 1 + 3, Cost(4) - 1), (PlayerDataKeeper.globalLevel, PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.globalExperience));
         Assert.EndsWith(" 4!", Menu.okPopup.messageText.textComponent.Text);
         Host.Tap(Vector2.One);
         Host.Seconds(2);

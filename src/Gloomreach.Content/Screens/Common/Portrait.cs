@@ -5,6 +5,9 @@ namespace Gloomreach.Content.Screens;
 /// <summary>A character's model as a picture on a screen, filmed by a camera of its own far below the dungeon.</summary>
 internal static class Portrait
 {
+    /// <summary>The outline made for the dungeon's distance is too heavy from close by.</summary>
+    public const float CloseUpOutline = 0.04f;
+
     private const int Resolution = 360;
     private const float StudioDepth = 2000;
     private const float StudioSpacing = 50;
@@ -25,7 +28,10 @@ internal static class Portrait
         SceneObject studio = picture.Owner.AddChild("Studio", Directions.Down * (StudioDepth + StudioSpacing * (int)character));
         SceneObject sitter = studio.AddChild("Sitter");
         sitter.LocalEulerAngles = new Vector3(0, 180 + yaw, 0);
-        float height = sitter.AddCharacter(character, leans: false).Height;
+        CharacterModel model = sitter.AddCharacter(character, leans: false);
+        model.Renderer.Material.Outline = CloseUpOutline;
+        model.Animator.UsesRealTime = true;
+        float height = model.Height;
 
         SceneObject camera = studio.AddChild("Camera", new Vector3(0, height * 0.52f + 1.4f, -10));
         camera.LocalEulerAngles = new Vector3(8, 0, 0);

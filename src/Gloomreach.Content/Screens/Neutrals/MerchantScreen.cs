@@ -21,17 +21,17 @@ public static class MerchantScreen
 
     private static readonly Template ProductTile = new("Product", tile =>
     {
-        Place.Sized(148, 232).ApplyTo(tile);
+        Place.Sized(146, 256).ApplyTo(tile);
         Button button = tile.MakeButton(Skin.Card);
-        (Image quality, Image avatar) = tile.AddWidget("Picture", Place.At(Anchor.Top, 0, -14, 108, 108)).AddItemPicture();
-        SceneObject tag = tile.AddImage("Tag", Skin.Pill, Place.Bottom(18, 38, sides: 12)).Owner;
+        (Image quality, Image avatar) = tile.AddWidget("Picture", Place.At(Anchor.Top, 0, -14, 118, 118)).AddItemPicture();
+        SceneObject tag = tile.AddImage("Tag", Skin.Pill, Place.Bottom(19, 42, sides: 11)).Owner;
         var price = PriceTag.Add(tag.AddRow("Row", spacing: 4), 22);
         tile.Add(new MerchantViewItemUIController
         {
             selfButton = button,
             qualityImage = quality,
             avatarImage = avatar,
-            headerText = tile.AddText("Name", TextStyle.Small.Sized(17).Wrapped, Place.Top(128, 44, sides: 9)),
+            headerText = tile.AddText("Name", TextStyle.Small.Sized(19).Wrapped, Place.Top(138, 52, sides: 9)),
             priceText = price.Amount,
             goldPriceIcon = price.Coin.Owner,
             healthPriceIcon = price.Heart.Owner,
@@ -42,7 +42,7 @@ public static class MerchantScreen
     {
         SceneObject screen = canvas.AddWidget("Merchant").Hidden();
         Popup.AddBackdrop(screen);
-        SceneObject panel = screen.AddPlate("Panel", Skin.Panel, Place.Sized(516, 800));
+        SceneObject panel = screen.AddPlate("Panel", Skin.Panel, Place.At(Anchor.Center, 0, 14, 504, 770));
         panel.Add(new Entrance { FromScale = 0.92f });
 
         SceneObject stall = AddStall(panel);
@@ -62,12 +62,12 @@ public static class MerchantScreen
             tabShopText = shopText,
             tabInventoryButton = bagTab,
             tabInventoryText = bagText,
-            deselectedTabTextColor = Inks.MutedText,
+            deselectedTabTextColor = Inks.SoftText.Shade(0.88f),
             content = panel.AddBag(Place.Fill(new Insets(Margin, BagTop, Margin, Margin))),
             productItemPrefab = ProductTile,
             inventoryItemPrefab = BagTile,
             returnButton = panel.AddCloseButton(),
-            itemTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, -156, -BagTop - 290, TutorialArrow.Up),
+            itemTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, -154, -BagTop - 316, TutorialArrow.Up),
             tabTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, 122, 46 - TabsTop, TutorialArrow.Down),
             productView = AddProductPopup(screen),
             rareShardsView = ItemPopups.AddShards<RareShardsViewUIController>(screen),
@@ -95,7 +95,7 @@ public static class MerchantScreen
         {
             slots =
             [
-                .. InventoryParts.Slots.Select(type => row.AddSlot(type, Place.Sized(74, 74), slot => new InventorySlotUIController
+                .. InventoryParts.Slots.Select(type => row.AddSlot(type, Place.Sized(72, 72), slot => new InventorySlotUIController
                 {
                     slotAvatarImage = slot.AddImage("Sign", null, Place.Fill(17), InventoryParts.Silhouette),
                     avatars = signs,
