@@ -9,6 +9,7 @@ namespace Gloomreach.Desktop.Windowing;
 public sealed class GameLoop(Application application) : IDisposable
 {
     private readonly FrameRenderer renderer = new();
+    private readonly InputPump input = new();
     private int frameRate;
 
     public void Run()
@@ -32,7 +33,7 @@ public sealed class GameLoop(Application application) : IDisposable
             Raylib.SetTargetFPS(frameRate);
         }
 
-        InputPump.Poll();
+        input.Poll();
         application.RunFrame(seconds);
         Raylib.BeginDrawing();
         renderer.Draw();

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gloomreach.Desktop.Rendering;
 using Gloomreach.Desktop.Windowing;
+using Gloomreach.Playtest.Hosting;
 
 namespace Gloomreach.Playtest.Bench;
 
@@ -9,6 +10,7 @@ public static class BenchCommand
 {
     private const int LargestLayout = 4;
     private const int LargeArena = 6;
+    private const int FullBag = 500;
     private const int WarmUpFrames = 300;
     private const int MeasuredFrames = 600;
 
@@ -54,6 +56,7 @@ public static class BenchCommand
         using var renderer = new FrameRenderer();
         using (var stage = new Stage(LargestLayout, renderer))
         {
+            Report("bag_scroll_frame_ms_p99", Percentile(TimeFullBag(stage), 99));
             Report("drawn_load_ms", stage.Load());
         }
 
@@ -62,6 +65,28 @@ public static class BenchCommand
         Report("fight_frame_ms_max", opening.Concat(steady).Max());
         Report("arena_frame_ms_p50", Percentile(TimeFight(LargeArena, renderer, monsters: 50, shots: 300).Steady, 50));
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    private static double[] TimeFullBag(Stage stage)
+    {
+        PlayerInventory before = PlayerDataKeeper.inventory;
+        PlayerDataKeeper.inventory = new PlayerInventory
+        {
+            items = [.. Enumerable.Repeat(MenuTour.Assortment(), FullBag).SelectMany(items => items).Take(FullBag)],
+        };
+        stage.Host.Frames(2);
+        stage.Host.Tap("InventoryTab");
+        Input.Feed.MoveTo(GameHost.CenterOf(stage.Host.Widget("Bag")));
+        var times = new double[WarmUpFrames + MeasuredFrames];
+        for (var frame = 0; frame < times.Length; frame++)
+        {
+            Input.Feed.Scroll(frame < WarmUpFrames ? -0.3f : 0.14f);
+            times[frame] = stage.TimeFrame();
+        }
+
+        stage.Host.Tap("StartTab");
+        PlayerDataKeeper.inventory = before;
+        return times[WarmUpFrames..];
     }
 
     /// <summary>The frames in which everything is seen for the first time, and those after them.</summary>

@@ -30,7 +30,7 @@ internal sealed class Stage : IDisposable
         Host = new GameHost(options with
         {
             HasDisplay = renderer is not null,
-            BeforeStart = options.BeforeStart + (() => PlayerDataKeeper.projectFirstStart = false),
+            BeforeStart = options.BeforeStart + (() => (PlayerDataKeeper.projectFirstStart, PlayerDataKeeper.licenceAccepted) = (false, true)),
         });
         while (MainMenuUIManager.InstanceOrNull is null)
         {
