@@ -62,8 +62,10 @@ public static class HeroGuides
     public static void AddNavigationArrow(SceneObject hero)
     {
         SceneObject pivot = hero.AddChild("NavigationArrow");
-        SceneObject arrow = pivot.AddChild("Arrow", new Vector3(0, 0.35f, 2.9f));
-        arrow.AddModel("Head", Arrow).AddDecal(SpriteShape.Glow, Palette.Gold.WithAlpha(0.4f), 3);
+
+        // High and wide enough to circle the hero's hat and health bar, which would hide an arrow on the floor.
+        SceneObject arrow = pivot.AddChild("Arrow", new Vector3(0, 3, 3.9f));
+        arrow.AddModel("Head", Arrow).AddGlow(Palette.Gold.WithAlpha(0.3f), 2.6f);
         arrow.Add(new KeyframePlayer { Clips = Beckoning, AutoPlay = Beckon });
         pivot.Add(new PlayerNavigationArrowBehaviour());
     }

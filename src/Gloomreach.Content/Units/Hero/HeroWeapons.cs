@@ -17,7 +17,7 @@ internal sealed class HeroWeapons
         Emitters.Impact(Palette.HeroCyan, 1.6f) with { Shape = SpriteShape.Star, Offset = new Vector3(0, 1.3f, 1.1f) },
     ];
 
-    private static readonly Emitter[] BlastWave = [Emitters.Shockwave(Palette.HeroCyan, 11), Emitters.Runes(Palette.HeroCyan, 4.5f)];
+    private static readonly Emitter[] BlastWave = [Emitters.Shockwave(Palette.HeroCyan.WithAlpha(0.5f), 11)];
 
     private readonly SceneObject holder;
 

@@ -19,6 +19,7 @@ public sealed class CombatShots : IShotSet
 
     public void Take(Studio studio)
     {
+        ShootGuides(studio);
         foreach ((string name, SkillType[] skills, UnitType[] summons) in Builds.Where(build => studio.Wants(build.Name)))
         {
             using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true, Seed = 3 });
@@ -40,6 +41,23 @@ public sealed class CombatShots : IShotSet
             host.Seconds(0.16f);
             studio.Capture($"{name}-landed");
         }
+    }
+
+    private static void ShootGuides(Studio studio)
+    {
+        using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true });
+        SceneObject hero = GameManager.Instance.Player!;
+        host.Seconds(TitleTime);
+        hero.Get<PlayerKeyPathDrawerBehaviour>().AddPath([hero, DungeonManager.Instance.rooms[1].Owner]);
+        host.Press(new Vector2(270, 280));
+        host.DragTo(new Vector2(230, 260));
+        host.Seconds(0.3f);
+        studio.Capture("guides");
+
+        host.Release();
+        hero.Get<PlayerExperienceClaimBehaviour>().LevelUpPlayerInTutorial();
+        host.Seconds(0.3f);
+        studio.Capture("guides-level-up");
     }
 
     private static List<LifeHandler> EnterFirstFight(GameHost host, SceneObject hero)
