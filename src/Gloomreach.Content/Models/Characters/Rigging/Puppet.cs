@@ -48,6 +48,9 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
         return this;
     }
 
+    /// <summary>Adds the creature at rest, in one piece and before its scale, for a picture.</summary>
+    internal void Still(MeshBuilder m) => limbs.ForEach(limb => m.Include(limb.Mesh).At(limb.Pivot));
+
     internal void Assemble(SceneObject root, bool leans)
     {
         root.LocalScale = new Vector3(scale);
