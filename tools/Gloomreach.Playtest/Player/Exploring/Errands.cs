@@ -7,7 +7,7 @@ internal sealed class Errands(SceneObject hero)
 
     private readonly HashSet<DungeonRoomController> visited = [];
 
-    /// <summary>The only kinds of things that come and go are loose in the scene or below a visited room's holders.</summary>
+    /// <summary>What each room was built with. Whatever appears later is loose in the scene or in one of the room's holders.</summary>
     private readonly Dictionary<DungeonRoomController, List<Component>> fixtures = [];
 
     private static DungeonManager Dungeon => DungeonManager.Instance;
@@ -23,8 +23,13 @@ internal sealed class Errands(SceneObject hero)
         Scenes.FindAll<TutorialTriggerZoneController>().Select(zone => new Errand(Urgency.Wander, zone.Owner) { Stay = 0.2f })
             .Concat(Dungeon.rooms.Select(room => IntoRoom(room, Urgency.Wander)));
 
-    private static Errand IntoRoom(DungeonRoomController room, Urgency urgency) =>
-        new(urgency, room.Owner) { Slack = 6, Reach = 3 };
+    /// <summary>Anywhere well inside will do: the middle of a room may be a pit.</summary>
+    private static Errand IntoRoom(DungeonRoomController room, Urgency urgency)
+    {
+        var floor = room.Get<BoxCollider>().Size;
+        var inside = (MathF.Min(floor.X, floor.Z) / 2) - 1;
+        return new Errand(urgency, room.Owner) { Slack = inside - 0.5f, Reach = inside };
+    }
 
     /// <summary>A gate is worked from the floor in front of it, on whichever side can be reached.</summary>
     private static IEnumerable<Errand> BeforeGate(DungeonRoomPart gate, float distance, float stay)

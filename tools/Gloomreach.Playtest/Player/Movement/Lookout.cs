@@ -8,6 +8,7 @@ internal static class Lookout
     private const float ShotRadius = 1.35f;
     private const float BlastRadius = 2.2f;
     private const float ArmsLength = 2.1f;
+    private const float DeadlyHarm = 12;
 
     public static List<Hazard> Scan(SceneObject hero, SceneObject? destination = null)
     {
@@ -45,10 +46,14 @@ internal static class Lookout
         {
             hazards.Add(new Hazard(thing.Position.Flat(), default, RadiusOf(thing) + HeroRadius, Harm: 1));
         }
-        else if (thing.Find<DeathUnitController>() is not null)
+        else if (thing.Find<DeathUnitController>() is { } death)
         {
-            var chase = (hero.Position - thing.Position).Flat().Normalized() * 3;
-            hazards.Add(new Hazard(thing.Position.Flat(), chase, RadiusOf(thing) + ArmsLength, Harm: 1.5f));
+            var chase = (hero.Position - thing.Position).Flat().Normalized() * death.movementSpeed;
+            hazards.Add(new Hazard(thing.Position.Flat(), chase, RadiusOf(thing) + ArmsLength, DeadlyHarm));
+            if (death.isTeleporting && DungeonManager.Instance.CurrentRoom is { } room)
+            {
+                hazards.Add(new Hazard(room.Owner.Position.Flat(), default, RadiusOf(thing) + ArmsLength, DeadlyHarm));
+            }
         }
     }
 
