@@ -6,6 +6,7 @@ namespace Gloomreach.Playtest.Shots.Sets;
 public sealed class BestiaryShots : IShotSet
 {
     private const float Settled = 0.05f;
+    private const float FlyingHeight = 1.5f;
 
     private static readonly (string Name, Action<Animator> Begin)[] Motions =
     [
@@ -31,17 +32,59 @@ public sealed class BestiaryShots : IShotSet
 
         studio.Sheet("qualities", monsters.Take(6).SelectMany(Qualities), columns: 6);
         TakeHero(studio);
+        foreach (Theme theme in Enum.GetValues<Theme>())
+        {
+            TakeParade(studio, theme, [bosses, monsters, friends]);
+        }
     }
 
     private static UnitType[] KindsNamed(string word) => [.. CharacterArt.Kinds.Where(kind => $"{kind}".Contains(word))];
 
-    private static Exhibit Portrait(UnitType kind) => new($"{kind}", root => root.AddCharacter(kind)) { Seconds = Settled };
+    private static Exhibit Portrait(UnitType kind) => new($"{kind}", root => Stand(root, kind)) { Seconds = Settled };
+
+    private static CharacterModel Stand(SceneObject root, UnitType kind) =>
+        root.AddChild("Unit", new Vector3(0, $"{kind}".Contains("Summon") ? FlyingHeight : 0, 0)).AddCharacter(kind);
 
     private static Exhibit InMotion(UnitType kind, Action<Animator> begin) =>
         Portrait(kind) with { Yaw = 130, Seconds = 0, Start = root => begin(root.FindInChildren<Animator>()!) };
 
     private static IEnumerable<Exhibit> Qualities(UnitType kind) => Enum.GetValues<UnitQualityType>().Select(quality =>
         new Exhibit($"{quality}", root => root.AddCharacter(kind).Renderer.Material = CharacterModel.MaterialOf(quality)));
+
+    /// <summary>Everybody side by side on a theme's floor, as large as in the game; a last row shows the qualities.</summary>
+    private static void TakeParade(Studio studio, Theme theme, UnitType[][] ranks)
+    {
+        const float Width = 66;
+        string name = $"parade-{theme}".ToLowerInvariant();
+        if (!studio.Wants(name))
+        {
+            return;
+        }
+
+        studio.NewGame();
+        var hall = new SceneObject("Parade");
+        string wall = new('#', 38);
+        RoomArt.Surround(hall, theme, [new Footprint(Vector2.Zero, new Vector2(76, 36))]);
+        RoomArt.Dress(hall.AddChild("Room"), theme, [wall, .. Enumerable.Repeat($"#{new string('.', 36)}#", 16), wall], seed: 1);
+        AddRank(ranks[0], 7, UnitQualityType.Normal);
+        AddRank([.. ranks[2], .. ranks[1]], -1, UnitQualityType.Normal);
+        AddRank(ranks[1], -7, UnitQualityType.Elite);
+        AddRank(ranks[1], -13, UnitQualityType.Berserker);
+        hall.Spawn();
+        Studio.AddCamera(new Vector3(0, 0, 1));
+        Studio.Advance(0.5f);
+        studio.Capture(name, 1920, 960, withInterface: false);
+
+        void AddRank(UnitType[] kinds, float z, UnitQualityType quality)
+        {
+            for (int i = 0; i < kinds.Length; i++)
+            {
+                SceneObject place = hall.AddChild("Place", new Vector3(Width * (((i + 0.5f) / kinds.Length) - 0.5f), 0, z));
+                place.LocalRotation = Rotations.Yaw(165);
+                Stand(place, kinds[i]).Renderer.Material = CharacterModel.MaterialOf(quality);
+            }
+        }
+    }
 
     private static void TakeHero(Studio studio)
     {

@@ -33,7 +33,7 @@ internal static class Familiars
                 wing.Blade(HeroCyan, 0.06f, (0, 0), (0.8f, 0.1f), (1.25f, 0.6f), (1.2f, 1), (0.6f, 0.75f));
                 wing.Blade(HeroCyan, 0.06f, (0, 0), (0.35f, -0.55f), (0.8f, -0.65f), (0.8f, -0.15f));
             }).FadeUp(White).Mottle(0.1f).Glow(0.9f).Outlined().Yaw(15))
-            .Light(Joints.Body, HeroCyan.WithAlpha(0.3f), 3.2f);
+            .Light(Joints.Body, HeroCyan.WithAlpha(0.18f), 3.2f);
 
     /// <summary>A hatchling in the hero's colours.</summary>
     public static Puppet Whelp { get; } =

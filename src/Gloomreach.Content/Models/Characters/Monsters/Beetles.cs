@@ -5,8 +5,8 @@ namespace Gloomreach.Content.Models;
 /// <summary>The spitting beetle and the mother of its brood.</summary>
 internal static class Beetles
 {
-    private static readonly Color Chitin = Color.Hex(0x43306E);
-    private static readonly Color Amethyst = Color.Hex(0xB455FF);
+    private static readonly Color Chitin = Color.Hex(0x4A3480);
+    private static readonly Color Amethyst = Color.Hex(0xD070FF);
     private static readonly Color Emerald = Color.Hex(0x1FC48A);
 
     public static Puppet Spitter { get; } =
@@ -14,9 +14,9 @@ internal static class Beetles
             .Body(0.55f, m =>
             {
                 m.Ball(Chitin, 0.7f, 6).Scale(1.1f, 0.5f, 1.3f).At(0, 0, -0.25f);
-                WingCase(m, Plum, Amethyst, Pink).At(0, 0.05f, -0.3f).Mirror();
+                WingCase(m, Violet, Amethyst, Yellow).At(0, 0.05f, -0.3f).Mirror();
             })
-            .Head(0.75f, 0.55f, m => Head(m, Chitin.Shade(1.3f), Poison, head =>
+            .Head(0.75f, 0.55f, m => Head(m, Chitin.Shade(1.5f), Poison, head =>
             {
                 head.Tube(Straw, 0.17f, 0.07f, new(0, 0.25f, 0.25f), new(0, 0.62f, 0.52f), new(0, 1.05f, 0.45f)).FadeUp(White);
                 head.Spike(White, 0.1f, 0.38f).Aim(1, 1.2f, 0).At(0, 0.98f, 0.45f).Mirror();
@@ -41,12 +41,12 @@ internal static class Beetles
                 WingCase(wing, Color.Hex(0x136A78), Emerald, Gold);
                 wing.Spike(Gold, 0.15f, 0.5f).Aim(0.7f, 1, 0).Repeat(3, 0, 0, -0.42f).At(0.42f, 0.68f, 0.42f);
             }).Scale(0.9f, 0.85f, 1).At(0, -0.2f, -0.6f).Turn(0, -26, -6).At(0.12f, 0, 0))
-            .Head(0.75f, 0.75f, m => Head(m, Color.Hex(0x178A78), HostileMagenta, head =>
+            .Head(0.75f, 0.75f, m => Head(m, Color.Hex(0x25B590), HostileMagenta, head =>
             {
                 head.Crown(0.27f, Crimson, HostileMagenta).At(0, 0.4f, 0);
-                head.Tube(Bronze, 0.18f, 0, new(0.36f, -0.2f, 0.2f), new(0.78f, -0.16f, 0.6f), new(0.72f, -0.1f, 1.1f), new(0.22f, -0.05f, 1.5f))
+                head.Tube(Bronze, 0.18f, 0, new(0.36f, -0.2f, 0.2f), new(0.82f, -0.3f, 0.55f), new(0.8f, -0.52f, 1.05f), new(0.3f, -0.72f, 1.45f))
                     .FadeUp(Gold).Mirror();
-                head.Spike(Yellow, 0.1f, 0.36f).Aim(-1, 0, 0.2f).Repeat(2, -0.05f, 0.04f, 0.32f).At(0.7f, -0.15f, 0.65f).Mirror();
+                head.Spike(Yellow, 0.1f, 0.36f).Aim(-1, 0, 0.2f).Repeat(2, -0.02f, -0.14f, 0.32f).At(0.74f, -0.35f, 0.66f).Mirror();
             }))
             .Light(Joints.Body, HostileMagenta.WithAlpha(0.35f), 2.2f, new(0, 1.2f, -0.5f));
 

@@ -51,11 +51,11 @@ internal sealed record DragonBreed(Color Hide, Color Belly, Color Horn, Color Me
 
     public void Wing(MeshBuilder m, float span) => m.Group(wing =>
     {
-        wing.Extrude(Membrane, 0.05f, (0, 0), (0.45f, 0.62f), (1, 0.5f), (0.8f, 0.24f), (0.82f, -0.08f), (0.56f, 0.02f), (0.42f, -0.26f), (0.24f, -0.1f))
+        wing.Extrude(Membrane, 0.02f, (0, 0), (0.45f, 0.62f), (1, 0.5f), (0.8f, 0.24f), (0.82f, -0.08f), (0.56f, 0.02f), (0.42f, -0.26f), (0.24f, -0.1f))
             .FadeUp(Color.Lerp(Membrane, Hide, 0.55f)).Glow(0.35f).Outlined();
         wing.Tube(Hide, 0.07f, 0.02f, Vector3.Zero, new(0.44f, 0.62f, 0), new(1.04f, 0.5f, 0));
-        wing.Spike(Dark, 0.05f, 0.78f).Aim(0.37f, -0.7f, 0).At(0.45f, 0.6f, 0).NoOutline();
-        wing.Spike(Dark, 0.05f, 0.84f).Aim(-0.03f, -0.86f, 0).At(0.45f, 0.6f, 0).NoOutline();
+        wing.Spike(Hide, 0.055f, 0.82f).Scale(0.7f, 1, 2).Aim(0.37f, -0.7f, 0).At(0.45f, 0.6f, 0).NoOutline();
+        wing.Spike(Hide, 0.055f, 0.88f).Scale(0.7f, 1, 2).Aim(-0.03f, -0.86f, 0).At(0.45f, 0.6f, 0).NoOutline();
         wing.Spike(Horn, 0.06f, 0.22f).At(0.44f, 0.63f, 0);
     }).Scale(span).Turn(-10, 18, 0);
 

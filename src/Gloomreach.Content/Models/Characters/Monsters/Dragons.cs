@@ -11,7 +11,7 @@ internal static class Dragons
     private static readonly DragonBreed Frost = new(Color.Hex(0xB4CCFA), White, Color.Hex(0x7C5CF0), Color.Hex(0x5A48D8), HostileMagenta);
 
     public static Puppet Drake { get; } =
-        Walker(Ember, Moves.Of(Idles.Breathe(2.4f), Gaits.Stomp(0.5f), Attacks.Bite(), Deaths.Keel()), 1, head =>
+        Walker(Ember, Moves.Of(Idles.Breathe(2.4f), Gaits.Stomp(0.5f), Attacks.Bite(), Deaths.Keel()), 1.05f, head =>
             {
                 Ember.SweptHorns(head, 0.7f);
                 head.Spike(Bone, 0.12f, 0.32f).At(0, 0.02f, 0.68f);
@@ -22,7 +22,7 @@ internal static class Dragons
                 Ember.Forearms(m, 1.1f);
             })
             .Wings(0.35f, 1.35f, -0.25f, m => Ember.Wing(m, 0.8f))
-            .Tail(0.6f, -0.4f, m => Ember.Tail(m, m.Blaze(HostileRed, Yellow, 0.24f, 0.75f)));
+            .Tail(0.6f, -0.4f, m => Ember.Tail(m, m.Spike(Bone, 0.13f, 0.55f).Turn(35, 0, 0).Around(3)));
 
     /// <summary>An armoured brute with a ram's horns and a mace for a tail.</summary>
     public static Puppet Tyrant { get; } =

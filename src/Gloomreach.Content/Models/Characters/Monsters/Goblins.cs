@@ -43,7 +43,7 @@ internal static class Goblins
                 m.Cylinder(Ink, 0.78f, 0.17f).At(0, 0.12f, 0).NoOutline();
                 m.Box(Gold, 0.32f, 0.27f, 0.08f).At(0, 0.2f, 0.73f).NoOutline();
                 m.Dome(Gold, 0.26f, 6).Turn(0, 0, -30).At(0.6f, 0.74f, 0).Mirror();
-                m.Cannon(DarkIron, Fire, 0.3f, 1.75f).Turn(-14, 0, -27).At(0.28f, 0.4f, -0.62f).Mirror();
+                m.Cannon(Iron, Fire, 0.3f, 1.75f).Turn(-14, 0, -27).At(0.28f, 0.4f, -0.62f).Mirror();
             })
             .Head(1.28f, 0.15f, m => Head(m, OldHide, head =>
             {
@@ -75,8 +75,8 @@ internal static class Goblins
             })
             .Head(0.85f, 0, m => m.Group(gun =>
             {
-                gun.Cannon(Color.Hex(0x4E7A52), Fire, 0.76f, 1.65f);
-                gun.Glare(Yellow, 0.36f).Turn(-6, 0, 0).At(0, 0.85f, 0.61f).Yaw(24).Mirror();
+                gun.Cannon(Color.Hex(0x5FA058), Fire, 0.76f, 1.65f);
+                gun.Glare(Yellow, 0.36f).Turn(-6, 0, 0).At(0, 0.8f, 0.68f).Yaw(26).Mirror();
                 gun.Patch(Ink, 0, (-0.32f, 0.5f), (0.32f, 0.5f), (0.2f, 0.2f), (-0.2f, 0.2f)).At(0, 0, 0.68f);
                 gun.Teeth(4, 0.15f, 0.2f).Turn(0, 0, 180).At(0, 0.5f, 0.68f);
             }).Turn(6, 0, 0).At(0, -0.15f, 0));

@@ -5,9 +5,9 @@ namespace Gloomreach.Content.Models;
 /// <summary>Things of living stone.</summary>
 internal static class Golems
 {
-    private static readonly Color Granite = Color.Hex(0xB4B8CE);
+    private static readonly Color Granite = Color.Hex(0xD6CDB8);
     private static readonly Color Sandstone = Color.Hex(0xE8B872);
-    private static readonly Color Basalt = Color.Hex(0x5A4C66);
+    private static readonly Color Basalt = Color.Hex(0x6B5670);
     private static readonly Color Lava = Color.Hex(0xFF6A1A);
 
     /// <summary>A mossy boulder, nearly all fists.</summary>
@@ -15,17 +15,17 @@ internal static class Golems
         new Puppet(2.8f, 1.1f, Granite, Moves.Of(Idles.Breathe(4), Gaits.Stomp(), Attacks.Smash(), Deaths.Collapse(1)))
             .Body(0.6f, m =>
             {
-                m.Rock(Granite, 0.9f, 3, 7).Scale(1.1f, 0.95f, 0.85f).Taper(1.25f).At(0, 0.72f, -0.12f).FadeDown(Stone).PaintTop(Moss, 0.7f);
+                m.Rock(Granite, 0.9f, 3, 7).Scale(1.1f, 0.95f, 0.85f).Taper(1.25f).At(0, 0.72f, -0.12f).FadeDown(Earth).PaintTop(Green, 0.7f);
                 m.Gem(Orange, 0.22f, 0.5f).At(0, 0.5f, 0.62f).Glow();
                 Toadstool(m).Turn(-10, 0, 18).At(-0.52f, 1.38f, -0.35f);
             })
-            .Head(1.75f, 0.38f, m => Face(m, Granite, Moss, Orange))
+            .Head(1.75f, 0.38f, m => Face(m, Granite, Green, Fire))
             .Arms(1.02f, 1.72f, m =>
             {
                 m.Rock(Granite, 0.46f, 5).PaintTop(Green, 0.5f).At(0.1f, 0.05f, 0);
-                Fist(m, Granite, Stone);
+                Fist(m, Granite, Earth).Mottle();
             })
-            .Legs(0.45f, 0.6f, m => Foot(m, Stone));
+            .Legs(0.45f, 0.6f, m => Foot(m, OldBone));
 
     /// <summary>A floating idol with a single burning eye.</summary>
     public static Puppet Watcher { get; } =
@@ -62,13 +62,14 @@ internal static class Golems
         new Puppet(3, 1.15f, Lava, Moves.Of(Idles.Breathe(4.5f), Gaits.Stomp(1.2f), Attacks.Smash(0.9f), Deaths.Collapse(1, 1)), 1.8f)
             .Body(0.6f, m =>
             {
-                Crusted(m, 0.92f, 8).Scale(1.1f, 0.95f, 0.85f).Taper(1.2f).At(0, 0.72f, -0.12f);
+                Crusted(m, 0.92f, 6).Scale(1.1f, 0.95f, 0.85f).Taper(1.2f).At(0, 0.72f, -0.12f);
                 m.Star(Yellow, 0.36f, 4).At(0, 0.5f, 0.7f).FadeDown(Lava).Glow();
                 m.Group(crater =>
                 {
-                    crater.Lathe(Basalt, 7, (0.7f, 0), (0.42f, 0.55f), (0.38f, 0.85f)).Jitter(0.05f).Facet().FadeUp(Rust).Mottle(0.15f);
+                    crater.Lathe(Basalt, 7, (0.7f, 0), (0.42f, 0.55f), (0.38f, 0.85f)).Jitter(0.05f).Facet().FadeUp(Basalt.Shade(0.6f)).Mottle(0.15f);
                     crater.Dome(Lava, 0.34f, 7).Scale(1, 0.4f, 1).At(0, 0.86f, 0).Glow();
                     crater.Blaze(Lava, Yellow, 0.27f, 0.85f).At(0, 0.82f, 0);
+                    crater.Blade(Lava, 0.12f, (-0.13f, 0), (0.13f, 0), (0, -0.7f)).FadeUp(Yellow).Turn(-16, 0, 0).At(0, 0.88f, 0.37f).Around(5).Glow();
                 }).Turn(-14, 0, 0).At(0, 1.25f, -0.45f);
             })
             .Head(1.72f, 0.45f, m =>
@@ -79,9 +80,10 @@ internal static class Golems
             })
             .Arms(1.05f, 1.72f, m =>
             {
-                Crusted(m, 0.48f, 6).At(0.12f, 0.02f, 0);
+                Crusted(m, 0.48f, 4).At(0.12f, 0.02f, 0);
                 m.Gem(Lava, 0.17f, 0.9f).FadeUp(Yellow).Aim(0.7f, 1, 0).At(0.42f, 0.42f, 0).Glow(0.8f).Outlined();
-                Fist(m, Basalt.Shade(1.2f), Lava).FadeDown(Lava);
+                Fist(m, Basalt.Shade(1.2f), Lava).FadeDown(Lava).Glow(0.45f).Outlined();
+                m.Spike(Yellow, 0.12f, 0.3f).Aim(0.1f, -0.2f, 1).Repeat(3, 0.23f, 0, -0.05f).At(0.23f, -1.02f, 0.76f).Glow();
             })
             .Legs(0.48f, 0.6f, m => Foot(m, Basalt))
             .Light(Joints.Body, Lava.WithAlpha(0.45f), 2, new(0, 2.4f, -0.7f));
@@ -113,11 +115,11 @@ internal static class Golems
     /// <summary>A ball of lava that shows between plates of cooled rock.</summary>
     private static Shape Crusted(MeshBuilder m, float radius, int plates) => m.Group(ball =>
     {
-        ball.Ball(Lava, 0.9f, 6).FadeUp(Yellow).Glow().Outlined();
-        float width = 2.6f / plates + 0.2f;
+        ball.Ball(Lava, 0.95f).FadeUp(Gold).Glow().Outlined();
+        float width = 2.6f / plates + 0.16f;
         foreach ((float up, float right) in new[] { (28f, 0f), (-22f, 180f / plates) })
         {
-            ball.Cylinder(Basalt, width * 0.82f, 0.3f, 5, top: width * 0.55f).PaintTop(Basalt.Shade(1.35f)).Turn(90, 0, up)
+            ball.Cylinder(Basalt, width * 0.78f, 0.26f, 5, top: width * 0.58f).PaintTop(Basalt.Shade(1.35f)).Turn(90, 0, up)
                 .OnBall(0.76f, right, up).Around(plates).Mottle(0.15f);
         }
 

@@ -72,8 +72,8 @@ internal static class Samurai
     private static void Banners(MeshBuilder m) => m.Group(banner =>
     {
         banner.Cylinder(DarkWood, 0.04f, 2.1f, 4);
-        banner.Box(White, 0.48f, 0.95f, 0.04f).At(0.26f, 1.58f, 0).Glow(0.3f).Outlined();
-        banner.Spot(Lacquer, 0.32f, 0.32f, 3).At(0.26f, 1.7f, 0).MirrorZ();
+        banner.Box(Plum, 0.48f, 0.95f, 0.04f).FadeUp(Violet).At(0.26f, 1.58f, 0).Glow(0.3f).Outlined();
+        banner.Star(Gold, 0.21f, 4).At(0.26f, 1.7f, 0).Glow(0.6f);
     }).Sway(0.05f).Turn(-10, 0, -20).At(0.12f, 0, -0.1f).Mirror();
 
     /// <summary>A hanging guard of overlapping plates with a gilded edge, facing +z.</summary>

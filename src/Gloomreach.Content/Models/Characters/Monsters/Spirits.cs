@@ -5,12 +5,12 @@ namespace Gloomreach.Content.Models;
 /// <summary>What the dungeon's own malice sends: the reaper and the summoning totem.</summary>
 internal static class Spirits
 {
-    private static readonly Color Shroud = Color.Hex(0x3A2F63);
+    private static readonly Color Shroud = Color.Hex(0x4A3C80);
     private static readonly Vector3 Hand = new(0.5f, -0.25f, 0.4f);
 
-    /// <summary>It drifts without ever reporting a speed, so its idle is its chase.</summary>
+    /// <summary>A hooded skull over rags that fade into grave-light.</summary>
     public static Puppet Reaper { get; } =
-        new Puppet(3.2f, 0.8f, Ghost, Moves.Of(Idles.Hover(), Gaits.Fly(1.2f), Attacks.Slash(), Deaths.Vanish()), 1.2f)
+        new Puppet(3.2f, 0.8f, Ghost, Moves.Of(Idles.Hover(), Gaits.Fly(1.6f), Attacks.Slash(), Deaths.Vanish()), 1.2f)
             .Body(1.3f, m =>
             {
                 m.Lathe(Shroud, 8, (0.66f, -0.5f), (0.46f, 0.1f), (0.56f, 0.45f), (0.25f, 0.7f)).Mottle();
@@ -22,7 +22,7 @@ internal static class Spirits
             .Arms(0.45f, 1.72f, m =>
             {
                 Sleeve(m);
-                m.Group(Scythe).Turn(6, 0, -12).At(Hand);
+                m.Group(Scythe).Turn(6, 0, -20).At(Hand);
             }, Sleeve)
             .Light(Joints.Body, Ghost.WithAlpha(0.35f), 3, new(0, -0.7f, 0));
 
