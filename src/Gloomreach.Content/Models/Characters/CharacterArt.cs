@@ -3,8 +3,6 @@ namespace Gloomreach.Content.Models;
 /// <summary>The animated model of every creature, by unit type.</summary>
 public static class CharacterArt
 {
-    private const float CloseUpOutline = 0.03f;
-
     private static readonly OrderedDictionary<UnitType, Puppet> Puppets = new()
     {
         [UnitType.Player] = Mage.Puppet,
@@ -50,11 +48,6 @@ public static class CharacterArt
         Puppet puppet = PuppetOf(type);
         SceneObject root = parent.AddModel();
         puppet.Assemble(root, leans);
-        if (!leans)
-        {
-            root.Get<ModelRenderer>().Material.Outline = CloseUpOutline;
-        }
-
         return new CharacterModel(root, puppet);
     }
 }

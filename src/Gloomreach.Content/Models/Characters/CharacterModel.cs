@@ -24,7 +24,7 @@ public sealed class CharacterModel(SceneObject root, Puppet puppet)
     public static Material MaterialOf(UnitQualityType quality) => quality switch
     {
         UnitQualityType.Elite => Ranked(Palette.Bronze.WithAlpha(0.3f), Palette.Gold.Shade(0.14f), Palette.Gold),
-        UnitQualityType.Berserker => Ranked(Bloodshot.WithAlpha(0.66f), Palette.HostileRed.Shade(0.2f), Palette.HostileRed),
+        UnitQualityType.Berserker => Ranked(Bloodshot.WithAlpha(0.55f), Palette.HostileRed.Shade(0.24f), Palette.HostileRed),
         _ => Material.Outlined(),
     };
 

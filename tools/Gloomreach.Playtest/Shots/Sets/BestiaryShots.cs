@@ -31,6 +31,7 @@ public sealed class BestiaryShots : IShotSet
         }
 
         studio.Sheet("qualities", monsters.Take(6).SelectMany(Qualities), columns: 6);
+        studio.Film("ambush", [Ambush(UnitType.Enemy_MeleeMimic), Ambush(UnitType.Enemy_RangeMimic_Barrel)]);
         TakeHero(studio);
         foreach (Theme theme in Enum.GetValues<Theme>())
         {
@@ -47,6 +48,8 @@ public sealed class BestiaryShots : IShotSet
 
     private static Exhibit InMotion(UnitType kind, Action<Animator> begin) =>
         Portrait(kind) with { Yaw = 130, Seconds = 0, Start = root => begin(root.FindInChildren<Animator>()!) };
+
+    private static Exhibit Ambush(UnitType kind) => new($"{kind}", root => Stand(root.Add(new Lurker()).Owner, kind)) { ViewSize = 3 };
 
     private static IEnumerable<Exhibit> Qualities(UnitType kind) => Enum.GetValues<UnitQualityType>().Select(quality =>
         new Exhibit($"{quality}", root => root.AddCharacter(kind).Renderer.Material = CharacterModel.MaterialOf(quality)));
@@ -98,5 +101,17 @@ public sealed class BestiaryShots : IShotSet
 
         Studio.Advance(Settled);
         studio.Capture("hero", 1600, 720, withInterface: false);
+    }
+
+    /// <summary>Stands in for a mimic's mind: it hides for a moment and then springs.</summary>
+    private sealed class Lurker : Component, IHiddenMonster
+    {
+        public bool isHiding { get; set; } = true;
+
+        public void HideSelf() => isHiding = true;
+
+        public void UnhideSelf() => isHiding = false;
+
+        protected override void OnStart() => After(0.12f, UnhideSelf);
     }
 }

@@ -9,11 +9,13 @@ internal static class Familiars
     private static readonly DragonBreed Sky = new(Color.Hex(0x38B6F5), Color.Hex(0xFFF0B8), Gold, Color.Hex(0xB8F4FF), HeroCyan);
 
     public static Puppet Fairy { get; } =
-        new Puppet(2.2f, 0.6f, Pink, Moves.Of(Idles.Hover(2, 5), Gaits.Fly(0.2f), Attacks.Cast().Flapping(2), Deaths.Vanish()), 0.72f)
+        new Puppet(2.2f, 0.6f, Pink,
+            Moves.Of(Idles.Hover(2, 5), Gaits.Fly(0.2f), Attacks.Cast().Flapping(2), Deaths.Vanish()), 0.72f)
             .Body(-0.3f, m =>
             {
                 m.Cylinder(Green, 0.22f, 0.45f, 6, top: 0.16f);
-                m.Blade(LootGreen, 0.1f, (0, 0.05f), (0.2f, -0.22f), (0, -0.55f), (-0.2f, -0.22f)).Turn(-42, 0, 0).At(0, 0.1f, 0.15f).Around(6);
+                m.Blade(LootGreen, 0.1f, (0, 0.05f), (0.2f, -0.22f), (0, -0.55f), (-0.2f, -0.22f))
+                    .Turn(-42, 0, 0).At(0, 0.1f, 0.15f).Around(6);
                 m.Cone(Fair, 0.1f, 0.6f, 4).Aim(0, -1, -0.2f).At(0.11f, -0.1f, 0).Mirror();
             })
             .Head(0.12f, 0, m => m.Group(head =>
@@ -37,7 +39,8 @@ internal static class Familiars
 
     /// <summary>A hatchling in the hero's colours.</summary>
     public static Puppet Whelp { get; } =
-        new Puppet(2.2f, 0.8f, Sky.Hide, Moves.Of(Idles.Hover(1.8f, 2), Gaits.Fly(0.35f), Attacks.Spit(0.5f), Deaths.Vanish()), 0.68f)
+        new Puppet(2.2f, 0.8f, Sky.Hide,
+            Moves.Of(Idles.Hover(1.8f, 2), Gaits.Fly(0.35f), Attacks.Spit(0.5f), Deaths.Vanish()), 0.68f)
             .Body(-0.4f, m =>
             {
                 Sky.Trunk(m, 0.85f);

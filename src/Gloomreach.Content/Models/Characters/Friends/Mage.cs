@@ -11,22 +11,30 @@ internal static class Mage
     private static readonly Color Hair = Color.Hex(0xF2782C);
     private static readonly Color Robe = Color.Hex(0x2F7BF0);
     private static readonly Color DeepRobe = Color.Hex(0x2A4FC4);
-    private static readonly Color Face = Color.Hex(0xFFCBA0);
+    private static readonly Color Face = Color.Hex(0xFFD2A8);
     private static readonly Vector3 FaceCenter = new(0, 0.5f, 0.04f);
     private static readonly Vector3 Shoulder = new(0.36f, 1.2f, 0);
     private static readonly Vector3 Grip = new(0.46f, -0.2f, 0.34f);
     private static readonly Vector3 StaffAxis = new Vector3(0.2f, 1, 0.1f).Normalized();
 
     public static Puppet Puppet { get; } =
-        new Puppet(2.8f, 0.7f, Robe, Moves.Of(Idles.Breathe(), Gaits.Run(0.44f), Attacks.Cast(), Deaths.Topple()))
+        new Puppet(2.8f, 0.7f, Robe, Moves.Of(Idles.Breathe(), Gaits.Run(0.44f), Attacks.Cast(), Faint()))
             .Body(0.5f, Tunic)
             .Head(Neck, 0, Head)
-            .Part(Joints.Eyes, Joints.Head, FaceCenter + new Vector3(0, Neck, 0), m => m.EyePair(Blue, 0.28f, HeadRadius + 0.005f, 5))
+            .Part(Joints.Eyes, Joints.Head, FaceCenter + new Vector3(0, Neck, 0),
+                m => m.EyePair(Color.Hex(0x38A8FF), 0.29f, HeadRadius + 0.005f, 5))
+            .Part(Joints.Jaw, Joints.Head, new(0, Neck + 0.345f, 0.63f), Smile)
             .Arms(Shoulder.X, Shoulder.Y, StaffArm, FreeArm)
             .Legs(0.21f, 0.45f, Boot)
             .Tail(1.3f, -0.24f, Cloak)
             .Part(Joints.Charm, Joints.RightArm, Shoulder + Grip + StaffAxis * 1.82f, Crystal)
             .Light(Joints.Charm, HeroCyan.WithAlpha(0.55f), 1.7f);
+
+    /// <summary>He falls like anybody else, but his smile turns upside down.</summary>
+    private static AnimationClip Faint() => Deaths.Topple().Turn(Joints.Jaw, Curves.Hold(30, 0, 180));
+
+    private static void Smile(MeshBuilder m) =>
+        m.Patch(Crimson, 0, (-0.1f, 0.025f), (0.11f, 0.04f), (0.06f, -0.04f), (0, -0.06f), (-0.06f, -0.04f)).Turn(15, 0, 0);
 
     private static void Tunic(MeshBuilder m)
     {
@@ -42,17 +50,16 @@ internal static class Mage
             book.Spot(Gold, 0.16f, 0.16f, 6, 4);
         }).Turn(-16, 0, 10).At(0, 0.08f, 0.56f).Yaw(-52);
         m.Lathe(Red, 8, (0.33f, 0.66f), (0.45f, 0.76f), (0.36f, 0.92f));
-        m.Blade(Red, 0.1f, (-0.07f, 0), (0.09f, 0), (0.15f, -0.3f), (-0.06f, -0.37f)).Turn(-16, -20, -8).At(-0.15f, 0.74f, 0.41f).NoOutline();
+        m.Blade(Red, 0.1f, (-0.07f, 0), (0.09f, 0), (0.15f, -0.3f), (-0.06f, -0.37f))
+            .Turn(-16, -20, -8).At(-0.15f, 0.74f, 0.41f).NoOutline();
     }
 
     private static void Head(MeshBuilder m) => m.Group(head =>
     {
-        head.Ball(Face, HeadRadius, 12).Scale(1.06f, 0.92f, 1).Glow(0.68f).Outlined();
+        head.Ball(Face, HeadRadius, 12).Scale(1.06f, 0.92f, 1).Glow(0.74f).Outlined();
         head.Gem(Face, 0.13f, 0.34f).Aim(1, 0.45f, -0.2f).At(0.68f, -0.06f, 0).Glow(0.3f).Outlined().Mirror();
         head.Spot(Pink, 0.19f, 0.11f).OnBall(HeadRadius + 0.005f, 41, -17).Glow(0.6f).Mirror();
         head.Gem(Skin, 0.05f, 0.08f).OnBall(HeadRadius - 0.01f, 0, -10).Glow(0.3f);
-        head.Patch(Crimson, 0, (-0.1f, 0.025f), (0.11f, 0.04f), (0.06f, -0.04f), (0, -0.06f), (-0.06f, -0.04f))
-            .OnBall(HeadRadius - 0.015f, 0, -21);
         head.Group(Locks);
         head.Group(Hat).Turn(-24, 0, -5).At(0, 0.38f, -0.14f);
     }).Turn(-6, 0, 0).At(FaceCenter);
@@ -62,7 +69,8 @@ internal static class Mage
         m.Ball(Hair.Shade(0.85f), 0.64f, 8).Scale(1.08f, 0.85f, 0.9f).At(0, 0.04f, -0.17f).FadeUp(Hair);
         m.Dome(Hair.Shade(0.9f), 0.65f, 12).Scale(1.06f, 0.92f, 1).Turn(-32, 0, 0).Glow(0.25f);
         (float Right, float Up, float Length, float Slant)[] locks =
-            [(-46, 31, 0.3f, -16), (-20, 37, 0.27f, -28), (6, 38, 0.3f, -22), (34, 35, 0.27f, 24), (62, 20, 0.42f, 4), (-66, 18, 0.42f, -4)];
+            [(-46, 31, 0.3f, -16), (-20, 37, 0.27f, -28), (6, 38, 0.3f, -22), (34, 35, 0.27f, 24), (62, 20, 0.42f, 4),
+                (-66, 18, 0.42f, -4)];
         foreach ((float right, float up, float length, float slant) in locks)
         {
             m.Blade(Hair, 0.16f, (-0.17f, 0.06f), (0, 0.16f), (0.17f, 0.06f), (0, -length))
@@ -95,7 +103,8 @@ internal static class Mage
         Sleeve(m, Grip);
         m.Group(staff =>
         {
-            staff.Tube(Wood, 0.05f, 0.085f, new(0, -0.92f, 0), new(0.02f, 0.2f, 0), new(-0.04f, 0.8f, 0), new(0, 1.25f, 0)).FadeUp(PaleWood);
+            staff.Tube(Wood, 0.05f, 0.085f, new(0, -0.92f, 0), new(0.02f, 0.2f, 0), new(-0.04f, 0.8f, 0), new(0, 1.25f, 0))
+                .FadeUp(PaleWood);
             staff.Lathe(Gold, 6, (0.08f, 1.1f), (0.15f, 1.2f), (0.09f, 1.34f));
             staff.Tube(Gold, 0.09f, 0, new(0, 1.28f, 0), new(0.3f, 1.45f, 0), new(0.42f, 1.8f, 0), new(0.26f, 2.2f, 0)).Mirror();
         }).Aim(StaffAxis.X, StaffAxis.Y, StaffAxis.Z).At(Grip);

@@ -10,7 +10,8 @@ internal static class Beetles
     private static readonly Color Emerald = Color.Hex(0x1FC48A);
 
     public static Puppet Spitter { get; } =
-        Crawler(new Puppet(2, 0.95f, Amethyst, Moves.Of(Idles.Breathe(2), Gaits.Scuttle(), Attacks.Fire(), Deaths.Flip(1.3f))), Chitin)
+        new Puppet(2, 0.95f, Amethyst, Moves.Of(Idles.Breathe(2), Gaits.Scuttle(), Attacks.Fire(), Deaths.Flip(1.3f)))
+            .Crawler(Chitin)
             .Body(0.55f, m =>
             {
                 m.Ball(Chitin, 0.7f, 6).Scale(1.1f, 0.5f, 1.3f).At(0, 0, -0.25f);
@@ -25,15 +26,14 @@ internal static class Beetles
 
     /// <summary>A stag beetle whose gilded wing cases stand open over a clutch of glowing eggs.</summary>
     public static Puppet Broodmother { get; } =
-        Crawler(new Puppet(2.3f, 1.1f, Emerald, Moves.Of(Idles.Breathe(), Gaits.Scuttle(0.5f), Attacks.Fire(0.8f), Deaths.Flip(1.4f, 1.1f)), 1.95f), Bronze)
+        new Puppet(2.3f, 1.1f, Emerald,
+            Moves.Of(Idles.Breathe(), Gaits.Scuttle(0.5f), Attacks.Fire(0.8f), Deaths.Flip(1.4f, 1.1f)), 1.95f)
+            .Crawler(Bronze)
             .Body(0.55f, m =>
             {
                 m.Ball(Chitin, 0.85f).Scale(1, 0.7f, 1.25f).At(0, 0.15f, -0.4f);
-                foreach (Vector3 egg in (Vector3[])[new(0, 1.1f, -0.55f), new(0.33f, 0.78f, -0.2f), new(-0.33f, 0.78f, -0.2f), new(0.3f, 0.72f, -0.85f), new(-0.3f, 0.72f, -0.85f)])
-                {
-                    m.Ball(HostileMagenta, 0.33f, 6).Scale(1, 1.2f, 1).FadeUp(Pink).Glow(0.7f).Outlined().At(egg);
-                }
-
+                Egg(m).At(0.33f, 0.76f, 0.33f).Around(4).At(0, 0, -0.53f);
+                Egg(m).At(0, 1.1f, -0.55f);
                 m.Dome(Gold, 0.66f).Scale(1.1f, 0.95f, 0.6f).At(0, 0.15f, 0.35f).FadeDown(Bronze);
             })
             .Wings(0.3f, 0.85f, 0.15f, m => m.Group(wing =>
@@ -44,14 +44,15 @@ internal static class Beetles
             .Head(0.75f, 0.75f, m => Head(m, Color.Hex(0x25B590), HostileMagenta, head =>
             {
                 head.Crown(0.27f, Crimson, HostileMagenta).At(0, 0.4f, 0);
-                head.Tube(Bronze, 0.18f, 0, new(0.36f, -0.2f, 0.2f), new(0.82f, -0.3f, 0.55f), new(0.8f, -0.52f, 1.05f), new(0.3f, -0.72f, 1.45f))
+                head.Tube(Bronze, 0.18f, 0, new(0.36f, -0.2f, 0.2f), new(0.82f, -0.3f, 0.55f), new(0.8f, -0.52f, 1.05f),
+                    new(0.3f, -0.72f, 1.45f))
                     .FadeUp(Gold).Mirror();
                 head.Spike(Yellow, 0.1f, 0.36f).Aim(-1, 0, 0.2f).Repeat(2, -0.02f, -0.14f, 0.32f).At(0.74f, -0.35f, 0.66f).Mirror();
             }))
             .Light(Joints.Body, HostileMagenta.WithAlpha(0.35f), 2.2f, new(0, 1.2f, -0.5f));
 
     /// <summary>Each leg joint carries a tripod: the outer legs of its own side and the middle leg of the other.</summary>
-    private static Puppet Crawler(Puppet puppet, Color legs) => puppet.Legs(0, 0.5f, m =>
+    private static Puppet Crawler(this Puppet puppet, Color legs) => puppet.Legs(0, 0.5f, m =>
     {
         foreach (float heading in (float[])[-38, 180, 42])
         {
@@ -59,6 +60,9 @@ internal static class Beetles
                 .FadeUp(legs.Shade(1.6f)).Yaw(heading).At(0, 0, -0.15f);
         }
     });
+
+    private static Shape Egg(MeshBuilder m) =>
+        m.Ball(HostileMagenta, 0.33f, 6).Scale(1, 1.2f, 1).FadeUp(Pink).Glow(0.7f).Outlined();
 
     private static Shape WingCase(MeshBuilder m, Color rim, Color top, Color spots) => m.Group(half =>
     {

@@ -17,7 +17,8 @@ internal sealed record DragonBreed(Color Hide, Color Belly, Color Horn, Color Me
             .Mottle(0.06f)
             .Scale(girth, 1, girth)
             .Lean(0, 0.25f);
-        m.Spike(Horn, 0.2f, 0.45f).Scale(0.6f, 1, 1).Aim(0, 0.6f, -1).Repeat(3, 0, -0.3f, -0.2f * girth).At(0, 0.7f, -0.12f * girth);
+        m.Spike(Horn, 0.2f, 0.45f)
+            .Scale(0.6f, 1, 1).Aim(0, 0.6f, -1).Repeat(3, 0, -0.3f, -0.2f * girth).At(0, 0.7f, -0.12f * girth);
     }
 
     /// <summary>The head without its lower jaw; <paramref name="horns"/> are described about the middle of the skull.</summary>
@@ -38,7 +39,8 @@ internal sealed record DragonBreed(Color Hide, Color Belly, Color Horn, Color Me
     }).Turn(16, 0, 0);
 
     public void SweptHorns(MeshBuilder m, float length) =>
-        m.Tube(Horn.Shade(0.8f), 0.16f, 0, Vector3.Zero, new Vector3(0.25f, 0.4f, -0.3f) * length, new Vector3(0.25f, 0.95f, -0.35f) * length)
+        m.Tube(Horn.Shade(0.8f), 0.16f, 0, Vector3.Zero, new Vector3(0.25f, 0.4f, -0.3f) * length,
+            new Vector3(0.25f, 0.95f, -0.35f) * length)
             .FadeUp(Horn).At(0.3f, 0.3f, -0.12f).Mirror();
 
     /// <summary>A tail that curls to one side and ends in <paramref name="tip"/>, which points up from the origin.</summary>
@@ -51,8 +53,9 @@ internal sealed record DragonBreed(Color Hide, Color Belly, Color Horn, Color Me
 
     public void Wing(MeshBuilder m, float span) => m.Group(wing =>
     {
-        wing.Extrude(Membrane, 0.02f, (0, 0), (0.45f, 0.62f), (1, 0.5f), (0.8f, 0.24f), (0.82f, -0.08f), (0.56f, 0.02f), (0.42f, -0.26f), (0.24f, -0.1f))
-            .FadeUp(Color.Lerp(Membrane, Hide, 0.55f)).Glow(0.35f).Outlined();
+        wing.Extrude(Membrane, 0.02f, (0, 0), (0.45f, 0.62f), (1, 0.5f), (0.8f, 0.24f), (0.82f, -0.08f), (0.56f, 0.02f),
+            (0.42f, -0.26f), (0.24f, -0.1f))
+            .FadeUp(Color.Lerp(Membrane, Hide, 0.35f)).Glow(0.35f).Outlined();
         wing.Tube(Hide, 0.07f, 0.02f, Vector3.Zero, new(0.44f, 0.62f, 0), new(1.04f, 0.5f, 0));
         wing.Spike(Hide, 0.055f, 0.82f).Scale(0.7f, 1, 2).Aim(0.37f, -0.7f, 0).At(0.45f, 0.6f, 0).NoOutline();
         wing.Spike(Hide, 0.055f, 0.88f).Scale(0.7f, 1, 2).Aim(-0.03f, -0.86f, 0).At(0.45f, 0.6f, 0).NoOutline();

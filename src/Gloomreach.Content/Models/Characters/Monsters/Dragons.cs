@@ -8,7 +8,8 @@ internal static class Dragons
     private static readonly DragonBreed Ember = new(Color.Hex(0xFF7A24), Color.Hex(0xFFE08A), Bone, Crimson, Yellow);
     private static readonly DragonBreed Orchid = new(Color.Hex(0xE0409A), Color.Hex(0xFFD0DE), Bone, Color.Hex(0xFFC457), Yellow);
     private static readonly DragonBreed Blood = new(Color.Hex(0xD42C38), Color.Hex(0xFFB454), Bone, Orange, Yellow);
-    private static readonly DragonBreed Frost = new(Color.Hex(0xB4CCFA), White, Color.Hex(0x7C5CF0), Color.Hex(0x5A48D8), HostileMagenta);
+    private static readonly DragonBreed Frost =
+        new(Color.Hex(0xF4F2FF), Arcane, Color.Hex(0x7A2CE0), Color.Hex(0x4A14A8), HostileMagenta);
 
     public static Puppet Drake { get; } =
         Walker(Ember, Moves.Of(Idles.Breathe(2.4f), Gaits.Stomp(0.5f), Attacks.Bite(), Deaths.Keel()), 1.05f, head =>
@@ -28,7 +29,8 @@ internal static class Dragons
     public static Puppet Tyrant { get; } =
         Walker(Blood, Moves.Of(Idles.Breathe(), Gaits.Stomp(0.8f), Attacks.Bite(0.7f), Deaths.Keel(seconds: 1)), 1.9f, head =>
             {
-                head.Tube(Straw, 0.24f, 0, new(0.35f, 0.25f, -0.1f), new(0.8f, 0.42f, -0.2f), new(1.08f, 0.6f, 0.05f), new(1.05f, 0.95f, 0.35f), new(0.8f, 1.2f, 0.5f))
+                head.Tube(Straw, 0.24f, 0, new(0.35f, 0.25f, -0.1f), new(0.8f, 0.42f, -0.2f), new(1.08f, 0.6f, 0.05f),
+                    new(1.05f, 0.95f, 0.35f), new(0.8f, 1.2f, 0.5f))
                     .FadeUp(White).Mirror();
                 head.Blade(DarkIron, 0.3f, (0, -0.36f), (0.26f, 0.1f), (0, 0.62f), (-0.26f, 0.1f)).OnBall(0.5f, 0, 55);
                 head.Gem(Yellow, 0.1f, 0.26f).OnBall(0.64f, 0, 52).Glow();
@@ -63,14 +65,15 @@ internal static class Dragons
             {
                 foreach (int slant in (int[])[-64, -32, 0, 32, 64])
                 {
-                    head.Gem(Frost.Horn, 0.17f, 1.25f - Math.Abs(slant) * 0.005f).FadeUp(Ice).At(0, 0.8f, 0).Glow(0.5f).Outlined()
+                    head.Gem(Frost.Horn, 0.17f, 1.25f - Math.Abs(slant) * 0.005f).FadeUp(Pink).At(0, 0.8f, 0).Glow(0.5f).Outlined()
                         .Turn(-22, 0, slant).At(0, 0, -0.1f);
                 }
 
                 head.Gem(HostileMagenta, 0.11f, 0.3f).OnBall(0.53f, 0, 48).Glow();
                 head.Tube(White, 0.06f, 0, new(0.3f, -0.1f, 0.75f), new(0.72f, -0.05f, 0.7f), new(0.9f, -0.5f, 0.55f)).Mirror();
             })
-            .Tail(1.15f, -0.2f, m => Frost.Tail(m, m.Gem(Frost.Horn, 0.15f, 0.9f).FadeUp(Ice).At(0, 0.3f, 0).Turn(25, 0, 0).Around(3)));
+            .Tail(1.15f, -0.2f,
+                m => Frost.Tail(m, m.Gem(Frost.Horn, 0.15f, 0.9f).FadeUp(Ice).At(0, 0.3f, 0).Turn(25, 0, 0).Around(3)));
 
     private static Puppet Walker(DragonBreed breed, AnimationGraph moves, float scale, Action<MeshBuilder> horns) =>
         Headed(new Puppet(2.6f, 0.95f, breed.Hide, moves, scale), breed, 1.55f, horns).Legs(0.55f, 0.6f, m => breed.Leg(m));

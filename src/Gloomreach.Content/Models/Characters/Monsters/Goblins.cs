@@ -5,13 +5,13 @@ namespace Gloomreach.Content.Models;
 /// <summary>The goblins, who love nothing so much as gunpowder.</summary>
 internal static class Goblins
 {
-    private static readonly Color Hide = Color.Hex(0x84D63C);
-    private static readonly Color OldHide = Color.Hex(0x5DB548);
+    private static readonly Color Hide = Color.Hex(0xA2E63C);
+    private static readonly Color OldHide = Color.Hex(0x72C848);
     private static readonly Vector3 RaisedHand = new(0.55f, 0.02f, 0.38f);
 
     /// <summary>Goggles, a bomb and a keg to refill it from.</summary>
     public static Puppet Bomber { get; } =
-        new Puppet(2.5f, 0.8f, Hide, Moves.Of(Idles.Breathe(2), Gaits.Run(0.42f), Attacks.Throw(), Deaths.Topple()))
+        new Puppet(2.3f, 0.8f, Hide, Moves.Of(Idles.Breathe(2), Gaits.Run(0.42f), Attacks.Throw(), Deaths.Topple()), 1.1f)
             .Body(0.45f, m =>
             {
                 m.Lathe(Leather, 6, (0.42f, -0.08f), (0.5f, 0.25f), (0.3f, 0.75f)).FadeUp(Orange);
@@ -54,7 +54,8 @@ internal static class Goblins
             .Arms(0.62f, 1.1f, m => Arm(m, Red, OldHide, RaisedHand), m =>
             {
                 m.Tube(Red, 0.15f, 0.2f, Vector3.Zero, new(0.36f, -0.28f, 0.2f));
-                m.Tube(Steel, 0.08f, 0, new(0.36f, -0.28f, 0.2f), new(0.5f, -0.42f, 0.42f), new(0.72f, -0.3f, 0.55f), new(0.66f, -0.02f, 0.55f));
+                m.Tube(Steel, 0.08f, 0, new(0.36f, -0.28f, 0.2f), new(0.5f, -0.42f, 0.42f), new(0.72f, -0.3f, 0.55f),
+                    new(0.66f, -0.02f, 0.55f));
             })
             .Part(Joints.Charm, Joints.RightArm, new(1.3f, 1.52f, 0.55f), m => m.Bomb(0.44f))
             .Legs(0.32f, 0.4f, m => Foot(m, DarkIron), m => m.Cylinder(PaleWood, 0.07f, 0.45f, 5, top: 0.16f).At(0, -0.4f, 0.1f))
@@ -101,8 +102,9 @@ internal static class Goblins
 
     private static void Bicorne(MeshBuilder m)
     {
-        (float, float)[] outline = [(-0.98f, 0.05f), (0, -0.04f), (0.98f, 0.05f), (0.6f, 0.36f), (0.3f, 0.72f), (-0.3f, 0.72f), (-0.6f, 0.36f)];
-        m.Extrude(Color.Hex(0x33305A), 0.8f, outline).Taper(1, 0.35f);
+        (float, float)[] outline =
+            [(-0.98f, 0.05f), (0, -0.04f), (0.98f, 0.05f), (0.6f, 0.36f), (0.3f, 0.72f), (-0.3f, 0.72f), (-0.6f, 0.36f)];
+        m.Extrude(Color.Hex(0x403C78), 0.8f, outline).Taper(1, 0.35f);
         m.Tube(Gold, 0.06f, 0.06f, new(0.98f, 0.05f, 0.38f), new(0.6f, 0.36f, 0.27f), new(0.3f, 0.72f, 0.14f), new(0, 0.73f, 0.14f))
             .NoOutline().Mirror();
         m.Group(badge =>

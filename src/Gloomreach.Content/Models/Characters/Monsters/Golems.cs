@@ -7,7 +7,7 @@ internal static class Golems
 {
     private static readonly Color Granite = Color.Hex(0xD6CDB8);
     private static readonly Color Sandstone = Color.Hex(0xE8B872);
-    private static readonly Color Basalt = Color.Hex(0x6B5670);
+    private static readonly Color Basalt = Color.Hex(0x86585E);
     private static readonly Color Lava = Color.Hex(0xFF6A1A);
 
     /// <summary>A mossy boulder, nearly all fists.</summary>
@@ -15,7 +15,8 @@ internal static class Golems
         new Puppet(2.8f, 1.1f, Granite, Moves.Of(Idles.Breathe(4), Gaits.Stomp(), Attacks.Smash(), Deaths.Collapse(1)))
             .Body(0.6f, m =>
             {
-                m.Rock(Granite, 0.9f, 3, 7).Scale(1.1f, 0.95f, 0.85f).Taper(1.25f).At(0, 0.72f, -0.12f).FadeDown(Earth).PaintTop(Green, 0.7f);
+                m.Rock(Granite, 0.9f, 3, 7)
+                    .Scale(1.1f, 0.95f, 0.85f).Taper(1.25f).At(0, 0.72f, -0.12f).FadeDown(Earth).PaintTop(Green, 0.7f);
                 m.Gem(Orange, 0.22f, 0.5f).At(0, 0.5f, 0.62f).Glow();
                 Toadstool(m).Turn(-10, 0, 18).At(-0.52f, 1.38f, -0.35f);
             })
@@ -59,17 +60,20 @@ internal static class Golems
 
     /// <summary>A walking volcano.</summary>
     public static Puppet Colossus { get; } =
-        new Puppet(3, 1.15f, Lava, Moves.Of(Idles.Breathe(4.5f), Gaits.Stomp(1.2f), Attacks.Smash(0.9f), Deaths.Collapse(1, 1)), 1.8f)
+        new Puppet(3, 1.15f, Lava,
+            Moves.Of(Idles.Breathe(4.5f), Gaits.Stomp(1.2f), Attacks.Smash(0.9f), Deaths.Collapse(1, 1)), 1.8f)
             .Body(0.6f, m =>
             {
                 Crusted(m, 0.92f, 6).Scale(1.1f, 0.95f, 0.85f).Taper(1.2f).At(0, 0.72f, -0.12f);
-                m.Star(Yellow, 0.36f, 4).At(0, 0.5f, 0.7f).FadeDown(Lava).Glow();
+                m.Star(Yellow, 0.48f, 7).At(0, 0.42f, 0.72f).FadeDown(Lava).Glow();
                 m.Group(crater =>
                 {
-                    crater.Lathe(Basalt, 7, (0.7f, 0), (0.42f, 0.55f), (0.38f, 0.85f)).Jitter(0.05f).Facet().FadeUp(Basalt.Shade(0.6f)).Mottle(0.15f);
+                    crater.Lathe(Basalt, 7, (0.7f, 0), (0.42f, 0.55f), (0.38f, 0.85f))
+                        .Jitter(0.05f).Facet().FadeUp(Basalt.Shade(0.6f)).Mottle(0.15f);
                     crater.Dome(Lava, 0.34f, 7).Scale(1, 0.4f, 1).At(0, 0.86f, 0).Glow();
                     crater.Blaze(Lava, Yellow, 0.27f, 0.85f).At(0, 0.82f, 0);
-                    crater.Blade(Lava, 0.12f, (-0.13f, 0), (0.13f, 0), (0, -0.7f)).FadeUp(Yellow).Turn(-16, 0, 0).At(0, 0.88f, 0.37f).Around(5).Glow();
+                    crater.Blade(Lava, 0.12f, (-0.13f, 0), (0.13f, 0), (0, -0.7f))
+                        .FadeUp(Yellow).Turn(-16, 0, 0).At(0, 0.88f, 0.37f).Around(5).Glow();
                 }).Turn(-14, 0, 0).At(0, 1.25f, -0.45f);
             })
             .Head(1.72f, 0.45f, m =>
@@ -85,7 +89,7 @@ internal static class Golems
                 Fist(m, Basalt.Shade(1.2f), Lava).FadeDown(Lava).Glow(0.45f).Outlined();
                 m.Spike(Yellow, 0.12f, 0.3f).Aim(0.1f, -0.2f, 1).Repeat(3, 0.23f, 0, -0.05f).At(0.23f, -1.02f, 0.76f).Glow();
             })
-            .Legs(0.48f, 0.6f, m => Foot(m, Basalt))
+            .Legs(0.48f, 0.6f, m => Foot(m, Basalt).FadeDown(Lava))
             .Light(Joints.Body, Lava.WithAlpha(0.45f), 2, new(0, 2.4f, -0.7f));
 
     private static void Face(MeshBuilder m, Color stone, Color brow, Color eyes) => m.Group(head =>
@@ -100,10 +104,12 @@ internal static class Golems
     private static Shape Fist(MeshBuilder m, Color stone, Color joint) => m.Group(arm =>
     {
         arm.Tube(joint, 0.24f, 0.24f, new(0.12f, -0.2f, 0), new(0.3f, -0.7f, 0.2f));
-        arm.Box(stone, 0.78f, 0.8f, 0.8f, 0.17f).Taper(0.8f).Jitter(0.04f).Facet().Mottle().Turn(-18, 15, 6).At(0.36f, -0.98f, 0.32f);
+        arm.Box(stone, 0.78f, 0.8f, 0.8f, 0.17f)
+            .Taper(0.8f).Jitter(0.04f).Facet().Mottle().Turn(-18, 15, 6).At(0.36f, -0.98f, 0.32f);
     });
 
-    private static void Foot(MeshBuilder m, Color stone) => m.Slab(stone, 0.6f, 0.62f, 0.75f, 0.15f).Taper(0.8f).At(0, -0.6f, 0.06f);
+    private static Shape Foot(MeshBuilder m, Color stone) =>
+        m.Slab(stone, 0.6f, 0.62f, 0.75f, 0.15f).Taper(0.8f).At(0, -0.6f, 0.06f);
 
     private static Shape Toadstool(MeshBuilder m) => m.Group(toadstool =>
     {

@@ -63,7 +63,8 @@ internal static class Samurai
         {
             sword.Box(Silk, 0.12f, 0.6f, 0.12f).At(0, -0.1f, 0);
             sword.Cylinder(Gold, 0.22f, 0.07f, 6).At(0, 0.2f, 0);
-            sword.Extrude(FireCore, 0.07f, (-0.09f, 0.25f), (0.11f, 0.25f), (0.17f, 1.1f), (0.08f, 1.9f), (-0.2f, 2.3f), (-0.12f, 1.8f), (-0.06f, 1.1f))
+            sword.Extrude(FireCore, 0.07f, (-0.09f, 0.25f), (0.11f, 0.25f), (0.17f, 1.1f), (0.08f, 1.9f), (-0.2f, 2.3f),
+                (-0.12f, 1.8f), (-0.06f, 1.1f))
                 .FadeUp(White).Glow(0.9f).Outlined();
             sword.Blaze(HostileRed, Orange, 0.15f, 0.65f).Turn(0, 0, -25).Repeat(4, -0.01f, 0.4f, 0).At(0.1f, 0.4f, -0.04f);
         }).Turn(8, 0, -28).At(Hand);

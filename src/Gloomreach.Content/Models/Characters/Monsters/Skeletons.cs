@@ -25,7 +25,8 @@ internal static class Skeletons
             .Head(Neck, 0, m => Skull(m, HostileRed, head =>
             {
                 head.Dome(Red, 0.65f).Scale(1.04f, 0.8f, 1).Turn(-24, 0, 8).At(0, 0.17f, -0.03f);
-                head.Blade(Red, 0.12f, (0, 0), (0.3f, 0.26f), (0.62f, 0.12f), (0.34f, -0.04f)).Turn(0, 25, 15).At(0.5f, 0.2f, -0.3f);
+                head.Blade(Red, 0.12f, (0, 0), (0.3f, 0.26f), (0.62f, 0.12f), (0.34f, -0.04f))
+                    .Turn(0, 25, 15).At(0.5f, 0.2f, -0.3f);
                 head.Blade(Red, 0.12f, (0, 0), (0.3f, 0.2f), (0.55f, 0.1f), (0.3f, -0.06f)).Turn(0, 35, -40).At(0.5f, 0.2f, -0.3f);
             }))
             .Arms(0.42f, Shoulder, m => Wield(m, Bone, m.Falchion()), m => Carry(m, Bone, m.Buckler(Wood, Iron, 0.45f)))
@@ -33,12 +34,14 @@ internal static class Skeletons
 
     /// <summary>A spearman in a plumed helmet.</summary>
     public static Puppet Soldier { get; } =
-        new Puppet(2.9f, 0.8f, Livery, Moves.Of(Idles.Breathe(), Gaits.Run(0.62f), Attacks.Thrust(), Deaths.Collapse(0.5f)).WithDash(), 1.08f)
+        new Puppet(3.1f, 0.8f, Livery,
+            Moves.Of(Idles.Breathe(), Gaits.Run(0.62f), Attacks.Thrust(), Deaths.Collapse(0.5f)).WithDash(), 1.08f)
             .Body(Hip, m => Cuirass(m, Steel, Livery))
             .Head(Neck, 0, m => Skull(m, HostileRed, head => head.Group(helmet =>
             {
                 helmet.Lathe(Iron, 8, (0.8f, -0.04f), (0.63f, 0.1f), (0.52f, 0.4f), (0, 0.62f)).FadeUp(Steel);
-                helmet.Extrude(Livery, 0.2f, (-0.3f, 0.45f), (-0.42f, 0.85f), (0.05f, 1.08f), (0.6f, 0.9f), (0.9f, 0.35f), (0.45f, 0.35f))
+                helmet.Extrude(Livery, 0.2f, (-0.3f, 0.45f), (-0.42f, 0.85f), (0.05f, 1.08f), (0.6f, 0.9f), (0.9f, 0.35f),
+                    (0.45f, 0.35f))
                     .Yaw(90).FadeUp(Ghost);
             }).Turn(-18, 0, 0).At(0, 0.22f, -0.04f)))
             .Arms(0.46f, Shoulder, m => Wield(m, Iron, m.Spear(Livery), 12), m => Carry(m, Iron, m.KiteShield(Livery, Steel)))
@@ -46,7 +49,8 @@ internal static class Skeletons
 
     /// <summary>A horned axeman, half as large again.</summary>
     public static Puppet Champion { get; } =
-        new Puppet(2.9f, 0.85f, Orange, Moves.Of(Idles.Breathe(), Gaits.Run(0.7f), Attacks.Whirl(), Deaths.Collapse(0.5f)).WithDash(), 1.45f)
+        new Puppet(2.9f, 0.85f, Orange,
+            Moves.Of(Idles.Breathe(), Gaits.Run(0.7f), Attacks.Whirl(), Deaths.Collapse(0.5f)).WithDash(), 1.45f)
             .Body(Hip, m =>
             {
                 Cuirass(m, DarkIron, Orange);
@@ -56,17 +60,20 @@ internal static class Skeletons
             {
                 head.Dome(DarkIron, 0.66f).Scale(1, 0.85f, 1).FadeUp(Iron).Turn(-16, 0, 0).At(0, 0.2f, -0.02f);
                 head.Cylinder(Bronze, 0.7f, 0.14f).Turn(-16, 0, 0).At(0, 0.14f, 0);
-                head.Tube(Straw, 0.2f, 0, new(0.5f, 0.36f, 0), new(0.95f, 0.5f, 0), new(1.08f, 0.92f, 0.05f), new(0.85f, 1.3f, 0.1f))
+                head.Tube(Straw, 0.2f, 0, new(0.5f, 0.36f, 0), new(0.95f, 0.5f, 0), new(1.08f, 0.92f, 0.05f),
+                    new(0.85f, 1.3f, 0.1f))
                     .FadeUp(Ivory).Mirror();
                 head.Gem(Orange, 0.3f, 0.9f, 5).Scale(1.2f, 1, 0.6f).Turn(-25, 0, 0).At(0, -0.72f, 0.48f);
             }))
-            .Arms(0.56f, Shoulder, m => Wield(m, DarkIron, m.GreatAxe(), 30), m => Carry(m, DarkIron, m.Buckler(Orange, Bronze, 0.56f)))
+            .Arms(0.56f, Shoulder, m => Wield(m, DarkIron, m.GreatAxe(), 30),
+                m => Carry(m, DarkIron, m.Buckler(Orange, Bronze, 0.56f)))
             .Legs(0.25f, Hip - 0.08f, m => Leg(m, DarkIron))
             .Tail(1.4f, -0.28f, m => m.Cape(Rust, Straw, 1.35f, 1.05f));
 
     /// <summary>Crowned, in ermine, with a sword of grave-light.</summary>
     public static Puppet King { get; } =
-        new Puppet(3, 0.85f, Violet, Moves.Of(Idles.Breathe(4), Gaits.Stomp(), Attacks.Slash(0.7f), Deaths.Collapse(0.5f, 1)).WithDash(), 1.95f)
+        new Puppet(3.2f, 0.85f, Violet,
+            Moves.Of(Idles.Breathe(4), Gaits.Stomp(), Attacks.Slash(0.7f), Deaths.Collapse(0.5f, 1)).WithDash(), 1.95f)
             .Body(Hip, m =>
             {
                 Cuirass(m, Gold, Plum);
@@ -80,7 +87,8 @@ internal static class Skeletons
                 head.Crown(0.56f, Crimson, HostileRed).Turn(-12, 0, 6).At(0, 0.34f, -0.05f);
                 head.Blaze(Teal, Ghost, 0.26f, 0.95f).At(-0.05f, 0.58f, -0.12f);
             }))
-            .Arms(0.56f, Shoulder, m => Wield(m, Plum, m.RuneSword(Ghost)), m => Carry(m, Plum, m.KiteShield(Violet, Gold).Scale(1.1f)))
+            .Arms(0.56f, Shoulder, m => Wield(m, Plum, m.RuneSword(Ghost)),
+                m => Carry(m, Plum, m.KiteShield(Violet, Gold).Scale(1.1f)))
             .Legs(0.25f, Hip - 0.08f, m => Leg(m, Gold))
             .Tail(1.4f, -0.28f, m => m.Cape(Violet, White, 1.9f, 1.25f))
             .Light(Joints.RightArm, Ghost.WithAlpha(0.3f), 2.2f, Hand + new Vector3(0.5f, 1.2f, 0.4f));

@@ -38,7 +38,8 @@ internal static class Spirits
             .Head(1.35f, 0, m =>
             {
                 Mask(m, PaleWood, Teal).Scale(1.08f).At(0, 0.54f, 0);
-                m.Tube(Straw, 0.2f, 0, new(0.4f, 1, 0), new(0.82f, 1.35f, 0), new(0.85f, 1.85f, 0), new(0.5f, 2.3f, 0)).FadeUp(White).Mirror();
+                m.Tube(Straw, 0.2f, 0, new(0.4f, 1, 0), new(0.82f, 1.35f, 0), new(0.85f, 1.85f, 0), new(0.5f, 2.3f, 0))
+                    .FadeUp(White).Mirror();
             })
             .Wings(0.55f, 1.75f, 0, m =>
             {
@@ -66,7 +67,8 @@ internal static class Spirits
     private static void Scythe(MeshBuilder m)
     {
         m.Cylinder(OldBone, 0.065f, 3.1f, 5).At(0, -1, 0);
-        m.Extrude(Ghost, 0.08f, (0.2f, 1.75f), (0.15f, 2.2f), (-0.6f, 2.35f), (-1.35f, 2.1f), (-1.9f, 1.45f), (-1.2f, 1.8f), (-0.55f, 1.9f))
+        m.Extrude(Ghost, 0.08f, (0.2f, 1.75f), (0.15f, 2.2f), (-0.6f, 2.35f), (-1.35f, 2.1f), (-1.9f, 1.45f), (-1.2f, 1.8f),
+            (-0.55f, 1.9f))
             .FadeUp(White).Glow(0.7f).Outlined();
     }
 

@@ -9,9 +9,10 @@ internal static class Deaths
 {
     /// <summary>Is thrown on its back.</summary>
     public static AnimationClip Topple(float seconds = 0.7f) => Fall(seconds)
-        .Move(Whole, Keys((0, 0, 0, 0), (0.25f, 0, 0.9f, 0), (0.55f, 0, 0.4f, 0.3f), (0.7f, 0, 0.55f, 0.3f), (0.85f, 0, 0.4f, 0.3f)))
-        .Turn(Whole, Settle(-86, 35, 0, until: 0.55f))
-        .Turn(Head, Settle(0, 30, 0, 0.4f, 0.9f))
+        .Move(Whole, Keys((0, 0, 0, 0), (0.25f, 0, 0.9f, 0), (0.55f, 0, 0.4f, 0.3f), (0.7f, 0, 0.55f, 0.3f),
+            (0.85f, 0, 0.4f, 0.3f)))
+        .Turn(Whole, Settle(-72, 35, 0, until: 0.55f))
+        .Turn(Head, Settle(22, 20, 12, 0.4f, 0.9f))
         .Turn(Tail, Settle(-25, 0, 0))
         .TurnBoth(RightArm, LeftArm, Settle(0, 50, 30))
         .TurnBoth(RightLeg, LeftLeg, Settle(-20, 0, 22));
@@ -19,7 +20,9 @@ internal static class Deaths
     /// <summary>Falls to pieces; the head drops from its height and rolls away.</summary>
     public static AnimationClip Collapse(float headDrop, float seconds = 0.7f) => Fall(seconds)
         .Move(Body, Keys((0, 0, 0, 0), (0.15f, 0, 0.2f, 0), (0.45f, 0, -0.55f, 0)))
-        .Move(Head, Keys((0, 0, 0, 0), (0.25f, 0.2f, 0.8f, 0.2f), (0.6f, 0.6f, -headDrop, 0.7f), (0.75f, 0.7f, 0.2f - headDrop, 0.85f), (0.9f, 0.8f, -headDrop, 1)))
+        .Move(Head, Keys((0, 0, 0, 0), (0.25f, 0, 0.8f, 0), (0.6f, 0, -headDrop, 0)))
+        .Move(Head, Keys((0.6f, 0, 0, 0), (0.75f, 0, 0.2f, 0), (0.9f, 0, 0, 0)))
+        .Move(Head, Settle(0.8f, 0, 1, until: 0.9f))
         .Turn(Head, Settle(-25, 35, -65, until: 0.9f))
         .Move(RightArm, Keys((0, 0, 0, 0), (0.2f, 0.3f, 0.4f, 0), (0.55f, 0.5f, -0.5f, -0.4f)))
         .Move(LeftArm, Keys((0, 0, 0, 0), (0.2f, -0.3f, 0.4f, 0), (0.55f, -0.5f, -0.5f, 0.1f)))
@@ -31,7 +34,8 @@ internal static class Deaths
 
     /// <summary>Rolls on its side, first dropping out of the air if it flew.</summary>
     public static AnimationClip Keel(float drop = 0, float seconds = 0.75f) => Fall(seconds)
-        .Move(Whole, Keys((0, 0, 0, 0), (0.22f, 0.2f, 0.8f, 0), (0.55f, 0.9f + drop, 0.5f, 0), (0.7f, 0.9f + drop, 0.65f, 0), (0.85f, 0.9f + drop, 0.5f, 0)))
+        .Move(Whole, Keys((0, 0, 0, 0), (0.22f, 0, 0.8f, 0), (0.55f, 0, 0.5f, 0), (0.7f, 0, 0.65f, 0), (0.85f, 0, 0.5f, 0)))
+        .Move(Whole, Settle(0.9f + drop, 0, 0, until: 0.55f))
         .Turn(Whole, Settle(0, 0, 84, until: 0.55f))
         .Turn(Head, Settle(-22, 0, 0))
         .Turn(Jaw, Settle(25, 0, 0))
@@ -45,12 +49,13 @@ internal static class Deaths
         .Move(RightLeg, Wave(0, 0, 0.12f, cycles: 6))
         .Move(LeftLeg, Wave(0, 0, -0.12f, cycles: 6));
 
-    /// <summary>Bursts open and sags.</summary>
+    /// <summary>Blows its top, which lands beside it, and sags.</summary>
     public static AnimationClip Burst(float seconds = 0.65f) => Fall(seconds)
         .Move(Whole, Keys((0, 0, 0, 0), (0.2f, 0, 0.6f, 0), (0.5f, 0, -0.2f, 0)))
         .Scale(Whole, Keys((0, 1, 1, 1), (0.2f, 0.9f, 1.25f, 0.9f), (0.55f, 1.15f, 0.72f, 1.15f), (0.8f, 1.05f, 0.85f, 1.05f)))
         .Turn(Whole, Settle(0, 20, 10))
-        .Turn(Head, Settle(-80, 0, 14))
+        .Move(Head, Keys((0, 0, 0, 0), (0.3f, 0.6f, 1.3f, 0), (0.7f, 1.3f, -0.7f, -0.5f)))
+        .Turn(Head, Settle(-25, 30, -75, until: 0.7f))
         .Turn(Jaw, Settle(25, 25, 0))
         .TurnBoth(RightArm, LeftArm, Settle(30, 40, -20));
 

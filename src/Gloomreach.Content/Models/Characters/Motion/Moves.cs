@@ -92,7 +92,8 @@ internal static class Moves
         (1, 0, 0, 0));
 
     /// <summary>Eases from the rest pose to another and stays there.</summary>
-    public static Curve Settle(float x, float y, float z, float from = 0, float until = 0.6f) => Keys((from, 0, 0, 0), (until, x, y, z));
+    public static Curve Settle(float x, float y, float z, float from = 0, float until = 0.6f) =>
+        Keys((from, 0, 0, 0), (until, x, y, z));
 
     private static AnimationClip Recoil() => new AnimationClip(Hurt, 0.3f)
         .Move(Whole, Bounce(0, 0.3f, 0))

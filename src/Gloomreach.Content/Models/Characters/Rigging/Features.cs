@@ -26,17 +26,18 @@ internal static class Features
     /// <summary>A round, friendly eye with a highlight.</summary>
     public static Shape BrightEye(this MeshBuilder m, Color iris, float size) => m.Group(eye =>
     {
-        eye.Spot(Ink, 0.8f, 1.1f, 0, 10);
-        eye.Spot(iris, 0.54f, 0.5f, 1).At(0, -0.22f, 0).Glow(0.7f);
-        eye.Spot(White, 0.32f, 0.34f, 2, 6).At(0.1f, 0.2f, 0).Glow();
+        eye.Spot(Ink, 0.8f, 1.1f, 0, 14);
+        eye.Spot(iris, 0.58f, 0.52f, 1, 10).At(0, -0.2f, 0).Glow(0.7f);
+        eye.Spot(White, 0.32f, 0.32f, 2).At(0.1f, 0.2f, 0).Glow();
     }).Scale(size, size, 1);
 
     /// <summary>Two friendly eyes on a head of a radius around the origin, so many degrees up.</summary>
-    public static Shape EyePair(this MeshBuilder m, Color iris, float size, float radius, float up, float apart = 22) => m.Group(eyes =>
-    {
-        eyes.BrightEye(iris, size).OnBall(radius, apart, 0);
-        eyes.BrightEye(iris, size).OnBall(radius, -apart, 0);
-    }).Turn(-up, 0, 0);
+    public static Shape EyePair(this MeshBuilder m, Color iris, float size, float radius, float up, float apart = 22) =>
+        m.Group(eyes =>
+        {
+            eyes.BrightEye(iris, size).OnBall(radius, apart, 0);
+            eyes.BrightEye(iris, size).OnBall(radius, -apart, 0);
+        }).Turn(-up, 0, 0);
 
     /// <summary>A smiling head around the origin with parted hair; the eyes are left to <see cref="EyePair"/>.</summary>
     public static void Maiden(this MeshBuilder m, Color skin, Color hair)

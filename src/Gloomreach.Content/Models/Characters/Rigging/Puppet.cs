@@ -6,6 +6,8 @@ namespace Gloomreach.Content.Models;
 /// </summary>
 public sealed class Puppet(float height, float radius, Color color, AnimationGraph moves, float scale = 1)
 {
+    private const float CloseUpOutline = 0.03f;
+
     private readonly List<Limb> limbs = [];
     private readonly List<(string Joint, Action<SceneObject> Add)> trimmings = [];
 
@@ -37,6 +39,10 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
     internal Puppet Wings(float x, float y, float z, Action<MeshBuilder> right) =>
         Pair(Joints.RightWing, Joints.LeftWing, Joints.Body, new(x, y, z), right, right);
 
+    /// <summary>Gives a mimic its false shape, which stands upright and keeps its own material whatever the quality.</summary>
+    internal Puppet Disguise(Mesh mesh) => Trim(Joints.Shadow, ground =>
+        ground.AddPart(Joints.Disguise, mesh).Get<MeshRenderer>().Material = Material.Outlined());
+
     /// <summary>Hangs a soft light on a part.</summary>
     internal Puppet Light(string joint, Color light, float size, Vector3 offset = default) =>
         Trim(joint, part => part.AddGlow(light, size, offset).Flicker = 0.08f);
@@ -54,6 +60,7 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
     internal void Assemble(SceneObject root, bool leans)
     {
         root.LocalScale = new Vector3(scale);
+        root.Get<ModelRenderer>().Material.Outline = leans ? Material.StandardOutline * MathF.Sqrt(scale) : CloseUpOutline;
         root.Add(new Animator { Graph = moves });
         SceneObject shadow = root.AddChild(Joints.Shadow);
         shadow.AddShadow(radius * 1.15f);
@@ -82,8 +89,10 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
         }
     }
 
-    private Puppet Pair(string right, string left, string parent, Vector3 pivot, Action<MeshBuilder> buildRight, Action<MeshBuilder> buildLeft) =>
-        Part(right, parent, pivot, buildRight).Part(left, parent, pivot with { X = -pivot.X }, m => m.Group(buildLeft).Scale(-1, 1, 1));
+    private Puppet Pair(
+        string right, string left, string parent, Vector3 pivot, Action<MeshBuilder> buildRight, Action<MeshBuilder> buildLeft) =>
+        Part(right, parent, pivot, buildRight)
+            .Part(left, parent, pivot with { X = -pivot.X }, m => m.Group(buildLeft).Scale(-1, 1, 1));
 
     private sealed record Limb(string Joint, string Parent, Vector3 Pivot, Mesh Mesh);
 }
