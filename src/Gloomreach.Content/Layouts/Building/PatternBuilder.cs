@@ -7,8 +7,6 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>Builds a room's patterns, each with its scenery and with a slot for every kind of thing that its map shows.</summary>
 internal static class PatternBuilder
 {
-    /// <summary>No monster stands ready this near the door that the hero comes through.</summary>
-    private const float BreathingSpace = 8;
     private const float FacingTheCamera = 180;
     private const float SecondsBetweenWaves = 15;
     private const float SecondsBetweenSpawns = 0.08f;
@@ -71,12 +69,7 @@ internal static class PatternBuilder
                 delayBetweenWaves = SecondsBetweenWaves,
             };
 
-        IEnumerable<Vector3> points = map.Find(Tiles.MonsterPoint);
-        if (plan.Entrance is { } entrance && plan.FixedMonsters.Count == 0)
-        {
-            points = points.Where(point => Vector3.Distance(plan.Center + point, plan.Doorway(entrance)) > BreathingSpace);
-        }
-
+        IEnumerable<Vector3> points = plan.MonsterPoints(map);
         AddPointSlot<DungeonRoomElementSpawnEnemiesBehaviour>(
             pattern, DungeonRoomElementType.SpawnEnemies, spawner, plan.Arena is null ? points : Scattered([.. points]), plan.FixedMonsters);
     }

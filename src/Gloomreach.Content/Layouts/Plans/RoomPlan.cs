@@ -3,6 +3,9 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>A room of a <see cref="LayoutPlan"/>. Its methods describe it further and return it, or add a neighbour and return that.</summary>
 public sealed class RoomPlan
 {
+    /// <summary>No monster appears this near the door that the hero comes through.</summary>
+    private const float BreathingSpace = 8;
+
     private readonly Dictionary<Side, RoomPlan> neighbours = [];
     private readonly List<Action<SceneObject>> extras = [];
 
@@ -62,6 +65,10 @@ public sealed class RoomPlan
 
     /// <summary>The doorway that leads to a neighbour, in the world.</summary>
     public Vector3 Doorway(RoomPlan neighbour) => Doorway(neighbours.Single(pair => pair.Value == neighbour).Key);
+
+    /// <summary>The monster points of a pattern that this room uses, from its middle.</summary>
+    public IEnumerable<Vector3> MonsterPoints(RoomPattern pattern) => pattern.Find(Tiles.MonsterPoint).Where(point =>
+        FixedMonsters.Count > 0 || Entrance is not { } side || Vector3.Distance(Center + point, Doorway(side)) > BreathingSpace);
 
     public RoomPlan North(string name, RoomShape shape, DungeonRoomPresetType preset = default) => Add(Side.North, name, shape, preset);
 

@@ -1,0 +1,82 @@
+using Gloomreach.Content.Layouts;
+using Gloomreach.Playtest.Hosting;
+
+namespace Gloomreach.Playtest.Shots.Sets;
+
+/// <summary>Of every layout: a fight, the full map, and the whole of it from above without its fog.</summary>
+public sealed class LayoutShots : IShotSet
+{
+    private const float CameraDistance = 150;
+
+    public void Take(Studio studio)
+    {
+        foreach (LayoutPlan plan in LayoutCatalogue.All.Where(plan => studio.Wants($"{NameOf(plan)}-fight-map-overview")))
+        {
+            using var visit = new LayoutVisit(plan, hasDisplay: true);
+            visit.Enter(plan.Rooms.MaxBy(room => room.Shape.Patterns.Length > 1 ? room.Shape.Size.X : 0) is { Previous: not null } common
+                ? common
+                : plan.ExitRoom);
+            visit.Host.Seconds(plan.Type == DungeonType.Arena ? 7.5f : 2.5f);
+            studio.Capture($"{NameOf(plan)}-fight");
+
+            IngameUIManager.Instance.minimapView.OnMinimapClick();
+            visit.Host.Seconds(1);
+            studio.Capture($"{NameOf(plan)}-map");
+            TakeOverview(studio, visit, plan);
+        }
+
+        TakeLandmarks(studio);
+    }
+
+    private static string NameOf(LayoutPlan plan) => $"{plan.Index:00}-{plan.Name.ToLowerInvariant()}";
+
+    private static void TakeOverview(Studio studio, LayoutVisit visit, LayoutPlan plan)
+    {
+        GameSessionManager.Instance.PauseSessionWithNoTimeScale();
+        Time.Scale = 1;
+        foreach (DungeonRoomController room in DungeonManager.Instance.rooms)
+        {
+            room.Owner.FindChild("FogOfWar")?.SetActive(false);
+            room.Owner.FindChild("SkeletalFogOfWar")?.SetActive(false);
+            room.elementsKeepers.ForEach(keeper => keeper.SetActive(true));
+        }
+
+        Vector3 least = plan.Rooms.Select(room => room.Center - (room.Shape.OuterSize / 2)).Aggregate(Vector3.Min);
+        Vector3 most = plan.Rooms.Select(room => room.Center + (room.Shape.OuterSize / 2)).Aggregate(Vector3.Max);
+        Vector3 extent = most - least;
+        GameManager.Instance.MainCamera.DisableControllers();
+        Camera camera = Camera.Main;
+        camera.Owner.Position = ((least + most) / 2) - (camera.Owner.Forward * CameraDistance);
+        camera.OrthographicSize = (Math.Max(extent.X, extent.Z * MathF.Sin(Studio.GamePitch * Maths.DegToRad)) / 2) + 4;
+        visit.Host.Seconds(0.2f);
+        studio.Capture($"{NameOf(plan)}-overview", 1600, 1600, withInterface: false);
+    }
+
+    private static void TakeLandmarks(Studio studio)
+    {
+        if (!studio.Wants("landmark-start-gate-key-shortcut-button-exit"))
+        {
+            return;
+        }
+
+        LayoutPlan plan = Catacombs.Plan;
+        using var visit = new LayoutVisit(plan, hasDisplay: true);
+        void Capture(string name, Vector3 heroPosition)
+        {
+            visit.StandAt(heroPosition, 1.2f);
+            studio.Capture($"landmark-{name}");
+        }
+
+        Capture("start", LayoutVisit.Hero.Position);
+        visit.Clear(plan["Crossing"]);
+        Capture("gate", plan["Crossing"].Center + new Vector3(3, 0, 2));
+        visit.Enter(plan["Shrine"]);
+        Capture("key", plan["Shrine"].Center + (Directions.Back * 5));
+        visit.Clear(plan["Shrine"]);
+        Capture("shortcut", plan["Shrine"].Spot(Tiles.Key));
+        visit.Clear(plan["Cellar"]);
+        Capture("button", plan["Cellar"].Center);
+        visit.Clear(plan.ExitRoom);
+        Capture("exit", plan.ExitRoom.Center + (Directions.Forward * 4));
+    }
+}
