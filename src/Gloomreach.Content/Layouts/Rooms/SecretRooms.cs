@@ -19,13 +19,13 @@ public static class SecretRooms
     public static RoomShape Gauntlet { get; } = new(DungeonRoomType.SecretRoom, nameof(Gauntlet), """
         . C . e L . C .
         e . . . . . . e
-        ^ ^ ^ . . ^ ^ ^
-        . t . . . . t .
-        . . ^ ^ ^ ^ . .
-        . t . . . . t .
-        ^ ^ . . . . ^ ^
-        ~ ~ t . . . ~ ~
-        ~ ~ . P . . ~ ~
+        ^ ^ ^ ^ t ^ . .
+        . . . . . . . .
+        . . ^ t ^ ^ ^ ^
+        . . . . . . . .
+        ^ t ^ ^ t ^ . .
+        t . . . . . . .
+        ~ ~ . P . . t ~
         ~ ~ . . . . ~ ~
         """);
 

@@ -71,13 +71,13 @@ public static class SpecialRooms
         o . . . . . . o
         """);
 
-    /// <summary>A portal whose button lies behind barrels.</summary>
+    /// <summary>A portal whose button is hemmed in by barrels.</summary>
     public static RoomShape ButtonCellar { get; } = new(DungeonRoomType.Room_horizontal, nameof(ButtonCellar), """
-        . . b . c . . . e . . o
-        B . b . . . e . . P . .
+        . . b . . . . e . e c .
+        . b B b . e . . . . P .
         . . b . e . . . . . . .
-        # # . . . . t . e . . .
-        . . . e . . . . . e . .
+        . . . . . . t . e . . .
+        . . . . e . . . . e . .
         . . . . O . . O . . t .
         . e . . . . . . . . e .
         o o . t . . . . e . o o
