@@ -13,7 +13,7 @@ public static class VerticalRooms
             . e . . . . e .
             . . o . . o . .
             . . . t t . . .
-            e . . . . . . e
+            . . e . . e . .
             . O . e . . O .
             . . . . . . t .
             . t e . . e . .
