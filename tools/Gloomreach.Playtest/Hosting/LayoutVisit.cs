@@ -12,7 +12,7 @@ public sealed class LayoutVisit : IDisposable
 
     public LayoutVisit(LayoutPlan plan, int seed = 1, bool hasDisplay = false)
     {
-        HostOptions options = new CampaignPlan { Layout = plan.Index, Seed = seed, IsTough = true }.ToHostOptions();
+        HostOptions options = new CampaignPlan { Layout = plan.Index, Seed = seed, IsTough = !hasDisplay }.ToHostOptions();
         Host = new GameHost(options with { HasDisplay = hasDisplay });
         SettingsManager.Instance.dungeonWingEffects.effectsConfigs.Clear();
         Host.Until(() => DungeonManager.InstanceOrNull?.CurrentRoom is not null);
@@ -24,9 +24,12 @@ public sealed class LayoutVisit : IDisposable
 
     public static DungeonRoomController RoomOf(RoomPlan plan) => DungeonManager.Instance.rooms.Single(room => room.Owner.Name == plan.Name);
 
-    public static void KillMonsters(DungeonRoomController room)
+    public void KillMonsters(DungeonRoomController room)
     {
-        foreach (SceneObject monster in room.enemiesKeeper.Children.ToList())
+        // No shot could reach a monster before its first frame, and neither may this.
+        List<SceneObject> monsters = [.. room.enemiesKeeper.Children];
+        Host.Frame();
+        foreach (SceneObject monster in monsters)
         {
             monster.Get<LifeHandler>().TakeDamage(LethalDamage, DamageType.Magical, false, false, false);
         }

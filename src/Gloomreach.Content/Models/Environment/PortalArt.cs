@@ -18,7 +18,8 @@ public static class PortalArt
     private static readonly Mesh Dais = MeshBuilder.Define(m =>
     {
         m.Cylinder(DarkStone, 2.3f, 0.08f, 12, top: 2.2f).Mottle();
-        m.Cylinder(Stone, 1.85f, 0.12f, 12, top: 1.75f).Mottle();
+        m.Slab(Stone, 0.86f, 0.14f, 0.5f, 0.06f).At(0, 0, 1.98f).Around(12).Yaw(15).Mottle();
+        m.Disc(Navy.Shade(0.6f), 1.7f, 12).At(0, 0.09f, 0);
         m.Gem(HeroCyan, 0.16f, 0.3f).At(0, 0.12f, 2.02f).Glow(0.8f).Around(6);
     });
 
@@ -60,7 +61,12 @@ public static class PortalArt
         m.Tube(Gold, 0.16f, 0, new(0, 0.1f, 1.1f), new(0, 0.55f, 1.35f), new(0, 1.05f, 1.2f)).Around(4).Yaw(45);
     });
 
-    public static SceneObject ArrivalDais(SceneObject parent) => parent.AddModel("Dais", Dais);
+    public static SceneObject ArrivalDais(SceneObject parent)
+    {
+        SceneObject dais = parent.AddPart("Dais", Dais);
+        dais.AddChild("Runes", Directions.Up * 0.05f).AddDecal(SpriteShape.Runes, HeroCyan.WithAlpha(0.45f), 3.3f).Spin = 6;
+        return dais;
+    }
 
     public static SceneObject ArrivalGlow(SceneObject parent) => Whirl(parent, HeroCyan, 3.8f).Owner;
 

@@ -7,16 +7,23 @@ namespace Gloomreach.Playtest.Shots.Sets;
 public sealed class LayoutShots : IShotSet
 {
     private const float CameraDistance = 150;
+    private const float UntilTheNameHasFaded = 4.6f;
 
     public void Take(Studio studio)
     {
         foreach (LayoutPlan plan in LayoutCatalogue.All.Where(plan => studio.Wants($"{NameOf(plan)}-fight-map-overview")))
         {
             using var visit = new LayoutVisit(plan, hasDisplay: true);
-            visit.Enter(plan.Rooms.MaxBy(room => room.Shape.Patterns.Length > 1 ? room.Shape.Size.X : 0) is { Previous: not null } common
-                ? common
-                : plan.ExitRoom);
-            visit.Host.Seconds(plan.Type == DungeonType.Arena ? 7.5f : 2.5f);
+            visit.Host.Seconds(UntilTheNameHasFaded);
+            RoomPlan stage = plan.Rooms.LastOrDefault(room => room.Shape.Patterns.Length > 1 && room.Entrance == Side.South) ?? plan.ExitRoom;
+            foreach (RoomPlan passed in stage.Way.SkipLast(1))
+            {
+                visit.Clear(passed);
+            }
+
+            visit.Host.Seconds(plan.Type == DungeonType.Arena ? 0 : UntilTheNameHasFaded);
+            visit.Enter(stage);
+            visit.Host.Seconds(2.2f);
             studio.Capture($"{NameOf(plan)}-fight");
 
             IngameUIManager.Instance.minimapView.OnMinimapClick();
