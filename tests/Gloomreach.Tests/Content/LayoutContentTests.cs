@@ -49,7 +49,9 @@ public sealed class LayoutContentTests
             reached.Add(next);
         }
 
-        Assert.Equivalent(plan.Rooms.Where(room => room.Shape.Type != DungeonRoomType.SecretRoom).Select(room => room.Name), reached.Select(room => room.Name));
+        Assert.Equivalent(
+            plan.Rooms.Where(room => room.Shape.Type != DungeonRoomType.SecretRoom).Select(room => room.Name),
+            reached.Select(room => room.Name));
         Assert.Contains(plan.ExitRoom, reached);
 
         // Any key fits any lock, so two locks within reach of one key could strand the hero.
@@ -92,11 +94,13 @@ public sealed class LayoutContentTests
         {
             IEnumerable<DungeonRoomPresetType> possible = room.Preset != DungeonRoomPresetType.None
                 ? [room.Preset]
-                : tables.roomBaseConfigs.Single(row => row.roomType == room.Shape.Type).presetsProbabilities.Select(row => row.presetType);
+                : tables.roomBaseConfigs.Single(row => row.roomType == room.Shape.Type).presetsProbabilities
+                    .Select(row => row.presetType);
             foreach (DungeonRoomPresetConfig preset in possible.Select(tables.GetPresetConfig))
             {
                 presets.Add(preset.type);
-                units.UnionWith(room.FixedMonsters.Count > 0 ? room.FixedMonsters : preset.enemySpawnTypeProbabilities.Select(row => row.Unit));
+                units.UnionWith(
+                    room.FixedMonsters.Count > 0 ? room.FixedMonsters : preset.enemySpawnTypeProbabilities.Select(row => row.Unit));
                 units.UnionWith(room.Has(Tiles.TrapPoint) ? preset.trapSpawnTypeProbabilities.Select(row => row.Unit) : []);
                 units.UnionWith(room.Has(Tiles.ObstaclePoint) ? preset.obstacleSpawnTypeProbabilities.Select(row => row.Unit) : []);
                 units.Add(room.Arena?.Boss ?? UnitType.None);
@@ -107,7 +111,8 @@ public sealed class LayoutContentTests
         Assert.Empty(Enum.GetValues<DungeonRoomPresetType>().Except(presets));
         Assert.Equal(
             [UnitType.Enemy_Death, UnitType.Enemy_Artillery],
-            Enum.GetValues<UnitType>().Except(units).Where(type => $"{type}".Split('_')[0] is "Enemy" or "MiniBoss" or "Boss" or "Trap" or "Obstacle"));
+            Enum.GetValues<UnitType>().Except(units)
+                .Where(type => $"{type}".Split('_')[0] is "Enemy" or "MiniBoss" or "Boss" or "Trap" or "Obstacle"));
     }
 
     private static void AssertHasAFight(RoomPlan room, DungeonRoomPresetConfig preset)
@@ -124,7 +129,9 @@ public sealed class LayoutContentTests
         int points = room.Shape.Patterns.Min(pattern => room.MonsterPoints(pattern).Count());
         int fewest = isFixed ? room.FixedMonsters.Count : preset.minEnemiesCount;
         Assert.True(fewest > hidden, $"{room} may have no monster in sight");
-        Assert.True(points >= fewest || room.Arena is not null, $"{room} has {points} points for the {fewest} monsters of {preset.type}");
+        Assert.True(
+            points >= fewest || room.Arena is not null,
+            $"{room} has {points} points for the {fewest} monsters of {preset.type}");
         Assert.True(hidden == 0 || room.WaveCount == 0, $"{room} would put a hidden monster into the fight");
     }
 
@@ -140,9 +147,11 @@ public sealed class LayoutContentTests
         Dictionary<Vector3, char> tiles = string.Concat(pattern.Rows).Distinct()
             .SelectMany(tile => pattern.Find(tile).Select(position => (position, tile)))
             .ToDictionary();
-        IEnumerable<Vector3> Around(Vector3 point, float radius) => tiles.Keys.Where(tile => Vector3.Distance(tile, point) <= radius);
+        IEnumerable<Vector3> Around(Vector3 point, float radius) => tiles.Keys
+            .Where(tile => Vector3.Distance(tile, point) <= radius);
 
-        List<Vector3> thresholds = [.. room.Neighbours.Keys.SelectMany(side => Around(room.Doorway(side) - room.Center, 1.2f * Tiles.Size))];
+        List<Vector3> thresholds =
+            [.. room.Neighbours.Keys.SelectMany(side => Around(room.Doorway(side) - room.Center, 1.2f * Tiles.Size))];
         List<Vector3> landings =
         [
             .. room.Layout.Rooms.Select(other => other.Teleport).OfType<TeleportPlan>().Where(portal => portal.Destination == room)
@@ -159,7 +168,8 @@ public sealed class LayoutContentTests
             reached.AddRange([.. Around(reached[i], Tiles.Size).Where(tile => !InTheWay.Contains(tiles[tile])).Except(reached)]);
         }
 
-        IEnumerable<Vector3> goals = tiles.Keys.Where(tile => MustBeReached.Contains(tiles[tile])).Concat(thresholds).Concat(landings);
+        IEnumerable<Vector3> goals =
+            tiles.Keys.Where(tile => MustBeReached.Contains(tiles[tile])).Concat(thresholds).Concat(landings);
         foreach (Vector3 goal in goals.Where(goal => !Around(goal, Tiles.Size).Any(reached.Contains)))
         {
             yield return $"'{tiles[goal]}' at {goal} is cut off";

@@ -77,7 +77,9 @@ public sealed class PassageTests
         life.TakeDamage(life.MaxHealth / 2, DamageType.Magical, false, false, false);
 
         visit.StandAt(keep["WestTower"].Spot(Tiles.Portal), 1);
-        Assert.Equal((0, life.MaxHealth, true), (DungeonManager.Instance.CurrentRoomIndex, life.CurrentHealth, movement.BlockMovement));
+        Assert.Equal(
+            (0, life.MaxHealth, true),
+            (DungeonManager.Instance.CurrentRoomIndex, life.CurrentHealth, movement.BlockMovement));
 
         visit.Host.Until(() => !movement.BlockMovement);
         Assert.Equal([true, false, false], new[] { "Kitchens", "Armoury", "Keep" }.Select(name => IsOpen(SlotBefore(keep[name]))));

@@ -16,7 +16,14 @@ public sealed class RunResultTests
     [InlineData(Dungeon, FinishedWithFail, 2, 4, 1, 4, 6, 1)]
     [InlineData(Dungeon, FinishedWithFail, 1, 4, 3, 0, 3, 0)]
     public void TheFirstResultOfARunIsSavedAndNoOther(
-        int layout, GameSessionStatus result, int lives, int streak, int livesAfter, int streakAfter, int levelAfter, int merchantsAfter)
+        int layout,
+        GameSessionStatus result,
+        int lives,
+        int streak,
+        int livesAfter,
+        int streakAfter,
+        int levelAfter,
+        int merchantsAfter)
     {
         using var visit = new LayoutVisit(LayoutCatalogue.All[layout]);
         PlayerDataKeeper.playerLifesCount = lives;
@@ -32,6 +39,7 @@ public sealed class RunResultTests
         Assert.Equal((result, 25), (GameStatusKeeper.SessionStatus, PlayerDataKeeper.globalExperience));
         Assert.Equal(
             (livesAfter, streakAfter, levelAfter, merchantsAfter),
-            (PlayerDataKeeper.playerLifesCount, PlayerDataKeeper.victoryRuns, PlayerDataKeeper.campaignLevelIndex, PlayerDataKeeper.merchantLevelsVisited));
+            (PlayerDataKeeper.playerLifesCount, PlayerDataKeeper.victoryRuns,
+                PlayerDataKeeper.campaignLevelIndex, PlayerDataKeeper.merchantLevelsVisited));
     }
 }

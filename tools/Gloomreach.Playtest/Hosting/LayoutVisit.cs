@@ -3,7 +3,9 @@ using Gloomreach.Playtest.Campaigns;
 
 namespace Gloomreach.Playtest.Hosting;
 
-/// <summary>A run in one layout, past the lessons and without a roulette, in which the hero is set down wherever it is needed.</summary>
+/// <summary>
+/// A run in one layout, past the lessons and without a roulette, in which the hero is set down wherever it is needed.
+/// </summary>
 public sealed class LayoutVisit : IDisposable
 {
     private const int LethalDamage = 1_000_000;
@@ -22,7 +24,8 @@ public sealed class LayoutVisit : IDisposable
 
     public GameHost Host { get; }
 
-    public static DungeonRoomController RoomOf(RoomPlan plan) => DungeonManager.Instance.rooms.Single(room => room.Owner.Name == plan.Name);
+    public static DungeonRoomController RoomOf(RoomPlan plan) =>
+        DungeonManager.Instance.rooms.Single(room => room.Owner.Name == plan.Name);
 
     public void KillMonsters(DungeonRoomController room)
     {

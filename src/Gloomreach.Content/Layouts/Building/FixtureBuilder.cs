@@ -121,7 +121,13 @@ internal static class FixtureBuilder
         {
             teleportToActivate = teleport,
             buttonModel = PortalArt.ButtonCap(button, color),
-            mainCollider = button.Add(new SphereCollider { IsTrigger = true, Radius = ButtonRadius, Center = Directions.Up, Enabled = false }),
+            mainCollider = button.Add(new SphereCollider
+            {
+                IsTrigger = true,
+                Radius = ButtonRadius,
+                Center = Directions.Up,
+                Enabled = false,
+            }),
             soundController = button.Add(new TeleportActivationButtonSoundController
             {
                 pressSound = button.AddSoundSlot(SoundController.AssetName.DoorOpen),

@@ -42,7 +42,10 @@ public static class LayoutBuilder
         }
 
         SceneObject route = layout.AddChild("Waypoints");
-        layout.Add(new NavigationPointsKeeper { points = [.. Routes.Waypoints(plan).Select(point => route.AddPoint("Waypoint", point))] });
+        layout.Add(new NavigationPointsKeeper
+        {
+            points = [.. Routes.Waypoints(plan).Select(point => route.AddPoint("Waypoint", point))],
+        });
         layout.Add(new DungeonScenarioController
         {
             scenarios = [new() { rooms = [.. rooms.Select(room => Prescribe(room.Value, room.Key.Preset))] }],

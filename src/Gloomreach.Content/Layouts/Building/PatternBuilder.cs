@@ -71,7 +71,11 @@ internal static class PatternBuilder
 
         IEnumerable<Vector3> points = plan.MonsterPoints(map);
         AddPointSlot<DungeonRoomElementSpawnEnemiesBehaviour>(
-            pattern, DungeonRoomElementType.SpawnEnemies, spawner, plan.Arena is null ? points : Scattered([.. points]), plan.FixedMonsters);
+            pattern,
+            DungeonRoomElementType.SpawnEnemies,
+            spawner,
+            plan.Arena is null ? points : Scattered([.. points]),
+            plan.FixedMonsters);
     }
 
     /// <summary>An arena fills its points in turn; this order makes each wave come from all sides.</summary>
@@ -102,9 +106,15 @@ internal static class PatternBuilder
     private static void AddLoot(SceneObject pattern, RoomPattern map)
     {
         AddSlots<DungeonRoomElementSpawnChestsBehaviour>(
-            pattern, map, DungeonRoomElementType.SpawnChests, RoomBuilder.ChestsKeeper, Tiles.ChestPoint, (Tiles.Chest, UnitType.Loot_Chest));
+            pattern,
+            map,
+            DungeonRoomElementType.SpawnChests,
+            RoomBuilder.ChestsKeeper,
+            Tiles.ChestPoint,
+            (Tiles.Chest, UnitType.Loot_Chest));
 
-        foreach ((char tile, Template template) in new[] { (Tiles.LockedChest, ChestTemplates.Locked), (Tiles.Potion, PickupTemplates.HealthPotion) })
+        (char, Template)[] rewards = [(Tiles.LockedChest, ChestTemplates.Locked), (Tiles.Potion, PickupTemplates.HealthPotion)];
+        foreach ((char tile, Template template) in rewards)
         {
             foreach (Vector3 position in map.Find(tile))
             {
@@ -117,7 +127,12 @@ internal static class PatternBuilder
 
     /// <summary>Adds a slot for the points that the preset fills, and one for each kind that is always there.</summary>
     private static void AddSlots<TSlot>(
-        SceneObject pattern, RoomPattern map, DungeonRoomElementType type, string keeper, char point, params (char Tile, UnitType Unit)[] always)
+        SceneObject pattern,
+        RoomPattern map,
+        DungeonRoomElementType type,
+        string keeper,
+        char point,
+        params (char Tile, UnitType Unit)[] always)
         where TSlot : DungeonRoomVariationSlotBehaviour, new()
     {
         AddPointSlot<TSlot>(pattern, type, new() { keeperName = keeper }, map.Find(point), []);
@@ -156,7 +171,11 @@ internal static class PatternBuilder
     }
 
     private static void AddSpotSlot(
-        SceneObject pattern, RoomPattern map, char tile, DungeonRoomElementType type, Func<SceneObject, DungeonRoomSlotBehaviour> behaviour)
+        SceneObject pattern,
+        RoomPattern map,
+        char tile,
+        DungeonRoomElementType type,
+        Func<SceneObject, DungeonRoomSlotBehaviour> behaviour)
     {
         if (map.Has(tile))
         {

@@ -23,8 +23,8 @@ internal static class RoomBuilder
         });
 
         // What is spawned sleeps until the hero enters: it costs nothing, and no health bar shows through the fog.
-        List<SceneObject> keepers =
-            [.. new[] { DungeonRoomController.EnemiesKeeperName, TrapsKeeper, ObstaclesKeeper, ChestsKeeper }.Select(name => room.AddChild(name))];
+        List<string> names = [DungeonRoomController.EnemiesKeeperName, TrapsKeeper, ObstaclesKeeper, ChestsKeeper];
+        List<SceneObject> keepers = names.ConvertAll(name => room.AddChild(name));
         keepers.ForEach(keeper => keeper.SetActive(plan.Has(Tiles.Hero)));
 
         DungeonRoomController controller = room.Add(new DungeonRoomController

@@ -30,10 +30,19 @@ internal static class WallBuilder
         AddBoxes(cover, pattern, (column, row) => pattern.Rows[row][column] == Tiles.Wall, CoverHeight);
         foreach (Vector3 pillar in pattern.Find(Tiles.Pillar))
         {
-            cover.Add(new CapsuleCollider { Radius = PillarRadius, Height = CoverHeight + (2 * Footing), Center = pillar.WithY(CoverHeight / 2) });
+            cover.Add(new CapsuleCollider
+            {
+                Radius = PillarRadius,
+                Height = CoverHeight + (2 * Footing),
+                Center = pillar.WithY(CoverHeight / 2),
+            });
         }
 
-        AddBoxes(AddHolder(parent, "Pits", Layers.Floor), pattern, (column, row) => pattern.Rows[row][column] == Tiles.Pit, PitRimHeight);
+        AddBoxes(
+            AddHolder(parent, "Pits", Layers.Floor),
+            pattern,
+            (column, row) => pattern.Rows[row][column] == Tiles.Pit,
+            PitRimHeight);
     }
 
     private static SceneObject AddHolder(SceneObject parent, string name, int layer)

@@ -24,12 +24,18 @@ internal sealed class WallSlotBuilder
     {
         this.theme = theme;
         SceneObject doorway = connector.Owner.Ancestor(1);
-        models = doorway.AddChild("GateModels").Add(new GateModelSwitcher { verticalScale = Vector3.One, horizontalScale = Vector3.One });
+        models = doorway.AddChild("GateModels").Add(new GateModelSwitcher
+        {
+            verticalScale = Vector3.One,
+            horizontalScale = Vector3.One,
+        });
         slot = doorway.Add(new VerticalWallBehaviour
         {
             connector = connector,
             wall = doorway.AddChild("Wall"),
-            presetType = theme == Theme.Snow ? VerticalWallBehaviour.GateModelType.Winter : VerticalWallBehaviour.GateModelType.Standard,
+            presetType = theme == Theme.Snow
+                ? VerticalWallBehaviour.GateModelType.Winter
+                : VerticalWallBehaviour.GateModelType.Standard,
         });
         slot.wall.SetActive(false);
     }

@@ -6,7 +6,10 @@ namespace Gloomreach.Content.Layouts;
 public static class Arenas
 {
     public static LayoutPlan Meadow { get; } = Describe(
-        new(6, "MeadowArena", DungeonType.Arena, Theme.Grass, "DungeonArena"), ArenaRooms.Meadow, 10, UnitType.Boss_Range_Demolitionist);
+        new(6, "MeadowArena", DungeonType.Arena, Theme.Grass, "DungeonArena"),
+        ArenaRooms.Meadow,
+        10,
+        UnitType.Boss_Range_Demolitionist);
 
     public static LayoutPlan Glacier { get; } = Describe(
         new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 7, UnitType.Boss_Golem);

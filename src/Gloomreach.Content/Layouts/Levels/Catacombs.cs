@@ -3,7 +3,9 @@ using static Gloomreach.Settings.DungeonRoomPresetType;
 
 namespace Gloomreach.Content.Layouts;
 
-/// <summary>Where a campaign begins: the gate is seen early, its key lies down a side passage, and no chest can be trusted.</summary>
+/// <summary>
+/// Where a campaign begins: the gate is seen early, its key lies down a side passage, and no chest can be trusted.
+/// </summary>
 public static class Catacombs
 {
     public static LayoutPlan Plan { get; } = Describe(new(3, "Catacombs", DungeonType.Classic, Theme.Crypt, "DungeonCatacombs"));

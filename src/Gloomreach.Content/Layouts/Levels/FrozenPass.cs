@@ -15,7 +15,8 @@ public static class FrozenPass
             .North("LowCamp", HorizontalRooms.Any, Standard5_horizontal).BehindBarricade();
         RoomPlan cairn = lowCamp.East("Cairn", SpecialRooms.KeyShrine, HardEnemiesNormalTrapsNormalObstacles_vertical);
 
-        RoomPlan highCamp = lowCamp.North("Gorge", VerticalRooms.Any, HardEnemiesHardTrapsEasyObstacles_vertical).BehindLockedGate(cairn)
+        RoomPlan highCamp = lowCamp.North("Gorge", VerticalRooms.Any, HardEnemiesHardTrapsEasyObstacles_vertical)
+            .BehindLockedGate(cairn)
             .North("HighCamp", SpecialRooms.Crossroads, Standard5_horizontal).Waves(2);
         highCamp.East("Icehouse", SpecialRooms.Storeroom).BehindBarricade();
 

@@ -6,7 +6,8 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>A hub and three branches, each harder than the last. A captain's fall heals the hero and opens the next gate.</summary>
 public static class ThreefoldKeep
 {
-    public static LayoutPlan Plan { get; } = Describe(new(4, "ThreefoldKeep", DungeonType.Trippe10, Theme.Castle, "DungeonTripple10_2"));
+    public static LayoutPlan Plan { get; } =
+        Describe(new(4, "ThreefoldKeep", DungeonType.Trippe10, Theme.Castle, "DungeonTripple10_2"));
 
     private static LayoutPlan Describe(LayoutPlan plan)
     {
@@ -20,7 +21,8 @@ public static class ThreefoldKeep
         RoomPlan eastTower = kitchens.North("Stairs", VerticalRooms.Any, Standard2_vertical)
             .North("EastTower", BossRooms.Moat, BranchEndBossRoom).Shortcut(hub, heals: true);
 
-        RoomPlan southTower = hub.South("Armoury", VerticalRooms.Any, HardEnemiesHardTrapsHardObstacles_vertical).BehindBranchGate(eastTower)
+        RoomPlan southTower = hub.South("Armoury", VerticalRooms.Any, HardEnemiesHardTrapsHardObstacles_vertical)
+            .BehindBranchGate(eastTower)
             .West("Yard", HorizontalRooms.Any)
             .West("SouthTower", BossRooms.Guardroom, BranchEndBossRoom).Shortcut(hub, heals: true);
 

@@ -27,7 +27,8 @@ public sealed record LayoutPlan(int Index, string Name, DungeonType Type, Theme 
     public RoomPlan this[string roomName] => rooms.Single(room => room.Name == roomName);
 
     /// <summary>Adds the first room, whose pattern shows the hero.</summary>
-    public RoomPlan Start(RoomShape shape, DungeonRoomPresetType preset = default) => Add(new RoomPlan(this, "Start", shape, preset, Origin));
+    public RoomPlan Start(RoomShape shape, DungeonRoomPresetType preset = default) =>
+        Add(new RoomPlan(this, "Start", shape, preset, Origin));
 
     /// <summary>The index of the branch that a room ends, if a gate waits for it.</summary>
     public int? BranchOf(RoomPlan? end) =>

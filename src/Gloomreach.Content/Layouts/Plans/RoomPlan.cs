@@ -1,6 +1,8 @@
 namespace Gloomreach.Content.Layouts;
 
-/// <summary>A room of a <see cref="LayoutPlan"/>. Its methods describe it further and return it, or add a neighbour and return that.</summary>
+/// <summary>
+/// A room of a <see cref="LayoutPlan"/>. Its methods describe it further and return it, or add a neighbour and return that.
+/// </summary>
 public sealed class RoomPlan
 {
     /// <summary>No monster appears this near the door that the hero comes through.</summary>
@@ -70,13 +72,17 @@ public sealed class RoomPlan
     public IEnumerable<Vector3> MonsterPoints(RoomPattern pattern) => pattern.Find(Tiles.MonsterPoint).Where(point =>
         FixedMonsters.Count > 0 || Entrance is not { } side || Vector3.Distance(Center + point, Doorway(side)) > BreathingSpace);
 
-    public RoomPlan North(string name, RoomShape shape, DungeonRoomPresetType preset = default) => Add(Side.North, name, shape, preset);
+    public RoomPlan North(string name, RoomShape shape, DungeonRoomPresetType preset = default) =>
+        Add(Side.North, name, shape, preset);
 
-    public RoomPlan East(string name, RoomShape shape, DungeonRoomPresetType preset = default) => Add(Side.East, name, shape, preset);
+    public RoomPlan East(string name, RoomShape shape, DungeonRoomPresetType preset = default) =>
+        Add(Side.East, name, shape, preset);
 
-    public RoomPlan South(string name, RoomShape shape, DungeonRoomPresetType preset = default) => Add(Side.South, name, shape, preset);
+    public RoomPlan South(string name, RoomShape shape, DungeonRoomPresetType preset = default) =>
+        Add(Side.South, name, shape, preset);
 
-    public RoomPlan West(string name, RoomShape shape, DungeonRoomPresetType preset = default) => Add(Side.West, name, shape, preset);
+    public RoomPlan West(string name, RoomShape shape, DungeonRoomPresetType preset = default) =>
+        Add(Side.West, name, shape, preset);
 
     public RoomPlan BehindBarricade() => Behind(Passage.Barricade, null);
 
@@ -101,7 +107,9 @@ public sealed class RoomPlan
     public RoomPlan Shortcut(RoomPlan destination, bool heals = false) =>
         With(() => Teleport = new TeleportPlan(destination, IsSecret: false) { Heals = heals, OpensWithKey = Has(Tiles.Key) });
 
-    /// <summary>Adds a room without doors, some way from this one, and a portal each way. A button spot here guards the way in.</summary>
+    /// <summary>
+    /// Adds a room without doors, some way from this one, and a portal each way. A button spot here guards the way in.
+    /// </summary>
     public RoomPlan Secret(string name, RoomShape shape, DungeonRoomPresetType preset, float east, float north = 0)
     {
         RoomPlan secret = Layout.Add(new RoomPlan(Layout, name, shape, preset, Center + new Vector3(east, 0, north)));

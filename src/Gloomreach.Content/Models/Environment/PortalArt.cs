@@ -43,7 +43,8 @@ public static class PortalArt
         m.Block(PaleStone, 0.4f, 0.6f, 0.4f, bevel: 0.06f).Taper(0.6f).At(0, 0, 1.45f).Around(4).Yaw(45);
     });
 
-    private static readonly Mesh PadGems = MeshBuilder.Define(m => m.Gem(White, 0.17f, 0.5f).At(0, 0.85f, 1.45f).Glow(0.7f).Around(4).Yaw(45));
+    private static readonly Mesh PadGems =
+        MeshBuilder.Define(m => m.Gem(White, 0.17f, 0.5f).At(0, 0.85f, 1.45f).Glow(0.7f).Around(4).Yaw(45));
 
     private static readonly Mesh Plate = MeshBuilder.Define(m =>
     {
@@ -52,7 +53,8 @@ public static class PortalArt
         m.Disc(Ink, 0.6f).At(0, 0.17f, 0);
     });
 
-    private static readonly Mesh Cap = MeshBuilder.Define(m => m.Lathe(White, 10, (0.6f, 0.1f), (0.6f, 0.4f), (0.42f, 0.52f)).Glow(0.45f).Outlined());
+    private static readonly Mesh Cap =
+        MeshBuilder.Define(m => m.Lathe(White, 10, (0.6f, 0.1f), (0.6f, 0.4f), (0.42f, 0.52f)).Glow(0.45f).Outlined());
 
     private static readonly Mesh Pedestal = MeshBuilder.Define(m =>
     {
@@ -117,8 +119,22 @@ public static class PortalArt
     public static SceneObject StasisShell(SceneObject parent, float height)
     {
         SceneObject shell = parent.AddEffect("Shell", Emitters.Motes(Arcane, 1.2f)).Owner;
-        shell.Add(new SpriteRenderer { Shape = SpriteShape.Zone, Color = Arcane, Size = 3.3f, Offset = Directions.Up * height, Pulse = 0.04f });
-        shell.Add(new SpriteRenderer { Shape = SpriteShape.Reticle, Color = Arcane, Size = 3.9f, Offset = Directions.Up * height, Spin = 40 });
+        shell.Add(new SpriteRenderer
+        {
+            Shape = SpriteShape.Zone,
+            Color = Arcane,
+            Size = 3.3f,
+            Offset = Directions.Up * height,
+            Pulse = 0.04f,
+        });
+        shell.Add(new SpriteRenderer
+        {
+            Shape = SpriteShape.Reticle,
+            Color = Arcane,
+            Size = 3.9f,
+            Offset = Directions.Up * height,
+            Spin = 40,
+        });
         return shell;
     }
 
@@ -130,7 +146,14 @@ public static class PortalArt
         glow.AddDecal(SpriteShape.Glow, color.WithAlpha(0.7f), size * 1.9f).Pulse = 0.1f;
         glow.AddDecal(SpriteShape.Swirl, color, size * 0.85f).Spin = 200;
         glow.AddDecal(SpriteShape.Runes, color, size * 1.15f).Spin = -30;
-        glow.Add(new SpriteRenderer { Shape = SpriteShape.Beam, Color = color.WithAlpha(0.45f), Size = size * 0.8f, Aspect = 1.8f, Offset = Directions.Up * 3 });
+        glow.Add(new SpriteRenderer
+        {
+            Shape = SpriteShape.Beam,
+            Color = color.WithAlpha(0.45f),
+            Size = size * 0.8f,
+            Aspect = 1.8f,
+            Offset = Directions.Up * 3,
+        });
         glow.Add(new PointLight { Color = color, Offset = Directions.Up * 1.5f });
         return whirl;
     }

@@ -20,7 +20,8 @@ public sealed class SkillsDropManager : Component
         }
 
         SceneObject orb = SettingsManager.Instance.skills.collectablePlayerSkillPrefab.Instantiate(position, Quaternion.Identity);
-        orb.Get<PlayerSkillCollectableController>().InitializeSkillValue(IngameUIManager.Instance.playerUpgradeView.RandomizeOneSkill());
+        orb.Get<PlayerSkillCollectableController>()
+            .InitializeSkillValue(IngameUIManager.Instance.playerUpgradeView.RandomizeOneSkill());
         skillsDroppedCount++;
     }
 }

@@ -1,6 +1,8 @@
 namespace Gloomreach.Core.Dungeon;
 
-/// <summary>The drifting fog at a room's borders: it shows while the room is next to the hero's and goes when the hero enters.</summary>
+/// <summary>
+/// The drifting fog at a room's borders: it shows while the room is next to the hero's and goes when the hero enters.
+/// </summary>
 public sealed class DungeonRoomSkeletalFogOfWarController : DungeonRoomPart
 {
     public List<SkeletalFogOfWarElementsKeeperController> fogKeepers = [];

@@ -14,7 +14,9 @@ public sealed class DestroyableWallBehaviour : DungeonRoomPart
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Other.Tag != Tags.Projectile || !Owner.IsActiveSelf || (GameStatusKeeper.IsArenaMode && !roomController.IsCleared))
+        if (collision.Other.Tag != Tags.Projectile
+            || !Owner.IsActiveSelf
+            || (GameStatusKeeper.IsArenaMode && !roomController.IsCleared))
         {
             return;
         }

@@ -41,7 +41,9 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
 
     public VerticalWallBehaviour? otherWall => connector.OtherWall;
 
-    /// <summary>Shows the preset model of <see cref="presetType"/> and hides the others; for use while a layout is authored.</summary>
+    /// <summary>
+    /// Shows the preset model of <see cref="presetType"/> and hides the others; for use while a layout is authored.
+    /// </summary>
     public void ApplyPreset()
     {
         foreach (GateModelPresetData preset in presets)

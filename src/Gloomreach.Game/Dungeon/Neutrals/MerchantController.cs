@@ -40,5 +40,7 @@ public sealed class MerchantController : Component
     }
 
     protected override void OnCreate() =>
-        merchantType = PlayerDataKeeper.gold < GoldForEquipment ? MerchantType.SkillTrader : Rng.Pick(Enum.GetValues<MerchantType>());
+        merchantType = PlayerDataKeeper.gold < GoldForEquipment
+            ? MerchantType.SkillTrader
+            : Rng.Pick(Enum.GetValues<MerchantType>());
 }

@@ -29,7 +29,8 @@ public sealed class GateKeyController : PickupController
         Notices.Queue("YellowKeysAmount", $" {GameManager.Instance.RedKeysCount}");
         Vanish();
         Get<KeyPathDataKeeper>().AddPathToPlayer();
-        if (!PlayerDataKeeper.tutorial1 && TutorialEventsManager.InstanceOrNull is { isTutorialActive: true, tutorialLevel: 0 } tutorial)
+        if (!PlayerDataKeeper.tutorial1
+            && TutorialEventsManager.InstanceOrNull is { isTutorialActive: true, tutorialLevel: 0 } tutorial)
         {
             tutorial.OnKeyPickedUp();
         }

@@ -78,7 +78,8 @@ public sealed class PlayerInventoryItemCollectBehaviour : PickupController, ILoo
         IngameUIManager.InstanceOrNull?.collectedSkillsView.AddItem(item);
         ApplyToHero(item.slot);
         Notices.Queue(itemLabelName, Collected);
-        if (!PlayerDataKeeper.tutorial2 && TutorialEventsManager.InstanceOrNull is { isTutorialActive: true, tutorialLevel: 1 } tutorial)
+        if (!PlayerDataKeeper.tutorial2
+            && TutorialEventsManager.InstanceOrNull is { isTutorialActive: true, tutorialLevel: 1 } tutorial)
         {
             Log.Info("The first item has been picked up.");
             tutorial.OnItemPickedUp();

@@ -1,6 +1,8 @@
 namespace Gloomreach.Core.Dungeon;
 
-/// <summary>One room: it picks its preset, reports the hero's entries, holds what is spawned in it and knows when it is cleared.</summary>
+/// <summary>
+/// One room: it picks its preset, reports the hero's entries, holds what is spawned in it and knows when it is cleared.
+/// </summary>
 public sealed class DungeonRoomController : Component
 {
     public const int StartRoomID = 0;
@@ -46,7 +48,9 @@ public sealed class DungeonRoomController : Component
             : scenario?.TryGetPreset(this) ?? DungeonRoomPresetType.None;
 
         DungeonSettings tables = SettingsManager.Instance.dungeon;
-        config = preset == DungeonRoomPresetType.None ? tables.GetRandomPresetConfigByRoom(roomType) : tables.GetPresetConfig(preset);
+        config = preset == DungeonRoomPresetType.None
+            ? tables.GetRandomPresetConfigByRoom(roomType)
+            : tables.GetPresetConfig(preset);
         if (config is null)
         {
             Log.Error($"DungeonSettings has no preset for {Owner.Path} (room type {roomType}, preset {preset}).");

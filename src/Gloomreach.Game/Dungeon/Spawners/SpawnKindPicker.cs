@@ -49,7 +49,8 @@ public sealed class SpawnKindPicker(DungeonRoomPresetConfig preset, DungeonRoomE
 
     private IEnumerable<(UnitType Kind, float CumulativeChance)> Rows() => element switch
     {
-        DungeonRoomElementType.SpawnEnemies => preset.enemySpawnTypeProbabilities.Select(row => (row.unitType, row.spawnProbability)),
+        DungeonRoomElementType.SpawnEnemies => preset.enemySpawnTypeProbabilities
+            .Select(row => (row.unitType, row.spawnProbability)),
         DungeonRoomElementType.SpawnTraps => preset.trapSpawnTypeProbabilities.Select(row => (row.trapType, row.spawnProbability)),
         DungeonRoomElementType.SpawnObstacles =>
             preset.obstacleSpawnTypeProbabilities.Select(row => (row.obstacleType, row.spawnProbability)),

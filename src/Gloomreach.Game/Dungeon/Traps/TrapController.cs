@@ -86,7 +86,9 @@ public sealed class TrapController : Component
     private void TryHit(SceneObject victim)
     {
         bool isArmed = (!IsInterval || isActivated) && Time.Now >= lastActivationTime + cooldownTime;
-        if (!isArmed || victim.Tag is not (Tags.Player or Tags.Enemy) || victim.Find<LifeHandler>() is not { IsInvulnerable: false } life)
+        if (!isArmed
+            || victim.Tag is not (Tags.Player or Tags.Enemy)
+            || victim.Find<LifeHandler>() is not { IsInvulnerable: false } life)
         {
             return;
         }

@@ -15,7 +15,8 @@ public sealed class LayoutShots : IShotSet
         {
             using var visit = new LayoutVisit(plan, hasDisplay: true);
             visit.Host.Seconds(UntilTheNameHasFaded);
-            RoomPlan stage = plan.Rooms.LastOrDefault(room => room.Shape.Patterns.Length > 1 && room.Entrance == Side.South) ?? plan.ExitRoom;
+            RoomPlan stage =
+                plan.Rooms.LastOrDefault(room => room.Shape.Patterns.Length > 1 && room.Entrance == Side.South) ?? plan.ExitRoom;
             foreach (RoomPlan passed in stage.Way.SkipLast(1))
             {
                 visit.Clear(passed);
