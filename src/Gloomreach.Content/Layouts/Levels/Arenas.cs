@@ -15,7 +15,10 @@ public static class Arenas
         new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 7, UnitType.Boss_Golem);
 
     public static LayoutPlan KingsCourt { get; } = Describe(
-        new(10, "KingsCourtArena", DungeonType.Arena, Theme.Castle, "DungeonArena3"), ArenaRooms.Court, 13, UnitType.Boss_MeleeMimic);
+        new(10, "KingsCourtArena", DungeonType.Arena, Theme.Castle, "DungeonArena3"),
+        ArenaRooms.Court,
+        13,
+        UnitType.Boss_MeleeMimic);
 
     private static LayoutPlan Describe(LayoutPlan plan, RoomShape room, int waveSize, UnitType boss)
     {

@@ -1,7 +1,8 @@
 namespace Gloomreach.Core.Dungeon;
 
 /// <summary>The slot of a room's monsters.</summary>
-public sealed class DungeonRoomElementSpawnEnemiesBehaviour() : DungeonRoomVariationSlotBehaviour(DungeonRoomElementType.EnemiesCount)
+public sealed class DungeonRoomElementSpawnEnemiesBehaviour()
+    : DungeonRoomVariationSlotBehaviour(DungeonRoomElementType.EnemiesCount)
 {
     private const int FramesToSettle = 2;
 
