@@ -63,7 +63,7 @@ public sealed class PassageTests
         visit.Clear(hoard);
         visit.StandAt(hoard.Spot(Tiles.Portal), 2);
         Assert.Equal(RoomOf(cellar), DungeonManager.Instance.CurrentRoom);
-        Assert.False(Hero.Get<PlayerMovementBehaviour>().BlockMovement);
+        Assert.False(LayoutVisit.Hero.Get<PlayerMovementBehaviour>().BlockMovement);
     }
 
     [Fact]
@@ -71,8 +71,8 @@ public sealed class PassageTests
     {
         LayoutPlan keep = ThreefoldKeep.Plan;
         using var visit = new LayoutVisit(keep);
-        var life = Hero.Get<LifeHandler>();
-        var movement = Hero.Get<PlayerMovementBehaviour>();
+        var life = LayoutVisit.Hero.Get<LifeHandler>();
+        var movement = LayoutVisit.Hero.Get<PlayerMovementBehaviour>();
         visit.Clear(keep["WestTower"]);
         life.TakeDamage(life.MaxHealth / 2, DamageType.Magical, false, false, false);
 

@@ -16,7 +16,7 @@ public sealed class LayoutShots : IShotSet
             using var visit = new LayoutVisit(plan, hasDisplay: true);
             visit.Host.Seconds(UntilTheNameHasFaded);
             RoomPlan stage =
-                plan.Rooms.LastOrDefault(room => room.Shape.Patterns.Length > 1 && room.Entrance == Side.South) ?? plan.ExitRoom;
+                plan.Rooms.LastOrDefault(room => room.Shape.Patterns.Length > 1 && IsReachedByDoors(room)) ?? plan.ExitRoom;
             foreach (RoomPlan passed in stage.Way.SkipLast(1))
             {
                 visit.Clear(passed);
@@ -37,6 +37,8 @@ public sealed class LayoutShots : IShotSet
     }
 
     private static string NameOf(LayoutPlan plan) => $"{plan.Index:00}-{plan.Name.ToLowerInvariant()}";
+
+    private static bool IsReachedByDoors(RoomPlan room) => room.Way.All(passed => passed.Passage == Passage.Door);
 
     private static void TakeOverview(Studio studio, LayoutVisit visit, LayoutPlan plan)
     {
