@@ -5,10 +5,9 @@ using Color = Gloomreach.Engine.Color;
 namespace Gloomreach.Desktop.Interface;
 
 /// <summary>Draws the widgets of the current application over whatever is on the bound target.</summary>
-internal sealed unsafe class InterfaceRenderer : IDisposable
+internal sealed class InterfaceRenderer : IDisposable
 {
     private const int QuadsPerDraw = 4096;
-    private const int PictureSlot = 1;
 
     /// <summary>The share of a sprite's texture that is left free on each side for outlines and shadows.</summary>
     private const float TextureMargin = 0.1f;
@@ -19,8 +18,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     private readonly FigureAtlas atlas = new();
     private readonly WidgetPainter widgets;
     private readonly WidgetPainter loneSprites;
-    private readonly Shader shader = Raylib.LoadShaderFromMemory(ShaderProgram.Read("interface.vert"), ShaderProgram.Read("interface.frag"));
-    private readonly int screenLocation;
+    private readonly QuadShader[] shaders = [.. Enum.GetValues<QuadKind>().Select(kind => new QuadShader(kind))];
     private readonly VertexArray<QuadList.Vertex> buffer = new(
         new QuadList.Vertex[QuadsPerDraw * 4],
         [.. Enumerable.Range(0, QuadsPerDraw * 6).Select(i => (ushort)(i / 6 * 4 + QuadCorners[i % 6]))],
@@ -32,8 +30,6 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         this.resolve = resolve;
         widgets = new WidgetPainter(atlas);
         loneSprites = new WidgetPainter(atlas);
-        screenLocation = Raylib.GetShaderLocation(shader, "screen");
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "picture"), PictureSlot, ShaderUniformDataType.Int);
     }
 
     public void Draw()
@@ -58,7 +54,7 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
     {
         atlas.Dispose();
         buffer.Dispose();
-        Raylib.UnloadShader(shader);
+        Array.ForEach(shaders, shader => shader.Dispose());
     }
 
     private static void BindTexture(int slot, uint id)
@@ -83,11 +79,14 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
         Rlgl.DisableDepthTest();
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableScissorTest();
-        Rlgl.EnableShader(shader.Id);
-        Rlgl.SetUniform(screenLocation, &targetSize, (int)ShaderUniformDataType.Vec2, 1);
-        BindTexture(0, atlas.Texture.Id);
+        foreach (QuadShader shader in shaders)
+        {
+            shader.SetTargetSize(targetSize);
+        }
+
+        BindTexture(QuadShader.AtlasSlot, atlas.Texture.Id);
         DrawRuns(quads);
-        BindTexture(PictureSlot, 0);
+        BindTexture(QuadShader.PictureSlot, 0);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.DisableScissorTest();
@@ -104,7 +103,11 @@ internal sealed unsafe class InterfaceRenderer : IDisposable
             QuadList.Run run = quads.Runs[i];
             (Vector2 min, Vector2 max) = (Vector2.Round(run.Clip.Min), Vector2.Round(run.Clip.Max));
             Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
-            BindTexture(PictureSlot, run.Picture is { } picture ? resolve(picture).Id : atlas.Texture.Id);
+            shaders[(int)run.Kind].Use();
+            if (run.Picture is { } picture)
+            {
+                BindTexture(QuadShader.PictureSlot, resolve(picture).Id);
+            }
 
             int end = i + 1 < quads.Runs.Count ? quads.Runs[i + 1].Start : vertices.Length;
             for (int next = run.Start; next < end;)

@@ -1,8 +1,11 @@
 namespace Gloomreach.Desktop.Interface;
 
-/// <summary>What the interface shader makes of a quad's coordinates and its four measures.</summary>
+/// <summary>What the interface shader makes of a quad's coordinates and its four measures, from the cheapest kind up.</summary>
 internal enum QuadKind
 {
+    /// <summary>The middle of a box, which is nothing but its colour.</summary>
+    Flat,
+
     /// <summary>Pixels from the centre; half width, half height, corner radius and edge width.</summary>
     Box,
 

@@ -83,6 +83,7 @@ internal sealed class SpritePainter(QuadList quads, FigureAtlas atlas)
         Vector2 half = frame.Size * scale / 2;
         return new Quad
         {
+            Kind = QuadKind.Box,
             Area = frame.Bounds.Shrink(-0.5f / scale),
             Coordinates = Rect.Around(Vector2.Zero, 2 * half + Vector2.One),
             Measures = new Vector4(half, MathF.Min(radius * scale, MathF.Min(half.X, half.Y)), 0),
@@ -97,7 +98,7 @@ internal sealed class SpritePainter(QuadList quads, FigureAtlas atlas)
         quad.Top = Shade(box.Top * color, frame, box.IsAdditive);
         quad.Bottom = Shade(box.Bottom * color, frame, box.IsAdditive);
         quad.Edge = Shade(box.Edge * color, frame, box.IsAdditive);
-        quads.Add(quad, frame);
+        quads.AddBox(quad, frame, box.IsCovered || (box.Top.A == 0 && box.Bottom.A == 0));
     }
 
     private void PaintGlyph(GlyphSprite glyph, in WidgetFrame frame, Color color)

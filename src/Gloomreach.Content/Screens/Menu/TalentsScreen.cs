@@ -16,9 +16,8 @@ internal static class TalentsScreen
     public static TalentsViewUIController Build(SceneObject canvas)
     {
         SceneObject screen = canvas.AddWidget("Talents").Hidden();
-        Popup.AddBackdrop(screen, opacity: 0.66f);
+        Popup.AddBackdrop(screen, opacity: 0.72f);
         SceneObject column = screen.AddWidget("Column", Place.At(Anchor.Center, 0, 12, Canvas.ReferenceSize.X, 792));
-        column.AddImage("Glow", Skin.Glow, Place.At(Anchor.Center, 0, 20, 720, 720), Inks.Violet.WithAlpha(0.35f));
         column.AddRibbon(Place.At(Anchor.Top, 0, -26, 300, 64), "TalentsBtn");
 
         SceneObject cells = column.AddWidget("Cells", Place.Top(122, 0));

@@ -13,13 +13,13 @@ public static class Skin
     private const float TileRadius = 16;
 
     private static readonly SpriteLayer Shadow = new(
-        new BoxSprite(Color.Black.WithAlpha(0.5f)) { Radius = 30, Softness = 16 }, new Insets(-9, -3, -9, -14))
+        new BoxSprite(Color.Black.WithAlpha(0.5f)) { Radius = 30, Softness = 16, IsCovered = true }, new Insets(-9, -3, -9, -14))
     { KeepsColor = true };
 
     /// <summary>A popup's or a screen's main plate.</summary>
     public static Sprite Panel { get; } = new LayeredSprite(
         Shadow,
-        new BoxSprite(Inks.Edge.Lighter(0.15f), Inks.Panel) { Radius = PanelRadius, Edge = Inks.Outline, EdgeWidth = 3 },
+        new BoxSprite(Inks.Edge.Lighter(0.15f), Inks.Panel) { Radius = PanelRadius, Edge = Inks.Outline, EdgeWidth = 3, IsCovered = true },
         new(new BoxSprite(Color.Hex(0x3D356E), Color.Hex(0x241D45)) { Radius = PanelRadius - 6, Edge = Inks.Deep, EdgeWidth = 1.5f }, 6));
 
     /// <summary>A raised entry on a panel.</summary>
@@ -27,7 +27,7 @@ public static class Skin
 
     /// <summary>A dark recess that holds a list or a text.</summary>
     public static Sprite Well { get; } = new LayeredSprite(
-        new(new BoxSprite(Inks.Edge.WithAlpha(0.22f)) { Radius = ButtonRadius }, new Insets(0, 4, 0, -1.5f)),
+        new(new BoxSprite(Inks.Edge.WithAlpha(0.22f)) { Radius = ButtonRadius, IsCovered = true }, new Insets(0, 4, 0, -1.5f)),
         new BoxSprite(Color.Hex(0x130E26), Color.Hex(0x1B1534)) { Radius = ButtonRadius, Edge = Inks.Outline.WithAlpha(0.6f), EdgeWidth = 2 });
 
     /// <summary>A see-through plate for things that lie over the game.</summary>
@@ -53,14 +53,14 @@ public static class Skin
 
     /// <summary>The tintable ground of an item, to be given its quality's colour.</summary>
     public static Sprite Tile { get; } = new LayeredSprite(
-        new(new BoxSprite(Inks.Outline) { Radius = TileRadius }, new Insets(0, 0, 0, -2)) { KeepsColor = true },
-        new(new BoxSprite(Color.White, new Color(0.66f, 0.62f, 0.72f)) { Radius = TileRadius - 2 }, 2.5f),
+        new(new BoxSprite(Inks.Outline) { Radius = TileRadius, IsCovered = true }, new Insets(0, 0, 0, -2)) { KeepsColor = true },
+        new(new BoxSprite(Color.White, new Color(0.66f, 0.62f, 0.72f)) { Radius = TileRadius - 2, IsCovered = true }, 2.5f),
         new(new BoxSprite(new Color(0.3f, 0.27f, 0.42f), new Color(0.6f, 0.55f, 0.66f)) { Radius = TileRadius - 6 }, 6.5f),
         new(new BoxSprite(Color.White.WithAlpha(0.5f)) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true }, 4));
 
     /// <summary>The empty place of a tile.</summary>
     public static Sprite Socket { get; } = new LayeredSprite(
-        new BoxSprite(Inks.Deep, Inks.Panel) { Radius = TileRadius, Edge = Inks.Outline, EdgeWidth = 2.5f },
+        new BoxSprite(Inks.Deep, Inks.Panel) { Radius = TileRadius, Edge = Inks.Outline, EdgeWidth = 2.5f, IsCovered = true },
         new(new BoxSprite(Color.Hex(0x130E26), Color.Hex(0x231C44)) { Radius = TileRadius - 5 }, 5.5f));
 
     /// <summary>A tintable glowing frame around something chosen; give it a margin of about -10.</summary>
@@ -111,8 +111,8 @@ public static class Skin
 
     /// <summary>A bevelled, glossy slab standing on a dark lip.</summary>
     public static Sprite Raised(Color face, float radius = ButtonRadius, float gloss = 0.22f) => new LayeredSprite(
-        new(new BoxSprite(Color.Black.WithAlpha(0.35f)) { Radius = radius + 3, Softness = 5 }, new Insets(-1, 4, -1, -6)),
-        new BoxSprite(face.Darker(0.55f)) { Radius = radius, Edge = Inks.Outline, EdgeWidth = 2.5f },
+        new(new BoxSprite(Color.Black.WithAlpha(0.35f)) { Radius = radius + 3, Softness = 5, IsCovered = true }, new Insets(-1, 4, -1, -6)),
+        new BoxSprite(face.Darker(0.55f)) { Radius = radius, Edge = Inks.Outline, EdgeWidth = 2.5f, IsCovered = true },
         new(
             new BoxSprite(face.Lighter(gloss), face.Darker(0.14f)) { Radius = radius - 2.5f, Edge = Color.White.WithAlpha(0.1f + gloss / 2), EdgeWidth = 1.5f },
             new Insets(2.5f, 2.5f, 2.5f, 2.5f + Lip)),

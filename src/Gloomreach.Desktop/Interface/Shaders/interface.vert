@@ -1,5 +1,3 @@
-#version 330
-
 layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 point;
 layout(location = 2) in vec4 measures;
@@ -9,9 +7,9 @@ layout(location = 5) in vec4 edgeColor;
 
 uniform vec2 screen;
 
-out vec2 at;
-out vec4 fill;
-out vec4 edge;
+noperspective out vec2 at;
+noperspective out vec4 fill;
+noperspective out vec4 edge;
 flat out vec4 shape;
 flat out vec2 look;
 

@@ -25,6 +25,9 @@ public sealed class BoxSprite(Color top, Color bottom) : Sprite
     /// <summary>How far inwards the box fades in from nothing, for shadows and glows; at most to its middle.</summary>
     public float Softness { get; init; }
 
+    /// <summary>Says that another layer hides all that lies further in than the corners, so that it need not be drawn.</summary>
+    public bool IsCovered { get; init; }
+
     /// <summary>Adds light to what lies behind it.</summary>
     public bool IsAdditive { get; init; }
 }
