@@ -1,4 +1,5 @@
 using Gloomreach.Content.Effects;
+using Gloomreach.Content.Items;
 using Gloomreach.Content.Models;
 using static Gloomreach.Content.Units.MonsterArms;
 using static Gloomreach.Content.Units.MonsterBuilder;
@@ -45,8 +46,7 @@ public static class MonsterTemplates
     /// <summary>Gives a chest mimic of any size its mind; one that does not hide fights from the start.</summary>
     internal static void MimicMind(MonsterBuilder monster, bool hides)
     {
-        SceneObject lure = monster.Unit.AddEffect("Lure", Particles.Sparkle(Palette.Gold, 1)).Owner;
-        lure.AddDecal(SpriteShape.Glow, Palette.Gold.WithAlpha(0.5f), 5).Pulse = 0.1f;
+        SceneObject lure = monster.Unit.AddChestGlitter();
         lure.SetActive(hides);
         monster.Body.IsKinematic = hides;
         monster.Mind(new EnemyMeleeMimicAIBehaviour
