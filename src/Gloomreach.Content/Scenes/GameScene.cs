@@ -1,5 +1,6 @@
 using Gloomreach.Content.Items;
 using Gloomreach.Content.Layouts;
+using Gloomreach.Content.Lessons;
 using Gloomreach.Content.Screens;
 
 namespace Gloomreach.Content;
@@ -13,7 +14,9 @@ public static class GameScene
     {
         CollisionMatrix.Apply();
         scene.Add(ChestTemplates.LootRegistry.Build());
-        scene.Add(DungeonStage.Build(layouts));
+        SceneObject stage = DungeonStage.Build(layouts);
+        scene.Add(stage);
+        scene.Add(LessonStage.Build(stage.RequireChild("Layouts")));
 
         // After the run's managers, which they listen to.
         scene.Add(GameplayCamera.Template.Build());

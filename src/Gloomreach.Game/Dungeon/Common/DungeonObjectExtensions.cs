@@ -1,7 +1,7 @@
 namespace Gloomreach.Core.Dungeon;
 
 /// <summary>Small operations on scene objects that doors, traps, pickups and rooms share.</summary>
-internal static class DungeonObjectExtensions
+public static class DungeonObjectExtensions
 {
     public static bool IsHero(this Collider collider) => collider.Owner.Tag == Tags.Player;
 

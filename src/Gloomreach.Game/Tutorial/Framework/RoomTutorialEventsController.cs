@@ -71,6 +71,9 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
         }
     }
 
+    // The status outlives the scene, and a run can be left in the middle of a pan.
+    protected override void OnDestroy() => GameStatusKeeper.IsTutorAnimationShowing = false;
+
     protected abstract void RunRow();
 
     protected virtual void OnActivate()
@@ -168,7 +171,16 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
 
         IEnumerable<Wait> Pan()
         {
-            yield return Wait.For(StartRoutine(CameraPan.Show(targetToShow, onArrival)));
+            GameStatusKeeper.IsTutorAnimationShowing = true;
+            Routine pan = StartRoutine(CameraPan.Show(targetToShow, onArrival));
+            while (pan.IsRunning)
+            {
+                // Closing the map or a popup would let the monsters loose on a hero who is out of sight.
+                HoldPause();
+                yield return Wait.Frame;
+            }
+
+            GameStatusKeeper.IsTutorAnimationShowing = false;
             onReturn?.Invoke();
             state = stateFinalValue;
         }

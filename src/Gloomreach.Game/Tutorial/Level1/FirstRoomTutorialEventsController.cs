@@ -3,10 +3,10 @@ namespace Gloomreach.Tutorial.Level1;
 /// <summary>Teaches the joystick, and the fog when the hero reaches the trigger on this script's own object.</summary>
 public sealed class FirstRoomTutorialEventsController : RoomTutorialEventsController
 {
-    private const int JoystickHintUp = Waiting;
-    private const int WalkingToFog = 1;
-    private const int FogHintUp = 2;
-    private const int Done = 3;
+    public const int JoystickHintUp = Waiting;
+    public const int WalkingToFog = 1;
+    public const int FogHintUp = 2;
+    public const int Done = 3;
 
     public float blockTime = 2f;
     public float fogEventLifeTime = 5f;

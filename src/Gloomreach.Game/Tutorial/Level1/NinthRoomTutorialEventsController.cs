@@ -3,9 +3,9 @@ namespace Gloomreach.Tutorial.Level1;
 /// <summary>Sends the hero back to the gate once it has the key.</summary>
 public sealed class NinthRoomTutorialEventsController : RoomTutorialEventsController
 {
-    private const int LookingForKey = 1;
-    private const int KeyHintUp = 2;
-    private const int Done = 3;
+    public const int LookingForKey = 1;
+    public const int KeyHintUp = 2;
+    public const int Done = 3;
 
     public float blockTime = 2f;
     public float keyEventTime = 5f;

@@ -3,9 +3,9 @@ namespace Gloomreach.Tutorial.Level1;
 /// <summary>Teaches that some doors can be broken. Two of its zones lie at the way in, the third before the barricade.</summary>
 public sealed class SecondRoomTutorialEventsController : RoomTutorialEventsController
 {
-    private const int Armed = 1;
-    private const int DoorHintUp = 2;
-    private const int Done = 3;
+    public const int Armed = 1;
+    public const int DoorHintUp = 2;
+    public const int Done = 3;
 
     public float blockTime;
     public float barricadeEventLifeTime = 5f;

@@ -3,15 +3,15 @@ namespace Gloomreach.Tutorial.Level2;
 /// <summary>Teaches pushing barrels off a floor button and taking the portal that the button opens.</summary>
 public sealed class FourthRoomTutorialEventsController() : RoomTutorialEventsController(isActiveAtCreation: true)
 {
-    private const int WaitingForCalm = 1;
-    private const int PanningToButton = 2;
-    private const int BackFromButton = 3;
-    private const int ButtonHintClosing = 4;
-    private const int WaitingForButton = 5;
-    private const int PanningToPortal = 6;
-    private const int BackFromPortal = 7;
-    private const int WaitingForWayOut = 8;
-    private const int Done = 9;
+    public const int WaitingForCalm = 1;
+    public const int PanningToButton = 2;
+    public const int BackFromButton = 3;
+    public const int ButtonHintClosing = 4;
+    public const int WaitingForButton = 5;
+    public const int PanningToPortal = 6;
+    public const int BackFromPortal = 7;
+    public const int WaitingForWayOut = 8;
+    public const int Done = 9;
 
     public float eventTime = 5f;
 
@@ -49,7 +49,8 @@ public sealed class FourthRoomTutorialEventsController() : RoomTutorialEventsCon
     {
         switch (state)
         {
-            case WaitingForCalm when !DungeonManager.Instance.IsInFight:
+            // The room's monsters take a moment to join the fight, and the zone may be reached before that.
+            case WaitingForCalm when !DungeonManager.Instance.IsInFight && roomToTrack?.GetEnemiesCount() is null or 0:
                 ShowHint("TutorialMsg20", moveToBottom: false);
                 state = PanningToButton;
                 AnimateCameraToTarget(buttonPortal, BackFromButton, onArrival: AnimateBarrels, onReturn: StopAnimateBarrels);

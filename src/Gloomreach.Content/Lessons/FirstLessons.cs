@@ -1,0 +1,46 @@
+using Gloomreach.Content.Layouts;
+using Gloomreach.Tutorial.Level1;
+using static Gloomreach.Tutorial.Level1.FirstRoomTutorialEventsController;
+using static Gloomreach.Tutorial.Level1.NinthRoomTutorialEventsController;
+using static Gloomreach.Tutorial.Level1.SecondRoomTutorialEventsController;
+
+namespace Gloomreach.Content.Lessons;
+
+/// <summary>Walking, fog, barricades, skills, totems, keys and the exit, room by room through <see cref="MossyRuins"/>.</summary>
+internal static class FirstLessons
+{
+    /// <summary>Keeps a click meant for walking from dismissing a hint unread.</summary>
+    private const float Guard = 1.2f;
+    private const float ReadingTime = 8;
+
+    public static void AddTo(SceneObject holder)
+    {
+        LayoutPlan plan = MossyRuins.Plan;
+        RoomPlan start = plan["Start"];
+        RoomPlan garden = plan["Garden"];
+        RoomPlan shrine = plan["Shrine"];
+
+        new Lesson(holder, start, new FirstRoomTutorialEventsController { blockTime = Guard, fogEventLifeTime = ReadingTime })
+            .OwnTrigger(Side.North, from: -3, to: 2)
+            .Arrow(start.Doorway(Side.North), height: 2, JoystickHintUp, FogHintUp);
+
+        // The last zone begins farther from the barricade than the hero shoots at it, so that the hint comes first.
+        new Lesson(holder, garden, new SecondRoomTutorialEventsController { blockTime = Guard, barricadeEventLifeTime = ReadingTime })
+            .Zone(Side.South, from: Lesson.Threshold, to: 3.5f)
+            .Zone(Side.South, from: 5.5f, to: 6.5f)
+            .Zone(Side.North, from: 1, to: 7)
+            .Arrow(garden.Doorway(Side.North), height: 2, DoorHintUp, DoorHintUp);
+
+        new Lesson(holder, plan["Court"], new ThirdRoomTutorialEventsController()).Zone().Walls();
+        new Lesson(holder, plan["Grove"], new FourthRoomTutorialEventsController()).Zone().Walls();
+        new Lesson(holder, plan["Circle"], new FifthRoomTutorialEventsController()).Zone().Walls();
+        new Lesson(holder, plan["Fork"], new SixthRoomTutorialEventsController()).Zone().Wall(Side.East, isRaised: true);
+        _ = new Lesson(holder, plan["Ponds"], new SevenEightRoomTutorialEventsController());
+
+        new Lesson(holder, shrine, new NinthRoomTutorialEventsController { blockTime = Guard, keyEventTime = ReadingTime })
+            .Zone()
+            .Arrow(shrine.Spot(Tiles.Portal), height: 2, KeyHintUp, KeyHintUp);
+
+        new Lesson(holder, plan["Lair"], new BossRoomTutorialEventsController()).Zone();
+    }
+}

@@ -1,0 +1,13 @@
+using Gloomreach.Content.Layouts;
+
+namespace Gloomreach.Content.Lessons;
+
+/// <summary>The first visit to the shop in <see cref="MerchantsRest"/>.</summary>
+internal static class MerchantLessons
+{
+    public static void AddTo(SceneObject holder)
+    {
+        var script = new MerchantRoomTutorialEventsController { blockTime = 1.2f, eventTime = 8 };
+        new Lesson(holder, MerchantsRest.Plan["Shop"], script).Zone();
+    }
+}

@@ -1,0 +1,37 @@
+using Gloomreach.Content.Layouts;
+using Gloomreach.Tutorial.Level2;
+using static Gloomreach.Tutorial.Level2.FourthRoomTutorialEventsController;
+
+namespace Gloomreach.Content.Lessons;
+
+/// <summary>The first item, the barrels on the button, and the secret room behind its portal, in <see cref="OuterKeep"/>.</summary>
+internal static class SecondLessons
+{
+    public static void AddTo(SceneObject holder, SceneObject layout)
+    {
+        LayoutPlan plan = OuterKeep.Plan;
+        RoomPlan cellar = plan["Cellar"];
+        SceneObject cellarRoom = layout.RequireChild(cellar.Name);
+
+        new Lesson(holder, plan["Gatehouse"], new SecondRoomTutorialEventsController { sphereSkipBlockTime = 1.2f, eventTime = 8 })
+            .Zone()
+            .Walls();
+
+        var buttonScript = new FourthRoomTutorialEventsController
+        {
+            portal = cellarRoom.RequireChild("Teleports/Teleport"),
+            barrels = cellarRoom.FindAllInChildren<ObstacleIndicatorController>(includeInactive: true),
+        };
+
+        // A zone lies before each doorway, so that a player who does not care for the portal is let out as well.
+        new Lesson(holder, cellar, buttonScript)
+            .Zone(Side.South, from: Lesson.Threshold, to: 3.5f)
+            .Zone(Side.North, from: 0.8f, to: 1.8f)
+            .Walls()
+            .Arrow(cellar.Spot(Tiles.Button), height: 2, PanningToButton, WaitingForButton)
+            .Arrow(cellar.Spot(Tiles.Portal), height: 2, PanningToPortal, WaitingForWayOut);
+
+        // Last, as it is reached last: a script that finishes ahead of its turn uses up a second event.
+        new Lesson(holder, plan["Treasury"], new SecretRoomTutorialEventsController()).Zone();
+    }
+}
