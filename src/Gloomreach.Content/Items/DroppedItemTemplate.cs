@@ -59,7 +59,9 @@ public static class DroppedItemTemplate
 
         if (quality >= InventoryItemQualityType.Rare)
         {
-            frame.AddImage("Points", Frames[rank], Place.Sized(CardSide - 2, CardSide - 2)).Owner.LocalEulerAngles = new Vector3(0, 0, 45);
+            var points = new BoxSprite(Inks.Qualities[rank].Lighter(0.4f)) { Radius = 3, Edge = Inks.Outline, EdgeWidth = 2 };
+            float side = CardSide - 10 + (rank * 3);
+            frame.AddImage("Points", points, Place.Sized(side, side)).Owner.LocalEulerAngles = new Vector3(0, 0, 45);
         }
 
         frame.AddImage("Plate", Frames[rank], Place.Sized(CardSide, CardSide));
@@ -68,7 +70,7 @@ public static class DroppedItemTemplate
     private static Sprite FrameIn(Color color) => new LayeredSprite(
         new BoxSprite(Inks.Outline) { Radius = 12 },
         new SpriteLayer(new BoxSprite(color.Lighter(0.55f), color) { Radius = 10 }, 2),
-        new SpriteLayer(new BoxSprite(color.Darker(0.95f), color.Darker(0.4f)) { Radius = 7 }, 5))
+        new SpriteLayer(new BoxSprite(Inks.Night, color.Darker(0.7f)) { Radius = 7 }, 5))
     { DesignSize = CardSide };
 
     private static void AddAura(SceneObject item, InventoryItemQualityType quality)

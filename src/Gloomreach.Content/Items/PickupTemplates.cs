@@ -40,7 +40,7 @@ public static class PickupTemplates
         AddTrigger(coin, radius: 0.9f);
         coin.AddShadow(0.45f);
         SceneObject look = AddLook(coin);
-        look.AddGlow(Palette.Gold.WithAlpha(0.45f), 2);
+        look.AddGlow(Palette.Gold.WithAlpha(0.25f), 2.2f);
         look.AddModel(mesh: PickupMeshes.Coin).Add(new ExperienceCoinRotationBehaviour { rotationSpeed = 3.5f });
         SceneObject flash = coin.AddEffect("PickUpEffect", Particles.Burst(Palette.Gold, 1.8f)).Owner;
         flash.SetActive(false);
@@ -50,12 +50,11 @@ public static class PickupTemplates
     public static Template SkillOrb { get; } = new(nameof(SkillOrb), orb =>
     {
         AddTrigger(orb);
-        orb.AddShadow(0.7f);
-        orb.AddEffect("Glitter", [.. Particles.Sparkle(Palette.HeroCyan), Emitters.Wake(Palette.Arcane, 0.7f, 14)]);
+        AddHalo(orb, Palette.Arcane);
         SceneObject model = AddHovering(orb, PickupMeshes.OrbHeart);
-        AddHalo(model, Palette.Arcane, 4);
-        AddRing(model, InnerRing, tilt: 32);
-        AddRing(model, OuterRing, tilt: -32);
+        model.LocalScale = new Vector3(1.15f);
+        AddRing(model, InnerRing, tilt: 28);
+        AddRing(model, OuterRing, tilt: -28);
         orb.Add(new PlayerSkillCollectableController { skillType = SkillType.Random });
         orb.Add(new PlayerSkillCollectableRotationBehaviour());
         orb.Add(new CollectBurst { emitters = Particles.Burst(Palette.Arcane, 4.5f) });
@@ -108,26 +107,28 @@ public static class PickupTemplates
         return model;
     }
 
-    private static void AddHalo(SceneObject owner, Color color, float size)
+    /// <summary>The light lies on the floor, since a glow around the model would wash its colours out.</summary>
+    private static SceneObject AddHalo(SceneObject pickup, Color color)
     {
-        owner.AddGlow(color.WithAlpha(0.45f), size).Pulse = 0.1f;
-        owner.Add(new SpriteRenderer { Shape = SpriteShape.Rays, Color = color.WithAlpha(0.4f), Size = size, Spin = 30 });
+        SceneObject halo = pickup.AddEffect("Halo", Particles.Sparkle(color, 1.1f)).Owner;
+        halo.Add(new FloorAnchor());
+        halo.AddDecal(SpriteShape.Glow, color.WithAlpha(0.4f), 4).Pulse = 0.1f;
+        halo.AddDecal(SpriteShape.Rays, color.WithAlpha(0.55f), 5).Spin = 30;
+        return halo;
     }
 
     private static void AddRing(SceneObject orb, string name, float tilt)
     {
         SceneObject gimbal = orb.AddChild("Gimbal");
-        gimbal.LocalEulerAngles = new Vector3(50, 0, 0);
-        gimbal.AddPart(name, PickupMeshes.OrbRing).LocalEulerAngles = new Vector3(0, 0, tilt);
+        gimbal.LocalRotation = Rotations.Euler(0, 0, tilt) * Rotations.Euler(-24, 0, 0);
+        gimbal.AddPart(name, PickupMeshes.OrbRing);
     }
 
     private static void AddKey(SceneObject key, Mesh mesh, Color light, PickupController controller, PickupSoundBehaviour sound)
     {
         AddTrigger(key);
         key.AddModel(mesh: mesh);
-        controller.glowEffectObj = key.AddChild("Glow");
-        AddHalo(controller.glowEffectObj, light, 3.6f);
-        controller.glowEffectObj.AddShadow(0.6f);
+        controller.glowEffectObj = AddHalo(key, light);
         key.Add(controller);
         key.Add(new CollectBurst { emitters = Particles.Burst(light, 4) });
         key.AddSoundPlayer(sound);

@@ -2,7 +2,7 @@ using static Gloomreach.Content.Models.Palette;
 
 namespace Gloomreach.Content.Models;
 
-/// <summary>Crates and barrels, standing on the origin. Pale wood breaks; what is bound in iron does not.</summary>
+/// <summary>Crates and barrels, standing on the origin. Bare wood breaks; what is bound in iron does not.</summary>
 public static class ObstacleMeshes
 {
     public const float BarrelRadius = 0.8f;
@@ -15,8 +15,8 @@ public static class ObstacleMeshes
 
     public static Mesh CrateStack { get; } = MeshBuilder.Define(m =>
     {
-        AddStrongbox(m).Scale(1.8f, 1.25f, 1.8f);
-        AddStrongbox(m).Scale(1.05f).Yaw(24).At(0.15f, 1.25f, -0.12f);
+        AddStrongbox(m, Wood).Scale(1.8f, 1.2f, 1.8f);
+        AddStrongbox(m, PaleWood).Scale(1.1f, 0.9f, 1.1f).Yaw(32).At(0.05f, 1.2f, 0);
     });
 
     public static Mesh BarrelAndCrate { get; } = MeshBuilder.Define(m =>
@@ -49,9 +49,11 @@ public static class ObstacleMeshes
         crate.Box(wood, 0.15f, 0.05f, 1).Yaw(45).At(0, 0.97f, 0).NoOutline();
     });
 
-    private static Shape AddStrongbox(MeshBuilder m) => m.Group(box =>
+    private static Shape AddStrongbox(MeshBuilder m, Color wood) => m.Group(box =>
     {
-        AddCrate(box, Wood, Wood.Shade(0.8f));
-        box.Slab(Iron, 0.26f, 0.24f, 0.26f, 0.04f).At(0.39f, 0.79f, 0.39f).Repeat(2, 0, -0.79f, 0).Around(4);
+        box.Block(wood, 0.31f, 0.96f, 0.94f, 0.02f).At(-0.31f, 0, 0).Repeat(3, 0.31f, 0, 0).Mottle(0.08f);
+        box.Block(Iron, 0.15f, 1, 0.15f).At(0.425f, 0, 0.425f).Around(4);
+        box.Block(Iron, 0.7f, 0.13f, 0.11f).At(0, 0, 0.44f).Repeat(2, 0, 0.87f, 0).Around(4);
+        box.Cone(Steel, 0.06f, 0.05f, 4).At(0.425f, 1, 0.425f).Around(4).NoOutline();
     });
 }

@@ -56,14 +56,14 @@ public static class PickupMeshes
 
     public static Mesh OrbHeart { get; } = MeshBuilder.Define(m =>
     {
-        m.Ball(Violet, 0.52f).FadeUp(HeroCyan).Facet().Mottle(0.12f).Glow(0.75f).Outlined();
-        m.Blade(White, 0.2f, Stars.Outline(5, 0.42f, 0.18f)).At(0, 0, -0.52f).Glow();
+        m.Ball(Plum, 0.62f, 10).FadeUp(Color.Hex(0xC46BFF)).Facet().Mottle(0.12f).Glow(0.75f).Outlined();
+        m.Blade(White, 0.2f, Stars.Outline(5, 0.42f, 0.18f)).At(0, 0.1f, -0.62f).Glow();
     });
 
     public static Mesh OrbRing { get; } = MeshBuilder.Define(m =>
     {
-        m.Torus(Gold, 0.85f, 0.11f).Glow(0.5f).Outlined();
-        m.Gem(White, 0.13f, 0.36f).At(0, 0, 0.85f).Around(3).Glow();
+        m.Torus(Gold, 0.98f, 0.1f, 14).Glow(0.6f);
+        m.Gem(HeroCyan, 0.16f, 0.4f).At(0, 0, 0.98f).Around(2).Glow().Outlined();
     });
 
     private static void AddShank(MeshBuilder key, Color metal, Color trim)

@@ -56,15 +56,14 @@ public static class TrapMeshes
         m.Blade(Night, 0.02f, Stars.Outline(6, 0.72f, 0.22f)).Turn(90, 20, 0).At(0, 0.15f, 0).NoOutline();
     });
 
-    /// <summary>A scowling block that looks to -z, where the camera is.</summary>
+    /// <summary>A boulder that hangs in the air by the magic in its cracks.</summary>
     public static Mesh Crusher { get; } = MeshBuilder.Define(m =>
     {
-        m.Block(Stone, 1.4f, 1.2f, 1.2f, 0.16f).At(0, 0.3f, 0).FadeUp(PaleStone).Mottle(0.06f);
-        m.Cone(Steel, 0.2f, 0.45f, 4).Turn(180, 0, 0).At(-0.44f, 0.32f, 0.4f).Repeat(3, 0.44f, 0, 0).MirrorZ();
-        m.Cone(Steel, 0.2f, 0.42f, 4).Aim(1, 0, 0).At(0.68f, 0.9f, 0.28f).Mirror().MirrorZ();
-        m.Cone(Steel, 0.2f, 0.4f, 4).At(0.32f, 1.5f, 0.25f).Mirror().MirrorZ();
-        m.Extrude(HostileRed, 0.06f, (0.1f, 0.86f), (0.5f, 0.9f), (0.52f, 1.24f), (0.1f, 1.02f)).At(0, 0, -0.61f).Mirror().Glow();
-        m.Box(Ink, 0.8f, 0.2f, 0.04f).At(0, 0.6f, -0.6f).NoOutline();
+        m.Lathe(DarkStone, 7, (0, 0), (0.6f, 0.45f), (0.82f, 0.95f)).Jitter(0.05f).Facet().FadeUp(Stone);
+        m.Cylinder(HostileRed, 0.8f, 0.2f, 7, top: 0.72f).At(0, 0.93f, 0).Glow();
+        m.Lathe(Stone, 7, (0.74f, 1.13f), (0.7f, 1.45f), (0.45f, 1.7f)).Jitter(0.04f).Facet().FadeUp(PaleStone).Mottle();
+        m.Blade(HostileRed, 0.1f, Stars.Outline(3, 0.44f, 0.13f)).Turn(90, 0, 0).At(0, 1.74f, 0).Glow();
+        m.Cone(Bone, 0.17f, 0.55f, 4).Aim(0, -0.5f, 1).At(0, 0.78f, 0.62f).Around(7);
     });
 
     public static Mesh AcidPool { get; } = MeshBuilder.Define(m =>
@@ -80,7 +79,7 @@ public static class TrapMeshes
         skull.Ball(Bone, 0.36f);
         skull.Box(Bone, 0.38f, 0.26f, 0.3f, 0.05f).At(0, -0.3f, -0.12f);
         skull.Ball(Ink, 0.11f, 5).At(0.15f, -0.03f, -0.28f).Mirror().NoOutline();
-    }).Turn(48, 0, 14));
+    }).Turn(0, 0, 14).Turn(46, 0, 0));
 
     public static Mesh Slime { get; } = MeshBuilder.Define(m =>
     {
@@ -193,7 +192,7 @@ public static class TrapMeshes
 
     public static Mesh WaterBubble { get; } = Bubble(Ice);
 
-    private static Mesh Bubble(Color color) => MeshBuilder.Define(m => m.Ball(color, 0.13f, 6).FadeUp(White).Glow(0.8f));
+    private static Mesh Bubble(Color color) => MeshBuilder.Define(m => m.Ball(color, 0.13f, 6).FadeUp(Color.Lerp(color, White, 0.45f)).Glow(0.8f));
 
     private static Shape Grid(Shape one) => one.At(-SpikeGap, 0, -SpikeGap).Repeat(3, SpikeGap, 0, 0).Repeat(3, 0, 0, SpikeGap);
 

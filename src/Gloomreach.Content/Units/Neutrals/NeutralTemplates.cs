@@ -23,7 +23,7 @@ public static class NeutralTemplates
     public static Template Angel { get; } = new(nameof(UnitType.Neutral_Angel), angel =>
     {
         AddFigure(angel, UnitType.Neutral_Angel, MinimapElementType.Angel, Palette.FireCore);
-        angel.AddEffect("Light", Emitters.Pillar(Palette.FireCore.WithAlpha(0.16f), 3) with { Burst = 0, Rate = 1.5f, Life = 2, FadeIn = 0.4f });
+        angel.AddEffect("Light", Emitters.Pillar(Palette.FireCore.WithAlpha(0.07f), 4) with { Burst = 0, Rate = 1.5f, Life = 2, FadeIn = 0.4f });
         angel.Add(new AngelController { spawnEffect = angel.AddEffect("Descent", Particles.Teleport(Palette.FireCore)) });
         AddZone(angel, zone => new AngelTriggerZoneBehaviour { triggerZone = zone });
     });

@@ -39,7 +39,6 @@ internal sealed class TrapBuilder
         {
             SceneObject warning = Model.AddChild("Warning", new Vector3(0, 0.12f, 0));
             warning.AddDecal(SpriteShape.Zone, Palette.HostileRed, 3);
-            warning.AddGlow(Palette.HostileRed, 3.2f, new Vector3(0, 0.5f, 0));
             warning.Add(new TrapWarningLight { trap = trap });
         }
     }

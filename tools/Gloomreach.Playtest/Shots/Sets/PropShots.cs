@@ -11,9 +11,6 @@ namespace Gloomreach.Playtest.Shots.Sets;
 /// <summary>Items, pickups, chests, traps and obstacles: on their own, in motion, and set out in a real room.</summary>
 public sealed class PropShots : IShotSet
 {
-    private const int CryptLevel = QuickRun.FirstCampaignLevel;
-    private const int SnowLevel = 8;
-
     private static readonly InventoryItemQualityType[] Qualities = Enum.GetValues<InventoryItemQualityType>();
 
     private static readonly Template[] Loot =
@@ -26,10 +23,7 @@ public sealed class PropShots : IShotSet
     {
         ShowItemPictures(studio);
 
-        studio.NewGame();
-        SettingsObject.Template.Instantiate();
-        ServicesObject.Template.Instantiate();
-        SoundManagerObject.Template.Instantiate();
+        NewStage(studio);
         Exhibit[] traps = [.. TrapTemplates.All.Select(trap => Alone(trap.template) with { Yaw = 0 })];
         Template[] others = [.. Loot, .. ObstacleTemplates.All.Select(unit => unit.template), NeutralTemplates.Merchant, NeutralTemplates.Angel];
         studio.Sheet("loot", others.Select(Alone));
@@ -39,9 +33,9 @@ public sealed class PropShots : IShotSet
             studio.Film($"detonations-{page + 1}", some.Select(Detonating), interval: 0.11f);
         }
 
-        ShowInRoom(studio, "room-traps", CryptLevel, SetOutTraps);
-        ShowInRoom(studio, "room-traps-snow", SnowLevel, SetOutTraps);
-        ShowInRoom(studio, "room-loot", CryptLevel, SetOutLoot);
+        ShowRoom(studio, Theme.Castle, [.. Qualities.Select(Dropped), .. others.Select(Alone)]);
+        ShowRoom(studio, Theme.Grass, traps);
+        ShowRoom(studio, Theme.Snow, traps);
         ShowChestOpening(studio);
     }
 
@@ -79,7 +73,7 @@ public sealed class PropShots : IShotSet
             part.Enabled &= part is not (PickupController or DungeonRoomPart or MinimapElementBehaviour);
         }
     })
-    { Seconds = 1 };
+    { Seconds = 1, Yaw = 180 };
 
     private static Exhibit Detonating(Exhibit trap) => trap with
     {
@@ -92,22 +86,46 @@ public sealed class PropShots : IShotSet
         },
     };
 
-    private static GameHost Enter(int level)
+    private static Exhibit Dropped(InventoryItemQualityType quality) => Alone(DroppedItemTemplate.Item) with
     {
-        GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true }, level);
-        host.Seconds(4.5f);
-        return host;
+        Start = root =>
+        {
+            var item = root.FindInChildren<PlayerInventoryItemCollectBehaviour>()!;
+            do
+            {
+                item.InitializeItemType(ItemArt.Kinds.ElementAt((int)quality));
+            }
+            while (item.quality != quality);
+        },
+    };
+
+    private static void NewStage(Studio studio)
+    {
+        studio.NewGame();
+        SettingsObject.Template.Instantiate();
+        ServicesObject.Template.Instantiate();
+        SoundManagerObject.Template.Instantiate();
     }
 
-    private static void ShowInRoom(Studio studio, string name, int level, Action setOut)
+    private static void ShowRoom(Studio studio, Theme theme, Exhibit[] props)
     {
-        if (studio.Wants(name))
+        const int Columns = 4;
+        const string Wall = "##########";
+        NewStage(studio);
+        var room = new SceneObject("Room");
+        RoomArt.Dress(room, theme, [Wall, .. Enumerable.Repeat("#........#", 14), Wall], seed: 1);
+        RoomArt.Surround(room, theme, [new Footprint(Vector2.Zero, new Vector2(20, 32))]);
+        room.Spawn();
+        Studio.AddCamera(Vector3.Zero);
+        foreach ((int i, Exhibit prop) in props.Index())
         {
-            using GameHost host = Enter(level);
-            setOut();
-            host.Seconds(2.8f);
-            studio.Capture(name);
+            var place = new Vector3((i % Columns * 4) - 6, 0, 9 - (i / Columns * 5));
+            SceneObject shown = new Template(prop.Label, prop.Build).Instantiate(place, Rotations.Yaw(prop.Yaw));
+            prop.Start?.Invoke(shown);
         }
+
+        Studio.Advance(2);
+        studio.Capture($"room-{theme}".ToLowerInvariant());
     }
 
     private static void ShowChestOpening(Studio studio)
@@ -117,55 +135,14 @@ public sealed class PropShots : IShotSet
             return;
         }
 
-        using GameHost host = Enter(CryptLevel);
+        using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true });
+        host.Seconds(4.5f);
         PlayerDataKeeper.chestKeysCount = 1;
-        ChestTemplates.Locked.Instantiate(GameManager.Instance.Player!.Position + new Vector3(2, 0, 1), Rotations.Yaw(180));
+        ChestTemplates.Locked.Instantiate(GameManager.Instance.Player!.Position + new Vector3(2.2f, 0, 1), Rotations.Yaw(180));
         foreach (int frame in Enumerable.Range(1, 3))
         {
             host.Seconds(0.25f);
             studio.Capture($"opening-{frame}", 540, 960);
         }
-    }
-
-    private static void SetOutTraps() => SetOut([.. TrapTemplates.All.Select(trap => trap.template)], heading: 0);
-
-    private static void SetOutLoot()
-    {
-        Template[] props =
-        [
-            .. Qualities.Select(_ => DroppedItemTemplate.Item), .. Loot, .. ObstacleTemplates.All.Select(unit => unit.template),
-            NeutralTemplates.Merchant, NeutralTemplates.Angel,
-        ];
-        foreach ((int index, SceneObject prop) in SetOut(props, heading: 180).Index())
-        {
-            if (prop.Find<PlayerInventoryItemCollectBehaviour>() is { } item)
-            {
-                do
-                {
-                    item.InitializeItemType(ItemArt.Kinds.ElementAt(index));
-                }
-                while (item.quality != Qualities[index]);
-            }
-
-            if (prop.Find<PickupController>() is { } pickup and not PotionController)
-            {
-                prop.Position += Directions.Up;
-                pickup.Enabled = false;
-            }
-        }
-    }
-
-    private static List<SceneObject> SetOut(Template[] props, float heading)
-    {
-        const int Columns = 4;
-        const float Gap = 3.2f;
-        SceneObject room = DungeonManager.Instance.CurrentRoom!.Owner;
-        Vector3 corner = room.Position + new Vector3(-1.5f * Gap, 0, 2 * Gap);
-        GameManager.Instance.Player!.Position = corner + new Vector3(3 * Gap, 0, -4 * Gap);
-        return
-        [
-            .. props.Select((prop, i) =>
-                prop.Instantiate(corner + (new Vector3(i % Columns, 0, -(i / Columns)) * Gap), Rotations.Yaw(heading), room)),
-        ];
     }
 }

@@ -29,7 +29,7 @@ internal static class Ornaments
         (float X, float Y, float Size)[] places = [(0.85f, 0.8f, 0.24f), (-0.9f, -0.72f, 0.19f), (-0.85f, 0.85f, 0.15f)];
         foreach ((float x, float y, float size) in places.Take((int)finish.Quality))
         {
-            m.Twinkle(finish.Jewel, size * reach).At(x * reach, y * reach, reach);
+            m.Twinkle(finish.Jewel, size * reach).At(x * reach, y * reach, -reach);
         }
     }
 }

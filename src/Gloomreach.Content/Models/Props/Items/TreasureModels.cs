@@ -65,15 +65,8 @@ internal static class TreasureModels
     public static void ExperienceBook(MeshBuilder m, Finish finish) =>
         Book(m, finish, Color.Hex(0x3F58CF), emblem => emblem.Blade(Yellow, 0.2f, Stars.Outline(5, 0.44f, 0.2f)));
 
-    /// <summary>A summon's own model, over a medallion from the second quality on.</summary>
-    public static void Companion(MeshBuilder m, Finish finish, UnitType summon)
-    {
+    public static void Companion(MeshBuilder m, UnitType summon) =>
         m.Group(CharacterArt.PuppetOf(summon).Still).Turn(8, 16, 0).Scale(0.78f).At(0, -0.1f, 0);
-        if (finish.IsLegendary)
-        {
-            m.Blade(Orange, 0.05f, Stars.Outline(12, 1.1f, 0.8f)).FadeUp(Yellow).At(0, 0, -1.6f).Glow(0.8f).Outlined();
-        }
-    }
 
     private static void Book(MeshBuilder m, Finish finish, Color cover, Action<MeshBuilder> emblem) => m.Group(book =>
     {
