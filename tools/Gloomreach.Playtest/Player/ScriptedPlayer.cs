@@ -9,7 +9,7 @@ namespace Gloomreach.Playtest.Player;
 /// </summary>
 public sealed class ScriptedPlayer(GameHost host)
 {
-    /// <summary>The time between two looks at the game, which stands in for a person's reaction time.</summary>
+    /// <summary>The time between two looks at the game.</summary>
     private const float ThinkingTime = 0.12f;
 
     private readonly Hand hand = new(host);

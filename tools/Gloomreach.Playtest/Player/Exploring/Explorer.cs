@@ -11,6 +11,7 @@ internal sealed class Explorer(SceneObject hero)
     private const float ReviewTime = 1;
 
     private readonly Errands errands = new(hero);
+    private readonly Lookout lookout = new(hero);
 
     /// <summary>Errands that led to nothing. They get another chance once everything else has been tried.</summary>
     private readonly HashSet<SceneObject> spent = [];
@@ -34,7 +35,7 @@ internal sealed class Explorer(SceneObject hero)
         }
 
         var wish = errand is null || hero.Get<PlayerMovementBehaviour>().BlockMovement ? Vector3.Zero : Pursue(errand, elapsed);
-        return Footwork.Choose(hero, wish, BaseBoldness + (lostTime * BoldnessPerLostSecond), Lookout.Scan(hero, errand?.Subject));
+        return Footwork.Choose(hero, wish, BaseBoldness + (lostTime * BoldnessPerLostSecond), lookout.Scan(errand?.Subject));
     }
 
     private Vector3 Pursue(Errand current, float elapsed)

@@ -12,6 +12,7 @@ internal sealed class Fighter(SceneObject hero, bool standsItsGround)
     private const float Patience = 3;
     private const float OutOfReach = 6;
 
+    private readonly Lookout lookout = new(hero);
     private float lastSuccess;
     private float lastLook;
     private int enemyHealth;
@@ -42,7 +43,7 @@ internal sealed class Fighter(SceneObject hero, bool standsItsGround)
 
         return standsItsGround
             ? wish
-            : Footwork.Choose(hero, wish, BaseBoldness + (idleTime * BoldnessPerIdleSecond), Lookout.Scan(hero));
+            : Footwork.Choose(hero, wish, BaseBoldness + (idleTime * BoldnessPerIdleSecond), lookout.Scan());
     }
 
     private float MeasureIdleTime(List<SceneObject> enemies)

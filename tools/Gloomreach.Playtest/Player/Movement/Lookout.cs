@@ -1,7 +1,7 @@
 namespace Gloomreach.Playtest.Player;
 
 /// <summary>Notes the dangers that a person would see around the hero.</summary>
-internal static class Lookout
+internal sealed class Lookout(SceneObject hero)
 {
     private const float SightRange = 18;
     private const float HeroRadius = 0.7f;
@@ -10,14 +10,24 @@ internal static class Lookout
     private const float ArmsLength = 2.1f;
     private const float DeadlyHarm = 12;
 
-    public static List<Hazard> Scan(SceneObject hero, SceneObject? destination = null)
+    /// <summary>A person needs about this long to take in a new shot.</summary>
+    private const float ReactionTime = 0.2f;
+
+    private readonly Dictionary<SceneObject, float> firstSeen = [];
+
+    public List<Hazard> Scan(SceneObject? destination = null)
     {
+        foreach (var spent in firstSeen.Keys.Where(shot => !shot.Exists()))
+        {
+            firstSeen.Remove(spent);
+        }
+
         var hazards = new List<Hazard>();
         foreach (var root in Scenes.Active.Roots)
         {
             if (root.IsActive && root != hero)
             {
-                AddLoose(root, hero, hazards);
+                AddLoose(root, hazards);
             }
         }
 
@@ -36,11 +46,14 @@ internal static class Lookout
         return hazards;
     }
 
-    private static void AddLoose(SceneObject thing, SceneObject hero, List<Hazard> hazards)
+    private void AddLoose(SceneObject thing, List<Hazard> hazards)
     {
         if (thing.Layer == Layers.MonsterShots && thing.Find<ProjectileController>() is { } shot)
         {
-            hazards.Add(Predict(shot.physicsBehaviour.rbody));
+            if (!firstSeen.TryAdd(thing, Time.Now) && Time.Now >= firstSeen[thing] + ReactionTime)
+            {
+                hazards.Add(Predict(shot.physicsBehaviour.rbody));
+            }
         }
         else if (thing.Find<ProjectileCanopyBombAOEBehaviour>() is not null)
         {
