@@ -53,6 +53,21 @@ public sealed class BestiaryTests
     }
 
     [Theory]
+    [InlineData(UnitType.Enemy_Melee_Skeleton)]
+    [InlineData(UnitType.Enemy_Melee_Golem)]
+    [InlineData(UnitType.Enemy_Melee_Dragon)]
+    [InlineData(UnitType.Enemy_MeleeMimic)]
+    [InlineData(UnitType.Boss_MeleeMimic)]
+    [InlineData(UnitType.Boss_Melee_Dragon)]
+    public void ABlowReachesNoFartherThanItsWarningCircle(UnitType type)
+    {
+        using Duel duel = Fights.Against(type);
+        SceneObject blow = duel.Monster.FindInChildren<EnemyMeleeWeapon>()!.Owner;
+        float shown = blow.Get<EnemyAttackTelegraphBehaviour>().warning.Get<SpriteRenderer>().Size / 2;
+        Assert.InRange(SettingsManager.Instance.ai.GetConfig(type).distanceToAttack, shown - 0.3f, shown + 0.05f);
+    }
+
+    [Theory]
     [InlineData(UnitQualityType.Normal, 1, 0)]
     [InlineData(UnitQualityType.Elite, 1.5f, 4)]
     [InlineData(UnitQualityType.Berserker, 3, 4)]

@@ -42,8 +42,8 @@ internal static class Fights
 
     public static bool IsInside(this SceneObject unit, RoomPlan room)
     {
-        const float DoorRecess = 0.5f;
-        Vector3 beyond = Vector3.Abs(unit.Position - room.Center) - (room.Shape.Size / 2);
-        return beyond.X < 0 && beyond.Z < DoorRecess;
+        Vector3 offset = Vector3.Abs(unit.Position - room.Center);
+        float doorRecess = offset.X < Tiles.Size ? Tiles.Size : 0;
+        return offset.X < room.Shape.Size.X / 2 && offset.Z < (room.Shape.Size.Z / 2) + doorRecess;
     }
 }

@@ -52,8 +52,14 @@ public sealed class FootworkTests
         bool isBoss = Fights.Bosses.Contains(type);
         using Duel duel = Fights.In(isBoss ? WideMaze : Maze, [type]);
         duel.Monster.Find<IHiddenMonster>()?.UnhideSelf();
-        float lastWall = duel.Plan.Center.Z - 2;
-        duel.Host.Until(() => duel.Monster.Position.Z < lastWall + (Tiles.Size / 2), 60);
+        bool IsBehindWall()
+        {
+            Vector3 way = duel.Hero.Position - duel.Monster.Position;
+            return Physics.Raycast(duel.Monster.Position + Directions.Up, way.Normalized(), out _, way.Length(), LayerMask.Of(Layers.Walls));
+        }
+
+        Assert.True(IsBehindWall());
+        duel.Host.Until(() => !IsBehindWall(), 60);
     }
 
     [Theory]
@@ -93,6 +99,28 @@ public sealed class FootworkTests
                 duel.Host.Frame();
                 Assert.All(duel.Monsters.Append(duel.Hero), unit => Assert.True(unit.IsInside(duel.Plan), $"{unit.Name} is at {unit.Position}."));
             }
+        }
+    }
+
+    [Fact]
+    public void ADashAcrossAPitLeavesTheSoldierOnTheFloor()
+    {
+        RoomShape moat = Fights.Room("""
+            . . . . . . . .
+            . . . e . . . .
+            . . ~ ~ ~ ~ . .
+            . . ~ ~ ~ ~ . .
+            . . . . . . . .
+            . . . . . . . .
+            . . . . . . . .
+            """);
+        using Duel duel = Fights.In(moat, [UnitType.MiniBoss_SkeletonSoldier]);
+        var soldier = duel.Monster.Get<EnemyMiniBossSkeletonSoldierAIBehaviour>();
+        duel.Host.Until(() => soldier.isAttacking);
+        while (soldier.isAttacking)
+        {
+            duel.Host.Frame();
+            Assert.True(Navigation.IsWalkable(duel.Monster.Position), $"It stands at {duel.Monster.Position - duel.Plan.Center}.");
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class SummoningTests
         int coins = Scenes.FindAll<ExperienceCoinController>().Count;
         beetles.ForEach(Fights.Kill);
         Assert.Equal(coins, Scenes.FindAll<ExperienceCoinController>().Count);
+        duel.HoldsFire = false;
         duel.Host.Until(() => duel.Room.IsCleared);
     }
 

@@ -53,8 +53,11 @@ internal sealed class MonsterBuilder
     /// <summary>The child that takes the sound behaviour.</summary>
     public SceneObject Voice { get; }
 
-    /// <summary>The centre-to-centre distance at which the monster stands face to face with the hero.</summary>
-    public float ArmsLength => Radius + HeroTemplate.Radius + StandOff;
+    /// <summary>How far its blows are shown to reach, centre to centre. The AI sheet must not let them reach farther.</summary>
+    public float Reach => ArmsLength + StandOff;
+
+    /// <summary>The distance at which the monster stands face to face with the hero.</summary>
+    private float ArmsLength => Radius + HeroTemplate.Radius + StandOff;
 
     /// <summary>Makes the catalogue's entry of a monster; <paramref name="describe"/> gives it its mind, weapons and voice.</summary>
     public static UnitObjectsManager.UnitObjectData Define(UnitType type, UnitRaceType race, Action<MonsterBuilder> describe) =>

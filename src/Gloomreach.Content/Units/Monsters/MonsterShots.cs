@@ -13,8 +13,8 @@ public static class MonsterShots
 
     private static readonly Mesh Bomb = MeshBuilder.Define(m =>
     {
-        m.Ball(Palette.DarkIron, 0.6f);
-        m.Torus(Palette.HostileRed, 0.58f, 0.1f, 8).Glow();
+        m.Ball(Palette.Red, 0.6f).Glow(0.45f).Outlined();
+        m.Torus(Palette.Yellow, 0.58f, 0.1f, 8).Glow();
         m.Cylinder(Palette.Bronze, 0.2f, 0.25f, 6).At(0, 0.52f, 0);
         m.Gem(Palette.FireCore, 0.2f, 0.4f).At(0, 0.9f, 0).Glow();
     });

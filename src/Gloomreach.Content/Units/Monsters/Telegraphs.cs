@@ -11,7 +11,7 @@ internal static class Telegraphs
     /// <summary>A red circle of the monster's reach, and a stroke through it.</summary>
     public static void WarnOfBlow(this MonsterBuilder monster, WeaponBase weapon)
     {
-        float reach = monster.ArmsLength;
+        float reach = monster.Reach;
         SceneObject warning = weapon.Owner.AddChild("Warning");
         warning.AddDecal(SpriteShape.Zone, Danger.WithAlpha(0.6f), reach * 2, isAdditive: false);
 
@@ -71,7 +71,7 @@ internal static class Telegraphs
 
         EnemyMiniBossSkeletonSoldierAIBehaviour soldier = monster.Mind(new EnemyMiniBossSkeletonSoldierAIBehaviour
         {
-            distanceForMeleeAttack = monster.ArmsLength + 0.3f,
+            distanceForMeleeAttack = monster.Reach,
             dashPreparingEffect = unit.AddIdleEffect("WindUp", Gathering(Danger, size * 2.4f) with { Duration = windUpTime, Offset = Directions.Up }),
             dashPerformingEffect = rush,
             dashWaitTime = windUpTime,

@@ -30,9 +30,9 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
 
     private static readonly Template LandingMarker = new("LandingMarker", mark =>
     {
-        mark.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.9f), 2.8f, isAdditive: false);
+        mark.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.9f), 3.3f, isAdditive: false);
         mark.AddChild(ProjectileLandingMarkerBehaviour.FillName)
-            .AddDecal(SpriteShape.Disc, Palette.HostileRed.WithAlpha(0.45f), 2.7f, isAdditive: false);
+            .AddDecal(SpriteShape.Disc, Palette.HostileRed.WithAlpha(0.45f), 3.2f, isAdditive: false);
     });
 
     /// <summary>The side whose shots it is: <see cref="Layers.MonsterShots"/> or <see cref="Layers.HeroShots"/>.</summary>
@@ -84,7 +84,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
         {
             (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(bomb, 0);
             body.UseGravity = true;
-            bomb.Add(new ProjectileLandingMarkerBehaviour { markerTemplate = LandingMarker, burstHeight = Radius });
+            bomb.Add(new ProjectileLandingMarkerBehaviour { markerTemplate = LandingMarker });
             Finish(projectile, new ProjectileCanopyPhysicsBehaviour { projectile = projectile, rbody = body, flightEffect = trail });
             bomb.Add(new ProjectileCanopyBombFXBehaviour
             {

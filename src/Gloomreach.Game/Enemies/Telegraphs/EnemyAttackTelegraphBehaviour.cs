@@ -20,17 +20,19 @@ public sealed class EnemyAttackTelegraphBehaviour : Component
     /// <summary>How near the hero must be to be warned; by default a little beyond the monster's attack distance.</summary>
     public float? range;
 
+    private IHiddenMonster? mimic;
     private float strength;
 
     private bool IsThreatening =>
         aiBehaviour is { State: AIState.Targeted or AIState.Fighting, IsAlive: true }
-        && aiBehaviour.Find<IHiddenMonster>() is not { isHiding: true }
+        && mimic is not { isHiding: true }
         && (weapon is EnemyVolleyWeapon { IsWindingUp: true } || (weapon.CooldownLeft <= leadTime && IsTargetInRange));
 
     private bool IsTargetInRange => DistanceDataHelper.GetDistance(aiBehaviour.Owner, aiBehaviour.target, false) <= range;
 
     protected override void OnCreate()
     {
+        mimic = aiBehaviour.Find<IHiddenMonster>();
         range ??= EnemyLookups.AIConfigOf(aiBehaviour.Get<UnitElement>().UnitType).distanceToAttack + RangeMargin;
         if (releaseEffect is not null)
         {

@@ -8,8 +8,8 @@ public sealed class ProjectileLandingMarkerBehaviour : Component
 
     public required Template markerTemplate;
 
-    /// <summary>How high the bomb's centre is when it touches the floor.</summary>
-    public float burstHeight;
+    /// <summary>A bomb comes in at a slant and strikes a hero who stands short of its crater: the mark is where it passes this height.</summary>
+    public float strikeHeight = 1.5f;
 
     private SceneObject? marker;
     private SceneObject? fill;
@@ -20,7 +20,7 @@ public sealed class ProjectileLandingMarkerBehaviour : Component
     {
         Vector3 velocity = Get<RigidBody>().Velocity;
         float gravity = -Physics.Gravity.Y;
-        float drop = MathF.Max(0f, Owner.Position.Y - burstHeight);
+        float drop = MathF.Max(0f, Owner.Position.Y - strikeHeight);
         launchTime = Time.Now;
         flightTime = MathF.Max(Time.Step, (velocity.Y + MathF.Sqrt((velocity.Y * velocity.Y) + (2f * gravity * drop))) / gravity);
         marker = markerTemplate.Instantiate((Owner.Position + (velocity * flightTime)).Flat(), Quaternion.Identity);

@@ -7,6 +7,7 @@ internal sealed class Lookout(SceneObject hero)
     private const float HeroRadius = 0.7f;
     private const float ShotRadius = 1.35f;
     private const float BlastRadius = 2.2f;
+    private const float ChestHeight = 1.5f;
     private const float ArmsLength = 2.1f;
     private const float DeadlyHarm = 12;
 
@@ -35,6 +36,7 @@ internal sealed class Lookout(SceneObject hero)
         {
             var velocity = enemy.Find<RigidBody>()?.Velocity.Flat() ?? default;
             hazards.Add(new Hazard(enemy.Position.Flat(), velocity, RadiusOf(enemy) + ArmsLength, Harm: 1));
+            AddDashLane(enemy, hazards);
         }
 
         if (DungeonManager.Instance.CurrentRoom is { } room)
@@ -44,6 +46,20 @@ internal sealed class Lookout(SceneObject hero)
 
         hazards.RemoveAll(hazard => Vector3.Distance(hazard.Position, hero.Position) > SightRange);
         return hazards;
+    }
+
+    private static void AddDashLane(SceneObject enemy, List<Hazard> hazards)
+    {
+        if (enemy.Find<EnemyMiniBossSkeletonSoldierAIBehaviour>() is not { isPerformingDash: true } soldier)
+        {
+            return;
+        }
+
+        var (start, goal) = (enemy.Position.Flat(), soldier.dashFinalPoint.Flat());
+        for (var along = Vector3.Distance(start, goal); along > 0; along -= ArmsLength)
+        {
+            hazards.Add(new Hazard(Maths.MoveTowards(start, goal, along), default, RadiusOf(enemy) + ArmsLength, Harm: 1));
+        }
     }
 
     private void AddLoose(SceneObject thing, List<Hazard> hazards)
@@ -80,10 +96,12 @@ internal sealed class Lookout(SceneObject hero)
             return new Hazard(position.Flat(), velocity.Flat(), ShotRadius, Harm: 1);
         }
 
+        var drop = position.Y - ChestHeight;
         var fall = gravity == 0
             ? position.Y / -velocity.Y
-            : (velocity.Y + MathF.Sqrt(MathF.Max(0, (velocity.Y * velocity.Y) + (2 * gravity * position.Y)))) / gravity;
-        return new Hazard((position + (velocity * fall)).Flat(), default, BlastRadius, Harm: 1, From: fall - 0.5f, Until: fall);
+            : (velocity.Y + MathF.Sqrt(MathF.Max(0, (velocity.Y * velocity.Y) + (2 * gravity * drop)))) / gravity;
+        var landing = (position + (velocity * fall)).Flat();
+        return new Hazard(landing, default, BlastRadius, Harm: 1, From: fall - 0.5f, Until: fall + 0.2f);
     }
 
     private static void AddFixtures(DungeonRoomController room, SceneObject? destination, List<Hazard> hazards)
