@@ -36,7 +36,8 @@ public sealed class BestiaryTests
         while (duel.DamageTaken() == 0 && Time.Now < 30)
         {
             duel.Host.Frame();
-            warned += Scenes.FindAll<EnemyAttackTelegraphBehaviour>().Exists(telegraph => telegraph.warning.IsActive) ? Time.Delta : 0;
+            bool isWarned = Scenes.FindAll<EnemyAttackTelegraphBehaviour>().Exists(sign => sign.warning.IsActive);
+            warned += isWarned ? Time.Delta : 0;
         }
 
         Assert.True(duel.DamageTaken() > 0, "The hero was never hurt.");
@@ -75,7 +76,8 @@ public sealed class BestiaryTests
     {
         using Duel duel = Fights.Against(UnitType.Enemy_Range_Beetle, distance: 1.3f, quality);
         duel.Host.Frames(5);
-        Assert.Equal((int)(SettingsManager.Instance.ai.GetConfig(UnitType.Enemy_Range_Beetle).touchDamage * factor), duel.DamageTaken());
+        Assert.Equal(
+            (int)(SettingsManager.Instance.ai.GetConfig(UnitType.Enemy_Range_Beetle).touchDamage * factor), duel.DamageTaken());
 
         duel.Monster.Kill();
         Assert.Equal(blastShots, Fights.HostileShots.Count);

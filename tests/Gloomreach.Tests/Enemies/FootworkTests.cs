@@ -42,8 +42,11 @@ public sealed class FootworkTests
         . . . . . . . .
         """);
 
-    public static TheoryData<UnitType> Walkers => [.. Fights.Monsters.Concat(Fights.Bosses)
-        .Except([UnitType.Enemy_SpawnTotem, UnitType.Enemy_RangeMimic_Barrel, UnitType.Boss_Beetle, UnitType.Boss_Range_Demolitionist])];
+    // These stand still, or throw over whatever is between.
+    private static readonly UnitType[] NeedNoWay =
+        [UnitType.Enemy_SpawnTotem, UnitType.Enemy_RangeMimic_Barrel, UnitType.Boss_Beetle, UnitType.Boss_Range_Demolitionist];
+
+    public static TheoryData<UnitType> Walkers => [.. Fights.Monsters.Concat(Fights.Bosses).Except(NeedNoWay)];
 
     [Theory]
     [MemberData(nameof(Walkers))]
@@ -55,7 +58,8 @@ public sealed class FootworkTests
         bool IsBehindWall()
         {
             Vector3 way = duel.Hero.Position - duel.Monster.Position;
-            return Physics.Raycast(duel.Monster.Position + Directions.Up, way.Normalized(), out _, way.Length(), LayerMask.Of(Layers.Walls));
+            return Physics.Raycast(
+                duel.Monster.Position + Directions.Up, way.Normalized(), out _, way.Length(), LayerMask.Of(Layers.Walls));
         }
 
         Assert.True(IsBehindWall());
@@ -97,7 +101,9 @@ public sealed class FootworkTests
             for (int frame = 0; frame < 600; frame++)
             {
                 duel.Host.Frame();
-                Assert.All(duel.Monsters.Append(duel.Hero), unit => Assert.True(unit.IsInside(duel.Plan), $"{unit.Name} is at {unit.Position}."));
+                Assert.All(
+                    duel.Monsters.Append(duel.Hero),
+                    unit => Assert.True(unit.IsInside(duel.Plan), $"{unit.Name} is at {unit.Position}."));
             }
         }
     }
@@ -112,7 +118,6 @@ public sealed class FootworkTests
             . . ~ ~ ~ ~ . .
             . . . . . . . .
             . . . . . . . .
-            . . . . . . . .
             """);
         using Duel duel = Fights.In(moat, [UnitType.MiniBoss_SkeletonSoldier]);
         var soldier = duel.Monster.Get<EnemyMiniBossSkeletonSoldierAIBehaviour>();
@@ -120,7 +125,8 @@ public sealed class FootworkTests
         while (soldier.isAttacking)
         {
             duel.Host.Frame();
-            Assert.True(Navigation.IsWalkable(duel.Monster.Position), $"It stands at {duel.Monster.Position - duel.Plan.Center}.");
+            Assert.True(
+                Navigation.IsWalkable(duel.Monster.Position), $"It stands at {duel.Monster.Position - duel.Plan.Center}.");
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class SummoningTests
         duel.Monster.Kill();
         duel.Host.Seconds(3);
         List<SceneObject> beetles = duel.Room.GetEnemiesList();
-        Assert.Equal(Enumerable.Repeat(UnitType.Enemy_Range_Beetle, 4), beetles.Select(beetle => beetle.Get<UnitElement>().UnitType));
+        Assert.Equal(
+            Enumerable.Repeat(UnitType.Enemy_Range_Beetle, 4), beetles.Select(beetle => beetle.Get<UnitElement>().UnitType));
         Assert.False(duel.Room.IsCleared);
 
         int coins = Scenes.FindAll<ExperienceCoinController>().Count;

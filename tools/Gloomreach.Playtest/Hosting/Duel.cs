@@ -14,7 +14,8 @@ public sealed class Duel : IDisposable
     /// <param name="quality">The quality of every monster that can have it.</param>
     /// <param name="options">How the game starts.</param>
     /// <param name="delay">The seconds that the hero lingers before it enters.</param>
-    public Duel(RoomShape shape, UnitType[] monsters, UnitQualityType quality = default, HostOptions? options = null, float delay = 0)
+    public Duel(
+        RoomShape shape, UnitType[] monsters, UnitQualityType quality = default, HostOptions? options = null, float delay = 0)
     {
         var layout = new LayoutPlan(0, nameof(Duel), DungeonType.Classic, Theme.Castle, "DungeonBossFight");
         Plan = layout.Start(SpecialRooms.Start).North("Ring", shape, DungeonRoomPresetType.BossRoom_Samurai).Monsters(monsters);

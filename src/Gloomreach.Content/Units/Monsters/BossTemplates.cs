@@ -48,13 +48,22 @@ public static class BossTemplates
         });
     }
 
-    /// <summary>She never moves, but sets the floor alight: three globs across your place, and every third time a whole field.</summary>
+    /// <summary>
+    /// She never moves, but sets the floor alight: three globs across your place, and every third time a whole field.
+    /// </summary>
     private static void Beetle(MonsterBuilder boss)
     {
         boss.Body.IsKinematic = true;
         boss.Mind(new EnemyBossBeetleAIBehaviour());
-        var globs = new WeaponBossBeetleCanopyAttackBehaviour { weaponType = WeaponType.BossBeetleCanopyAttack, delayBetweenShots = 0.16f };
-        boss.Lobs(globs, (0, TruePitch), (-32, TruePitch), (32, TruePitch), (-22, 68), (22, 68), (-15, 32), (15, 32), (-62, 58), (62, 58));
+        var globs = new WeaponBossBeetleCanopyAttackBehaviour
+        {
+            weaponType = WeaponType.BossBeetleCanopyAttack,
+            delayBetweenShots = 0.16f,
+        };
+        boss.Lobs(
+            globs,
+            (0, TruePitch), (-32, TruePitch), (32, TruePitch),
+            (-22, 68), (22, 68), (-15, 32), (15, 32), (-62, 58), (62, 58));
         boss.Voice.Add(new EnemyBossBeetleSoundBehaviour
         {
             weaponPrimaryBehaviour = globs,
@@ -63,7 +72,9 @@ public static class BossTemplates
         });
     }
 
-    /// <summary>Four walls of boulders roll out, one straight at you: find a gap, and do not rest in it while his eye takes aim.</summary>
+    /// <summary>
+    /// Four walls of boulders roll out, one straight at you: find a gap, and do not rest in it while his eye takes aim.
+    /// </summary>
     private static void Golem(MonsterBuilder boss)
     {
         boss.Mind(new EnemyBossGolemAIBehaviour { stoppingDistance = 8 });
@@ -77,7 +88,9 @@ public static class BossTemplates
         });
     }
 
-    /// <summary>It runs you down in bursts, and a hit makes it cough up a circle of bombs through the spot you shot from.</summary>
+    /// <summary>
+    /// It runs you down in bursts, and a hit makes it cough up a circle of bombs through the spot you shot from.
+    /// </summary>
     private static void ChestMimic(MonsterBuilder boss)
     {
         MonsterTemplates.MimicMind(boss, hides: false);
@@ -95,7 +108,11 @@ public static class BossTemplates
     private static void Barrel(MonsterBuilder boss)
     {
         boss.Mind(new EnemyBossMimicBarrelAIBehaviour { stoppingDistance = 9 });
-        var row = new WeaponEnemyCanopyBombBehaviour { weaponType = WeaponType.MimicBarrelCanopyAttackBehaviour, delayBetweenShots = 0.12f };
+        var row = new WeaponEnemyCanopyBombBehaviour
+        {
+            weaponType = WeaponType.MimicBarrelCanopyAttackBehaviour,
+            delayBetweenShots = 0.12f,
+        };
         boss.SoundsLikeBomber(boss.Lobs(row, (0, 74), (0, 63), (0, TruePitch), (0, 30)));
         var spray = new WeaponEnemyBossGolemAOEBehaviour { weaponType = WeaponType.BeetleRangeAttack, delayBetweenShots = 0.1f };
         boss.Ring(spray, Fan(120, 120 + (19 * 36), 20));
@@ -106,7 +123,11 @@ public static class BossTemplates
     {
         const int Shells = 3;
         boss.Mind(new EnemyRangeDemolitionistAIBehaviour { stoppingDistance = 11, trackObstacles = false });
-        var cluster = new WeaponEnemyCanopyBombBehaviour { weaponType = WeaponType.BossRangeDemolitionistAttack, delayBetweenShots = 0.08f };
+        var cluster = new WeaponEnemyCanopyBombBehaviour
+        {
+            weaponType = WeaponType.BossRangeDemolitionistAttack,
+            delayBetweenShots = 0.08f,
+        };
         boss.SoundsLikeBomber(boss.Lobs(cluster, (0, TruePitch), (-26, 64), (26, 64), (-18, 32), (18, 32)));
         for (int i = 0; i < Shells; i++)
         {
@@ -118,7 +139,11 @@ public static class BossTemplates
     private static void RangeDragon(MonsterBuilder boss)
     {
         boss.Mind(new EnemyBossRangeDragonAIBehaviour { stoppingDistance = 11 });
-        var breath = new WeaponEnemyBossSamuraiFireAttackbehaviour { weaponType = WeaponType.BossDragonFireBallAttack, delayBetweenShots = 0.12f };
+        var breath = new WeaponEnemyBossSamuraiFireAttackbehaviour
+        {
+            weaponType = WeaponType.BossDragonFireBallAttack,
+            delayBetweenShots = 0.12f,
+        };
         boss.Voice.Add(new EnemyBossRangeDragonSoundBehaviour
         {
             weaponBehaviour = boss.Shots(breath, Palette.Fire, [.. Fan(-66, 66, 7), .. Fan(55, -55, 6)]),

@@ -29,7 +29,11 @@ public static class CurseTemplates
     {
         unit.Layer = Layers.IgnoreRaycast;
         unit.Add(new UnitElement { unitType = UnitType.Enemy_Death, unitRaceType = UnitRaceType.Undead });
-        unit.Add(new CharacterAnimationController { animator = unit.AddCharacter(UnitType.Enemy_Death).Animator, isMoving = true });
+        unit.Add(new CharacterAnimationController
+        {
+            animator = unit.AddCharacter(UnitType.Enemy_Death).Animator,
+            isMoving = true,
+        });
         unit.Add(new SphereCollider { Radius = ReaperReach, Center = Directions.Up, IsTrigger = true });
         unit.Add(new DeathUnitController { teleportSpawnEffect = ReaperOmen });
         unit.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.7f), ReaperReach * 3, isAdditive: false).Pulse = 0.06f;
@@ -41,8 +45,14 @@ public static class CurseTemplates
     {
         unit.Add(new UnitElement { unitType = UnitType.Enemy_Artillery, unitRaceType = UnitRaceType.Building });
         unit.Add(new LifeHandler());
-        var animation = unit.Add(new CharacterAnimationController { animator = unit.AddCharacter(UnitType.Enemy_Artillery).Animator });
-        var mortar = unit.AddChild("Mortar").Add(new WeaponEnemyArtilleryBehaviour { weaponType = WeaponType.DemolitionistArtileryAttack });
+        var animation = unit.Add(new CharacterAnimationController
+        {
+            animator = unit.AddCharacter(UnitType.Enemy_Artillery).Animator,
+        });
+        var mortar = unit.AddChild("Mortar").Add(new WeaponEnemyArtilleryBehaviour
+        {
+            weaponType = WeaponType.DemolitionistArtileryAttack,
+        });
         unit.Add(new WeaponControlSystem { availableWeapons = [mortar], animationController = animation });
         unit.Add(new ArtilleryUnitController());
         MinimapMarkers.Add(unit, MinimapElementType.Enemy);

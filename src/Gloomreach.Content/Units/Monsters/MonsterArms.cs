@@ -2,10 +2,14 @@ using Gloomreach.Content.Models;
 
 namespace Gloomreach.Content.Units;
 
-/// <summary>Arms a monster: each kind of attack with its launch points and its telegraph. Headings are degrees from the hero.</summary>
+/// <summary>
+/// Arms a monster: each kind of attack with its launch points and its telegraph. Headings are degrees from the hero.
+/// </summary>
 internal static class MonsterArms
 {
-    /// <summary>The pitch at which a bomb comes down on its target; a steeper one falls short and a flatter one carries on.</summary>
+    /// <summary>
+    /// The pitch at which a bomb comes down on its target; a steeper one falls short and a flatter one carries on.
+    /// </summary>
     public const float TruePitch = 50;
 
     private const float LobHeight = 2;
@@ -79,7 +83,10 @@ internal static class MonsterArms
     public static void DeathBlast(this MonsterBuilder monster, WeaponType type, params float[] headings)
     {
         var blast = new WeaponEnemyDeathBlastBehaviour { weaponType = type, triggerType = WeaponAttackTriggerType.OnIsDead };
-        monster.Unit.Add(new EnemyDeathBlastBehaviour { deathBlastWeaponObject = monster.CarryWithPoints(blast, headings).Owner });
+        monster.Unit.Add(new EnemyDeathBlastBehaviour
+        {
+            deathBlastWeaponObject = monster.CarryWithPoints(blast, headings).Owner,
+        });
     }
 
     private static T CarryWithPoints<T>(this MonsterBuilder monster, T weapon, float[] headings)

@@ -59,7 +59,9 @@ internal sealed class MonsterBuilder
     /// <summary>The distance at which the monster stands face to face with the hero.</summary>
     private float ArmsLength => Radius + HeroTemplate.Radius + StandOff;
 
-    /// <summary>Makes the catalogue's entry of a monster; <paramref name="describe"/> gives it its mind, weapons and voice.</summary>
+    /// <summary>
+    /// Makes the catalogue's entry of a monster; <paramref name="describe"/> gives it its mind, weapons and voice.
+    /// </summary>
     public static UnitObjectsManager.UnitObjectData Define(UnitType type, UnitRaceType race, Action<MonsterBuilder> describe) =>
         new(type, new Template(type.ToString(), unit =>
         {
@@ -72,8 +74,19 @@ internal sealed class MonsterBuilder
     public T Mind<T>(T kind)
         where T : EnemyKindBehaviour
     {
-        var agent = new NavigationAgent { Enabled = false, Radius = Radius, StoppingDistance = ArmsLength, UpdatesRotation = false };
-        Unit.Add(new AIBehaviour { animationController = animation, weaponControlSystem = weapons, navMeshAgent = Unit.Add(agent) });
+        var agent = new NavigationAgent
+        {
+            Enabled = false,
+            Radius = Radius,
+            StoppingDistance = ArmsLength,
+            UpdatesRotation = false,
+        };
+        Unit.Add(new AIBehaviour
+        {
+            animationController = animation,
+            weaponControlSystem = weapons,
+            navMeshAgent = Unit.Add(agent),
+        });
         return Unit.Add(kind);
     }
 
@@ -89,7 +102,8 @@ internal sealed class MonsterBuilder
 
     public CharacterConcreteSoundBehaviour DeathCry() => Sound(SoundController.AssetName.MonsterDeath);
 
-    public CharacterConcreteSoundBehaviour Footsteps() => Voice.AddSoundSlot(SoundController.AssetName.SkeletonWalk, overlaps: false);
+    public CharacterConcreteSoundBehaviour Footsteps() =>
+        Voice.AddSoundSlot(SoundController.AssetName.SkeletonWalk, overlaps: false);
 
     private void Finish()
     {
@@ -138,7 +152,9 @@ internal sealed class MonsterBuilder
     private void AddDeath() => Unit.Add(new EnemyDeathBehaviour
     {
         wanishEffect = Hidden("Vanish", Particles.Dust(Model.Radius * 1.2f, Palette.Smoke)),
-        deathEffect = identity.IsBoss ? Hidden("Downfall", Particles.Explosion(Model.Radius * 1.8f, Palette.HostileMagenta)) : null,
+        deathEffect = identity.IsBoss
+            ? Hidden("Downfall", Particles.Explosion(Model.Radius * 1.8f, Palette.HostileMagenta))
+            : null,
     });
 
     private SceneObject Hidden(string name, Emitter[] emitters)

@@ -33,7 +33,8 @@ public static class MonsterShots
 
     private static readonly Mesh Star = MeshBuilder.Define(m =>
     {
-        m.Extrude(Palette.HostileMagenta, 0.12f, (-0.28f, 0), (0.28f, 0), (0.14f, 0.8f)).Turn(90, 0, 0).Around(4).Glow(0.7f).Outlined();
+        m.Extrude(Palette.HostileMagenta, 0.12f, (-0.28f, 0), (0.28f, 0), (0.14f, 0.8f))
+            .Turn(90, 0, 0).Around(4).Glow(0.7f).Outlined();
         m.Ball(Palette.White, 0.2f, 5).Glow();
     });
 
@@ -79,7 +80,12 @@ public static class MonsterShots
             },
             shot => shot.Lob()),
         Row(
-            new(ProjectileType.BossBeetleCanopyProjectile, Palette.Fire) { Radius = 0.6f, Look = FireBall(0.55f), Wake = [Embers(1.2f)] },
+            new(ProjectileType.BossBeetleCanopyProjectile, Palette.Fire)
+            {
+                Radius = 0.6f,
+                Look = FireBall(0.55f),
+                Wake = [Embers(1.2f)],
+            },
             shot => shot.Lob(fireRadius: 1.5f, alwaysHasFireArea: true)),
         Row(
             new(ProjectileType.DemolitionistArtilleryBall, Palette.Fire)
@@ -91,7 +97,8 @@ public static class MonsterShots
             shot => shot.Shell()),
     }.ToDictionary();
 
-    private static (ProjectileType, Template) Row(ShotBuilder shot, Func<ShotBuilder, Template> build) => (shot.Type, build(shot));
+    private static (ProjectileType, Template) Row(ShotBuilder shot, Func<ShotBuilder, Template> build) =>
+        (shot.Type, build(shot));
 
     private static (ProjectileType, Template) Straight(ShotBuilder shot) => (shot.Type, shot.Straight());
 
@@ -108,8 +115,21 @@ public static class MonsterShots
     private static Action<SceneObject> FireBall(float radius) => look =>
     {
         look.AddGlow(Palette.HostileRed, radius * 6.5f).Flicker = 0.12f;
-        look.Add(new SpriteRenderer { Shape = SpriteShape.Puff, Color = Palette.HostileRed, Size = radius * 3.6f, IsAdditive = false, Spin = 400 });
-        look.Add(new SpriteRenderer { Shape = SpriteShape.Blob, Color = Palette.FireCore, Size = radius * 1.7f, IsAdditive = false });
+        look.Add(new SpriteRenderer
+        {
+            Shape = SpriteShape.Puff,
+            Color = Palette.HostileRed,
+            Size = radius * 3.6f,
+            IsAdditive = false,
+            Spin = 400,
+        });
+        look.Add(new SpriteRenderer
+        {
+            Shape = SpriteShape.Blob,
+            Color = Palette.FireCore,
+            Size = radius * 1.7f,
+            IsAdditive = false,
+        });
     };
 
     private static void Crescent(SceneObject look)

@@ -39,7 +39,11 @@ public static class MonsterTemplates
             weaponType = WeaponType.MiniBossSkeletonSoldierDashAttack,
         }));
         monster.Ring(
-            new WeaponEnemyBossSamuraiAOEAttackBehaviour { weaponType = WeaponType.MiniBossSkeletonSoldierAOEAttack, delayBetweenShots = 0.02f },
+            new WeaponEnemyBossSamuraiAOEAttackBehaviour
+            {
+                weaponType = WeaponType.MiniBossSkeletonSoldierAOEAttack,
+                delayBetweenShots = 0.02f,
+            },
             ring);
     }
 
@@ -114,7 +118,11 @@ public static class MonsterTemplates
     private static void RangeDragon(MonsterBuilder monster)
     {
         monster.Mind(new EnemyRangeDragonAIBehaviour { stoppingDistance = 7 });
-        var breath = new WeaponEnemyRangeBeetleBehaviour { weaponType = WeaponType.DragonFireBallAttack, delayBetweenShots = 0.04f };
+        var breath = new WeaponEnemyRangeBeetleBehaviour
+        {
+            weaponType = WeaponType.DragonFireBallAttack,
+            delayBetweenShots = 0.04f,
+        };
         monster.Voice.Add(new EnemyRangeDragonSoundBehaviour
         {
             weaponBehaviour = monster.Shots(breath, Palette.Fire, Fan(-30, 30, 3)),

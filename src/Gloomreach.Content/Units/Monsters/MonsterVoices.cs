@@ -5,12 +5,13 @@ namespace Gloomreach.Content.Units;
 /// <summary>The voices that several kinds of monster share.</summary>
 internal static class MonsterVoices
 {
-    public static void SoundsLikeMimic(this MonsterBuilder monster, WeaponBase bite) => monster.Voice.Add(new EnemyMeleeMimicSoundBehaviour
-    {
-        weaponBehaviour = bite,
-        meleeAttackSound = monster.Sound(AssetName.MonsterMeleeAttack),
-        deathSound = monster.DeathCry(),
-    });
+    public static void SoundsLikeMimic(this MonsterBuilder monster, WeaponBase bite) =>
+        monster.Voice.Add(new EnemyMeleeMimicSoundBehaviour
+        {
+            weaponBehaviour = bite,
+            meleeAttackSound = monster.Sound(AssetName.MonsterMeleeAttack),
+            deathSound = monster.DeathCry(),
+        });
 
     public static void SoundsLikeSoldier(this MonsterBuilder monster, WeaponBase blow) =>
         monster.Voice.Add(new EnemyMiniBossSkeletonSoldierSoundBehaviour

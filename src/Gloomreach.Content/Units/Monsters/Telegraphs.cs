@@ -59,7 +59,8 @@ internal static class Telegraphs
     }
 
     /// <summary>Gives a soldier its wind-up, the dust of its charge and the lane that it will take.</summary>
-    public static EnemyMiniBossSkeletonSoldierAIBehaviour DashingMind(this MonsterBuilder monster, float windUpTime, float knockback)
+    public static EnemyMiniBossSkeletonSoldierAIBehaviour DashingMind(
+        this MonsterBuilder monster, float windUpTime, float knockback)
     {
         SceneObject unit = monster.Unit;
         float size = monster.Model.Radius;
@@ -68,11 +69,12 @@ internal static class Telegraphs
             Emitters.Puffs(Palette.PaleStone.WithAlpha(0.5f), 0, size) with { Rate = 22, IsLeftBehind = true },
             Emitters.Wake(Danger, size) with { Offset = Directions.Up }).Owner;
         rush.SetActive(false);
+        Emitter windUp = Gathering(Danger, size * 2.4f) with { Duration = windUpTime, Offset = Directions.Up };
 
         EnemyMiniBossSkeletonSoldierAIBehaviour soldier = monster.Mind(new EnemyMiniBossSkeletonSoldierAIBehaviour
         {
             distanceForMeleeAttack = monster.Reach,
-            dashPreparingEffect = unit.AddIdleEffect("WindUp", Gathering(Danger, size * 2.4f) with { Duration = windUpTime, Offset = Directions.Up }),
+            dashPreparingEffect = unit.AddIdleEffect("WindUp", windUp),
             dashPerformingEffect = rush,
             dashWaitTime = windUpTime,
             dashPerformTime = 0.9f,
@@ -117,12 +119,14 @@ internal static class Telegraphs
         warning.AddGlow(color, size).Flicker = 0.15f;
         warning.Add(new SpriteRenderer { Shape = SpriteShape.Star, Color = Palette.White, Size = size * 0.55f, Spin = 260 });
 
-        ParticleEffect flash = weapon.Owner.AddIdleEffect("Flash", Emitters.Flash(color, size * 1.5f), Emitters.Impact(color, size));
+        ParticleEffect flash =
+            weapon.Owner.AddIdleEffect("Flash", Emitters.Flash(color, size * 1.5f), Emitters.Impact(color, size));
         flash.Owner.LocalPosition = place;
         monster.Watch(weapon, warning, flash);
     }
 
-    private static EnemyAttackTelegraphBehaviour Watch(this MonsterBuilder monster, WeaponBase weapon, SceneObject warning, ParticleEffect release)
+    private static EnemyAttackTelegraphBehaviour Watch(
+        this MonsterBuilder monster, WeaponBase weapon, SceneObject warning, ParticleEffect release)
     {
         warning.SetActive(false);
         return weapon.Owner.Add(new EnemyAttackTelegraphBehaviour

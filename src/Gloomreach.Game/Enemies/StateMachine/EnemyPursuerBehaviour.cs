@@ -32,8 +32,11 @@ public abstract class EnemyPursuerBehaviour : EnemyKindBehaviour
     /// <summary>Sets the agent's speed; a strong slow stops the unit rather than sending it backwards.</summary>
     protected void SetSpeed(float speed) => navMeshAgent.Speed = MathF.Max(speed, 0f);
 
-    /// <summary>Whether the unit is as near as it means to go. Its agent comes to rest a hair short of that, never within it.</summary>
-    protected bool HasClosedIn(SceneObject target, float stoppingDistance) => DistanceTo(target) < stoppingDistance + ArrivalMargin;
+    /// <summary>
+    /// Whether the unit is as near as it means to go. Its agent comes to rest a hair short of that, never within it.
+    /// </summary>
+    protected bool HasClosedIn(SceneObject target, float stoppingDistance) =>
+        DistanceTo(target) < stoppingDistance + ArrivalMargin;
 
     /// <summary>Faces the target and runs after it, or stands when told to hold.</summary>
     protected void Approach(SceneObject target, float stoppingDistance, bool hold)

@@ -1,6 +1,8 @@
 namespace Gloomreach.Character.AI;
 
-/// <summary>Lays a lane on the floor for a soldier's dash: faint while it follows the hero, bold once the goal is fixed.</summary>
+/// <summary>
+/// Lays a lane on the floor for a soldier's dash: faint while it follows the hero, bold once the goal is fixed.
+/// </summary>
 public sealed class EnemyDashTelegraphBehaviour : Component
 {
     private const float FaintAlpha = 0.4f;

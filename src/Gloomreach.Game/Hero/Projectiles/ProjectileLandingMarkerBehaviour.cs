@@ -8,7 +8,9 @@ public sealed class ProjectileLandingMarkerBehaviour : Component
 
     public required Template markerTemplate;
 
-    /// <summary>A bomb comes in at a slant and strikes a hero who stands short of its crater: the mark is where it passes this height.</summary>
+    /// <summary>
+    /// A bomb comes in at a slant and strikes a hero who stands short of its crater: the mark is where it passes this height.
+    /// </summary>
     public float strikeHeight = 1.5f;
 
     private SceneObject? marker;
