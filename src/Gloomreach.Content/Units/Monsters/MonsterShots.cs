@@ -21,8 +21,8 @@ public static class MonsterShots
 
     private static readonly Mesh Boulder = MeshBuilder.Define(m =>
     {
-        m.Rock(Palette.Rust, 0.62f, 3);
-        m.Rock(Palette.Fire, 0.57f, 8).Turn(40, 30, 0).Glow();
+        m.Rock(Palette.Red, 0.6f, 3).Glow(0.3f).Outlined();
+        m.Rock(Palette.Yellow, 0.6f, 8).Turn(40, 30, 0).Glow();
     });
 
     private static readonly Mesh Bone = MeshBuilder.Define(m =>

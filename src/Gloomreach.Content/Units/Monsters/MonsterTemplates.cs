@@ -33,7 +33,7 @@ public static class MonsterTemplates
     /// <summary>A skeleton soldier of any rank: it charges from the middle distance and scatters bones.</summary>
     internal static void Soldier(MonsterBuilder monster, float windUpTime, float[] ring)
     {
-        monster.DashingMind(windUpTime, knockback: 6);
+        monster.DashingMind(windUpTime, knockback: 3.5f);
         monster.SoundsLikeSoldier(monster.Blow(new WeaponEnemyMiniBossSkeletonSoldierDashAttackBehaviour
         {
             weaponType = WeaponType.MiniBossSkeletonSoldierDashAttack,
