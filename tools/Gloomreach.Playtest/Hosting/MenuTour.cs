@@ -17,9 +17,6 @@ public static class MenuTour
     public static void Walk(HostOptions options, Action<string> visit)
     {
         using var host = new GameHost(options with { BeforeStart = SaveVeteran });
-        host.Until(() => Scenes.Active.Name == SceneNames.Loading);
-        visit("loading");
-
         host.Until(() => MainMenuUIManager.InstanceOrNull is not null);
         MainMenuUIManager menu = MainMenuUIManager.Instance;
         Stop("agreement");
@@ -43,6 +40,10 @@ public static class MenuTour
 
         Stop("item", TileOf(menu.inventoryView, InventoryItemType.Ring_RingOfDamage));
         Stop("slot-choice", menu.inventoryView.equipmentView.setButton.Owner);
+
+        // Opened on its own, the loading screen stays for longer than a few frames.
+        Scenes.Load(SceneNames.Loading);
+        Stop("loading");
 
         void Stop(string name, SceneObject? tapFirst = null)
         {

@@ -12,7 +12,7 @@ internal static class InventoryParts
 
     public static readonly Color Silhouette = Inks.Edge.WithAlpha(0.4f);
 
-    private const float TileSide = 84;
+    private const float TileSide = 82;
     private const float PictureMargin = 7;
 
     /// <summary>An item's picture on the ground that takes its quality's colour.</summary>

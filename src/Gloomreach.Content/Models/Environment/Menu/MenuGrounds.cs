@@ -63,7 +63,7 @@ internal static class MenuGrounds
     private static void Land(Site site)
     {
         const float Patch = 4;
-        for (float z = -6; z < HazeEnd + Patch; z += Patch)
+        for (float z = -10; z < HazeEnd + Patch; z += Patch)
         {
             float halfWidth = Patch * MathF.Ceiling((24 + z) / Patch);
             for (float x = -halfWidth; x <= halfWidth; x += Patch)
@@ -72,7 +72,7 @@ internal static class MenuGrounds
             }
         }
 
-        for (float z = -7; z < Gate; z += Tile.Size)
+        for (float z = -11; z < Gate; z += Tile.Size)
         {
             for (float x = -4; x <= 4; x += Tile.Size)
             {
@@ -165,9 +165,9 @@ internal static class MenuGrounds
             Scatter(site, nearest: 4.6f, farthest: 18, front: -3, back: 12, m => Masonry.Rubble(m, dice, Style.Stone, 3, 0.4f), scale: 1);
         }
 
-        for (int i = 0; i < 130; i++)
+        for (int i = 0; i < 160; i++)
         {
-            Scatter(site, nearest: 3.1f, farthest: 18, front: -4, back: 12, m => Flora.Tuft(m, dice, Color.Hex(0x4F7F86), 0.55f), scale: 1);
+            Scatter(site, nearest: 3.1f, farthest: 18, front: -10, back: 12, m => Flora.Tuft(m, dice, Color.Hex(0x4F7F86), 0.55f), scale: 1);
         }
     }
 
