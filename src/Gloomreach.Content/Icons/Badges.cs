@@ -9,7 +9,9 @@ public static class Badges
 
     /// <summary>An outlined symbol, pale at the top and in its full colour at the bottom.</summary>
     public static Sprite Plain(Symbol symbol, Color? color = null) =>
-        Square(new SpriteLayer(Outlined(symbol, (color ?? Color.White).Lighter(0.3f), color?.Darker(0.12f) ?? Inks.SoftText, Inks.Outline), 8));
+        Square(
+            new SpriteLayer(
+                Outlined(symbol, (color ?? Color.White).Lighter(0.3f), color?.Darker(0.12f) ?? Inks.SoftText, Inks.Outline), 8));
 
     /// <summary>A flat, tintable symbol.</summary>
     public static Sprite Flat(Symbol symbol) => new GlyphSprite(symbol.Figure);
@@ -23,7 +25,8 @@ public static class Badges
         Emblem(symbol, color, 22));
 
     /// <summary>A hexagon in a gold setting.</summary>
-    public static Sprite Talent(Symbol symbol, Color color, Color? setting = null) => Square(Hexagon(color, setting), Emblem(symbol, color, 28));
+    public static Sprite Talent(Symbol symbol, Color color, Color? setting = null) =>
+        Square(Hexagon(color, setting), Emblem(symbol, color, 28));
 
     /// <summary>The same with room for a number.</summary>
     public static Sprite Hexagon(Color color, Color? setting = null) => Square(
@@ -39,14 +42,22 @@ public static class Badges
 
     /// <summary>A disc in a pale ring.</summary>
     public static Sprite Round(Symbol symbol, Color color) => Medal(
-        new BoxSprite(Color.White, color.Lighter(0.4f)) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 3 }, symbol, color, rim: 8);
+        new BoxSprite(Color.White, color.Lighter(0.4f)) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 3 }, symbol,
+        color, rim: 8);
 
     /// <summary>Layers in a square of 100 that is scaled as a whole.</summary>
     public static Sprite Square(params SpriteLayer[] layers) => new LayeredSprite(layers) { DesignSize = Side };
 
     private static Sprite Medal(SpriteLayer setting, Symbol symbol, Color color, float rim) => Square(
         setting,
-        new(new BoxSprite(color, color.Darker(0.7f)) { Radius = BoxSprite.Round, Edge = Inks.Outline.WithAlpha(0.7f), EdgeWidth = 2.5f }, rim),
+        new(
+            new BoxSprite(color, color.Darker(0.7f))
+            {
+                Radius = BoxSprite.Round,
+                Edge = Inks.Outline.WithAlpha(0.7f),
+                EdgeWidth = 2.5f,
+            },
+            rim),
         Light(color, rim),
         Emblem(symbol, color, rim + 15));
 
@@ -60,6 +71,7 @@ public static class Badges
         Outlined(symbol, Color.White, ground.Lighter(0.66f), Color.Lerp(ground.Darker(0.9f), Inks.Outline, 0.5f), width: 0.055f),
         new Insets(margin, margin - 1, margin, margin + 1));
 
-    private static GlyphSprite Outlined(Symbol symbol, Color top, Color bottom, Color outline, float width = 0.08f, float drop = 0.05f) =>
+    private static GlyphSprite Outlined(
+        Symbol symbol, Color top, Color bottom, Color outline, float width = 0.08f, float drop = 0.05f) =>
         new(symbol.Figure) { Top = top, Bottom = bottom, Outline = outline, OutlineWidth = width, ShadowDrop = drop };
 }

@@ -7,7 +7,8 @@ public sealed class FigureBuilder
 
     private readonly List<Vector2[]> contours = [];
 
-    public FigureBuilder Polygon(params (float X, float Y)[] corners) => Add(corners.Select(corner => new Vector2(corner.X, corner.Y)));
+    public FigureBuilder Polygon(params (float X, float Y)[] corners) =>
+        Add(corners.Select(corner => new Vector2(corner.X, corner.Y)));
 
     /// <summary>A polygon given by its right half, from the top down.</summary>
     public FigureBuilder Mirrored(params (float X, float Y)[] half) =>

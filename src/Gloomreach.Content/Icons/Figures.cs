@@ -13,7 +13,9 @@ public static class Figures
         .Turn(-40).Build();
 
     public static Figure Robe { get; } = Draw
-        .Mirrored((0, 0.5f), (0.26f, 0.95f), (0.56f, 0.8f), (1, 0.02f), (0.66f, -0.2f), (0.43f, 0.26f), (0.36f, 0.05f), (0.66f, -0.92f), (0, -1))
+        .Mirrored(
+            (0, 0.5f), (0.26f, 0.95f), (0.56f, 0.8f), (1, 0.02f), (0.66f, -0.2f), (0.43f, 0.26f), (0.36f, 0.05f),
+            (0.66f, -0.92f), (0, -1))
         .Build();
 
     public static Figure Ring { get; } = Draw.Disc(0, -0.3f, 0.7f).Hole(0, -0.3f, 0.44f)
@@ -21,8 +23,10 @@ public static class Figures
         .Build();
 
     public static Figure Boot { get; } = Draw
-        .Polygon((-0.8f, 0.95f), (0.25f, 0.95f), (0.25f, 0.55f), (0.12f, 0.55f), (0.1f, -0.15f), (0.66f, -0.42f), (0.66f, -0.95f), (-0.1f, -0.95f),
-            (-0.2f, -0.8f), (-0.3f, -0.8f), (-0.3f, -0.95f), (-0.72f, -0.95f), (-0.62f, -0.2f), (-0.68f, 0.55f), (-0.8f, 0.55f))
+        .Polygon(
+            (-0.8f, 0.95f), (0.25f, 0.95f), (0.25f, 0.55f), (0.12f, 0.55f), (0.1f, -0.15f), (0.66f, -0.42f), (0.66f, -0.95f),
+            (-0.1f, -0.95f), (-0.2f, -0.8f), (-0.3f, -0.8f), (-0.3f, -0.95f), (-0.72f, -0.95f), (-0.62f, -0.2f), (-0.68f, 0.55f),
+            (-0.8f, 0.55f))
         .Disc(0.65f, -0.68f, 0.27f)
         .Build();
 
@@ -40,11 +44,13 @@ public static class Figures
     public static Figure RibbonTail { get; } = Draw.Polygon((-1, 0.72f), (1, 0.72f), (1, -0.72f), (-1, -0.72f), (-0.55f, 0)).Build();
 
     public static Figure Wings { get; } = Draw
-        .Mirrored((0, 0), (0.25f, 0.42f), (1, 0.72f), (0.92f, 0.36f), (0.68f, 0.22f), (0.88f, 0.18f), (0.76f, -0.1f), (0.54f, -0.14f), (0.68f, -0.24f),
-            (0.48f, -0.46f), (0.16f, -0.4f), (0, -0.22f))
+        .Mirrored(
+            (0, 0), (0.25f, 0.42f), (1, 0.72f), (0.92f, 0.36f), (0.68f, 0.22f), (0.88f, 0.18f), (0.76f, -0.1f),
+            (0.54f, -0.14f), (0.68f, -0.24f), (0.48f, -0.46f), (0.16f, -0.4f), (0, -0.22f))
         .Build();
 
-    public static Figure TwinShots { get; } = Draw.Arrow(0.27f, (-0.5f, -0.85f), (-0.5f, 1)).Arrow(0.27f, (0.5f, -0.85f), (0.5f, 1)).Build();
+    public static Figure TwinShots { get; } = Draw.Arrow(0.27f, (-0.5f, -0.85f), (-0.5f, 1)).Arrow(0.27f, (0.5f, -0.85f), (0.5f, 1))
+        .Build();
 
     public static Figure FannedShots { get; } = Draw.Arrow(0.22f, (0, -0.75f), (0, 1))
         .Arrow(0.22f, (0, -0.75f), (-1, 0.45f)).Arrow(0.22f, (0, -0.75f), (1, 0.45f)).Build();
@@ -52,9 +58,11 @@ public static class Figures
     public static Figure SideShots { get; } = Draw.Disc(0, -0.45f, 0.26f).Arrow(0.22f, (0, -0.45f), (0, 0.85f))
         .Arrow(0.22f, (0, -0.45f), (-1.05f, -0.45f)).Arrow(0.22f, (0, -0.45f), (1.05f, -0.45f)).Build();
 
-    public static Figure RearShot { get; } = Draw.Disc(0, 0, 0.27f).Arrow(0.26f, (0, 0), (0, 1.15f)).Arrow(0.26f, (0, 0), (0, -1.15f)).Build();
+    public static Figure RearShot { get; } = Draw.Disc(0, 0, 0.27f).Arrow(0.26f, (0, 0), (0, 1.15f))
+        .Arrow(0.26f, (0, 0), (0, -1.15f)).Build();
 
-    public static Figure ShotsInARow { get; } = Draw.Arrow(0.26f, (0, 0.2f), (0, 1.2f)).Arrow(0.26f, (0, -1.1f), (0, -0.05f)).Turn(-45).Build();
+    public static Figure ShotsInARow { get; } = Draw.Arrow(0.26f, (0, 0.2f), (0, 1.2f)).Arrow(0.26f, (0, -1.1f), (0, -0.05f))
+        .Turn(-45).Build();
 
     public static Figure Ricochet { get; } = Draw.Arrow(0.19f, (-0.9f, -0.8f), (-0.5f, 0.55f), (0.2f, -0.55f), (0.95f, 0.9f))
         .Disc(-0.5f, 0.55f, 0.3f).Disc(0.2f, -0.55f, 0.3f).Build();

@@ -6,7 +6,9 @@ namespace Gloomreach.Content.Icons;
 public static class UiIcons
 {
     public static Sprite Coin { get; } = Badges.Square(
-        new(new BoxSprite(Inks.Gold.Darker(0.45f)) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 7 }, new Insets(5, 2, 5, 2)),
+        new(
+            new BoxSprite(Inks.Gold.Darker(0.45f)) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 7 },
+            new Insets(5, 2, 5, 2)),
         new(new BoxSprite(Inks.PaleGold, Inks.Gold) { Radius = BoxSprite.Round }, new Insets(12, 9, 12, 15)),
         new(new BoxSprite(Inks.Gold.Darker(0.3f), Inks.Gold.Darker(0.08f)) { Radius = BoxSprite.Round }, new Insets(22, 19, 22, 25)),
         new(new GlyphSprite(Figures.Sparkle) { Bottom = Inks.PaleGold }, new Insets(28, 25, 28, 31)));

@@ -32,7 +32,9 @@ internal static class DistanceField
     }
 
     private static IEnumerable<Edge> EdgesOf(Vector2[] contour, Matrix3x2 transform) => contour
-        .Select((point, i) => new Edge(Vector2.Transform(point, transform), Vector2.Transform(contour[(i + 1) % contour.Length], transform)))
+        .Select(
+            (point, i) =>
+                new Edge(Vector2.Transform(point, transform), Vector2.Transform(contour[(i + 1) % contour.Length], transform)))
         .Where(edge => edge.From != edge.To);
 
     private static IEnumerable<Edge> Split(Edge edge)
@@ -70,7 +72,8 @@ internal static class DistanceField
         (float alongX, float alongY) = (piece.To.X - piece.From.X, piece.To.Y - piece.From.Y);
         float lengthSquared = alongX * alongX + alongY * alongY;
         Vector2 first = Vector2.Max(Vector2.Zero, Vector2.Min(piece.From, piece.To) - new Vector2(reach));
-        Vector2 last = Vector2.Min(new Vector2(width - 1, nearest.Length / width - 1), Vector2.Max(piece.From, piece.To) + new Vector2(reach));
+        Vector2 last =
+            Vector2.Min(new Vector2(width - 1, nearest.Length / width - 1), Vector2.Max(piece.From, piece.To) + new Vector2(reach));
         for (int y = (int)first.Y; y <= last.Y; y++)
         {
             for (int x = (int)first.X; x <= last.X; x++)

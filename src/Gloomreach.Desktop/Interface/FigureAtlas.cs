@@ -29,7 +29,9 @@ internal sealed unsafe class FigureAtlas : IDisposable
     public Entry Letter(Figure figure) => entries.TryGetValue(figure, out Entry entry) ? entry : Add(figure, unit: 1, TexelsPerEm);
 
     public Entry Icon(Figure figure) =>
-        entries.TryGetValue(figure, out Entry entry) ? entry : Add(figure, MathF.Max(figure.Bounds.Size.X, figure.Bounds.Size.Y), TexelsPerIcon);
+        entries.TryGetValue(figure, out Entry entry)
+            ? entry
+            : Add(figure, MathF.Max(figure.Bounds.Size.X, figure.Bounds.Size.Y), TexelsPerIcon);
 
     public void Dispose() => Raylib.UnloadTexture(Texture);
 
@@ -42,7 +44,8 @@ internal sealed unsafe class FigureAtlas : IDisposable
         int height = (int)MathF.Ceiling(figure.Bounds.Size.Y * scale) + 2 * reach;
         Rect cell = Reserve(width, height);
 
-        byte[] texels = DistanceField.Paint(figure, Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(scale), width, height, reach);
+        byte[] texels =
+            DistanceField.Paint(figure, Matrix3x2.CreateTranslation(-origin) * Matrix3x2.CreateScale(scale), width, height, reach);
         fixed (byte* data = texels)
         {
             Rlgl.UpdateTexture(Texture.Id, (int)cell.Min.X, (int)cell.Min.Y, width, height, Texture.Format, data);

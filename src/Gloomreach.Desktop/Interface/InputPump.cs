@@ -37,7 +37,8 @@ internal sealed class InputPump
         }
     }
 
-    private static bool IsOtherButtonDown() => Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle);
+    private static bool IsOtherButtonDown() =>
+        Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle);
 
     // Raylib reports only the button's last state, so a touchpad's tap that begins and ends between two frames would be lost.
     // Its one trace is the gesture's drag, which every press resets and every move makes non-zero again.

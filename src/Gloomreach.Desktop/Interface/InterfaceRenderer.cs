@@ -22,7 +22,15 @@ internal sealed class InterfaceRenderer : IDisposable
     private readonly VertexArray<QuadList.Vertex> buffer = new(
         new QuadList.Vertex[QuadsPerDraw * 4],
         [.. Enumerable.Range(0, QuadsPerDraw * 6).Select(i => (ushort)(i / 6 * 4 + QuadCorners[i % 6]))],
-        [VertexField.Floats(2), VertexField.Floats(2), VertexField.Floats(4), VertexField.Floats(2), VertexField.Bytes, VertexField.Bytes],
+
+        [
+            VertexField.Floats(2),
+            VertexField.Floats(2),
+            VertexField.Floats(4),
+            VertexField.Floats(2),
+            VertexField.Bytes,
+            VertexField.Bytes,
+        ],
         isDynamic: true);
 
     public InterfaceRenderer(Func<Texture, Texture2D> resolve)

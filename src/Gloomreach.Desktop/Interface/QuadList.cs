@@ -110,9 +110,10 @@ internal sealed class QuadList
         }
     }
 
-    /// <summary>The vertices from <paramref name="Start"/> up to the next run's share a shader, a clip and at most one picture.</summary>
+    /// <summary>The vertices up to the next run's start share a shader, a clip and at most one picture.</summary>
     public readonly record struct Run(int Start, QuadKind Kind, Rect Clip, Texture? Picture);
 
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
-    public readonly record struct Vertex(Vector2 Position, Vector2 Coordinates, Vector4 Measures, Vector2 Style, uint Fill, uint Edge);
+    public readonly record struct Vertex(
+        Vector2 Position, Vector2 Coordinates, Vector4 Measures, Vector2 Style, uint Fill, uint Edge);
 }

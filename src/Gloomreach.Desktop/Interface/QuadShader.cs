@@ -15,7 +15,8 @@ internal sealed unsafe class QuadShader : IDisposable
     public QuadShader(QuadKind kind)
     {
         string header = $"#version 330\n#define KIND {(int)kind}\n";
-        shader = Raylib.LoadShaderFromMemory(header + ShaderProgram.Read("interface.vert"), header + ShaderProgram.Read("interface.frag"));
+        shader = Raylib.LoadShaderFromMemory(
+            header + ShaderProgram.Read("interface.vert"), header + ShaderProgram.Read("interface.frag"));
         screenLocation = Raylib.GetShaderLocation(shader, "screen");
         Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "picture"), PictureSlot, ShaderUniformDataType.Int);
     }

@@ -26,7 +26,8 @@ internal sealed class TextPainter(QuadList quads, FigureAtlas atlas, SpritePaint
         {
             TextLine line = layout.Lines[i];
             var pen = new Vector2((frame.Size.X - line.Width * layout.FontSize) * label.Alignment.X, baseline - i * pitch);
-            if (new Rect(pen.X, pen.Y - pitch, line.Width * layout.FontSize, 2 * pitch).Transform(frame.ToScreen).Overlaps(frame.Clip))
+            var reach = new Rect(pen.X, pen.Y - pitch, line.Width * layout.FontSize, 2 * pitch);
+            if (reach.Transform(frame.ToScreen).Overlaps(frame.Clip))
             {
                 PaintLine(label, layout, line, pen, frame, isOutline);
             }

@@ -38,7 +38,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void GroupsFitTheirEntriesShareSpareRoomAndSkipHiddenOnes()
     {
-        SceneObject column = canvas.AddColumn("Column", Place.At(Anchor.BottomLeft, 0, 0, 300, 0) with { FitsHeight = true }, spacing: 10);
+        SceneObject column =
+            canvas.AddColumn("Column", Place.At(Anchor.BottomLeft, 0, 0, 300, 0) with { FitsHeight = true }, spacing: 10);
         SceneObject row = column.AddRow("Row", Place.Line(40), spacing: 20);
         row.AddWidget("Fixed", Place.Sized(80, 40));
         row.AddWidget("Hidden", Place.Sized(80, 40)).Hidden();
@@ -156,13 +157,16 @@ public sealed class WidgetTests : IDisposable
         var text = new MarkedText("a<color=#FF0000>b<color=#0000FF80>c</color>d</color></color><color=#12>");
 
         Assert.Equal("abcd</color><color=#12>", text.Plain);
-        Assert.Equal([null, new Color(1, 0, 0), new Color(0, 0, 1, 128 / 255f), new Color(1, 0, 0), null], Enumerable.Range(0, 5).Select(text.ColorAt));
+        Assert.Equal(
+            [null, new Color(1, 0, 0), new Color(0, 0, 1, 128 / 255f), new Color(1, 0, 0), null],
+            Enumerable.Range(0, 5).Select(text.ColorAt));
     }
 
     private static Vector2 CenterOf(SceneObject widget) => widget.Get<UiRect>().ScreenRect.Center;
 
     private static void AssertNear(Rect expected, Rect actual) =>
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.01f, $"Found {actual}.");
+        Assert.True(
+            Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.01f, $"Found {actual}.");
 
     private ScrollView AddList(int count, Action<SceneObject> fill)
     {

@@ -12,7 +12,11 @@ public sealed class MenuInventoryTests : MenuFixture
     [Fact]
     public void AThirdRingReplacesTheOneInTheSlotThatThePlayerPicks()
     {
-        Open([.. Enumerable.Range(0, 3).Select(_ => MenuTour.Item(InventoryItemType.Ring_RingOfDamage, InventoryItemQualityType.Rare))]);
+        Open(
+            [
+                .. Enumerable.Range(0, 3).Select(
+                    _ => MenuTour.Item(InventoryItemType.Ring_RingOfDamage, InventoryItemQualityType.Rare)),
+            ]);
         for (int ring = 0; ring < 3; ring++)
         {
             Host.Tap("ItemTile");
@@ -33,7 +37,9 @@ public sealed class MenuInventoryTests : MenuFixture
         Open([.. Enumerable.Range(0, 500).Select(i => new PlayerInventoryItemData
         {
             slot = InventorySlotType.None,
-            category = i % 5 == 4 ? InventoryItemConfig.InventoryItemBasicType.Ring : InventoryItemConfig.InventoryItemBasicType.Armor,
+            category = i % 5 == 4
+                ? InventoryItemConfig.InventoryItemBasicType.Ring
+                : InventoryItemConfig.InventoryItemBasicType.Armor,
         })]);
         Host.Tap(View.sortDropdown);
         Host.Tap("List/Ring");
@@ -65,7 +71,8 @@ public sealed class MenuInventoryTests : MenuFixture
         Open(
             [
                 .. Enumerable.Range(0, 12).Select(_ => MenuTour.Item(InventoryItemType.RareShard, InventoryItemQualityType.Casual)),
-                .. Enumerable.Range(0, 40).Select(_ => MenuTour.Item(types[random.Next(types.Length)], (InventoryItemQualityType)random.Next(4))),
+                .. Enumerable.Range(0, 40).Select(
+                    _ => MenuTour.Item(types[random.Next(types.Length)], (InventoryItemQualityType)random.Next(4))),
             ],
             seed);
 
@@ -74,7 +81,8 @@ public sealed class MenuInventoryTests : MenuFixture
             Host.Frames(7);
             List<PlayerInventoryItemData> before = Items;
             Assert.Equal(before.Count, before.DistinctBy(item => item.id).Count());
-            Assert.All(before.GroupBy(item => item.slot), slot => Assert.True(slot.Key == InventorySlotType.None || slot.Count() == 1));
+            Assert.All(
+                before.GroupBy(item => item.slot), slot => Assert.True(slot.Key == InventorySlotType.None || slot.Count() == 1));
             Assert.Equal(before.Where(item => item.slot == InventorySlotType.None).Select(item => item.id), ShownIds);
 
             Button[] buttons = [.. View.Owner.FindAllInChildren<Button>().Where(button => GameHost.CanTap(button.Owner))];

@@ -15,7 +15,9 @@ public sealed class MenuShellTests : MenuFixture
 
         Host.Tap(accepts ? "Accept" : "Decline");
 
-        Assert.Equal((accepts, accepts, !accepts), (PlayerDataKeeper.licenceAccepted, Menu.startView.IsRunning, Host.Application.IsQuitRequested));
+        Assert.Equal(
+            (accepts, accepts, !accepts),
+            (PlayerDataKeeper.licenceAccepted, Menu.startView.IsRunning, Host.Application.IsQuitRequested));
         Assert.True(!accepts || Menu.okPopup.IsRunning);
     }
 
@@ -36,7 +38,9 @@ public sealed class MenuShellTests : MenuFixture
     {
         Start(() => PlayerDataKeeper.globalExperience = Cost(1) + Cost(2) + Cost(3) + Cost(4) - 1);
 
-        Assert.Equal((4, 1 + 3, Cost(4) - 1), (PlayerDataKeeper.globalLevel, PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.globalExperience));
+        Assert.Equal(
+            (4, 1 + 3, Cost(4) - 1),
+            (PlayerDataKeeper.globalLevel, PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.globalExperience));
         Assert.EndsWith(" 4!", Menu.okPopup.messageText.textComponent.Text);
         Host.Tap(Vector2.One);
         Host.Seconds(2);
@@ -65,7 +69,10 @@ public sealed class MenuShellTests : MenuFixture
     [InlineData(1, 0, true)]
     public void ATalentNeedsAPointAndItsPrice(int points, int spareGold, bool canBuy)
     {
-        Start(() => (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold) = (points, Tables.playerTalents.priceConfigs[0] + spareGold));
+        Start(
+            () =>
+                (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold) =
+                    (points, Tables.playerTalents.priceConfigs[0] + spareGold));
         Host.Tap("TalentsTab");
 
         Assert.Equal(canBuy, GameHost.CanTap(Menu.talentsView.upgradeButton.Owner));
@@ -78,7 +85,8 @@ public sealed class MenuShellTests : MenuFixture
         Start(() =>
         {
             (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold) = (2, 100_000);
-            PlayerDataKeeper.talents = Tables.playerTalents.configs.ToDictionary(row => row.type, row => row.maxLevel - (row.type == Last ? 1 : 0));
+            PlayerDataKeeper.talents =
+                Tables.playerTalents.configs.ToDictionary(row => row.type, row => row.maxLevel - (row.type == Last ? 1 : 0));
         });
         Host.Tap("TalentsTab");
         Host.Tap(Menu.talentsView.upgradeButton);
@@ -89,7 +97,9 @@ public sealed class MenuShellTests : MenuFixture
         Host.Tap(Menu.talentsView.upgradeButton);
         Host.Seconds(4);
         Assert.All(Tables.playerTalents.configs, row => Assert.Equal(row.maxLevel, PlayerDataKeeper.talents[row.type]));
-        Assert.Equal((1, 100_000 - Tables.playerTalents.priceConfigs[0]), (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold));
+        Assert.Equal(
+            (1, 100_000 - Tables.playerTalents.priceConfigs[0]),
+            (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold));
         Assert.True(GameHost.CanTap(Host.Widget("StartTab")));
     }
 
@@ -119,7 +129,11 @@ public sealed class MenuShellTests : MenuFixture
             WithTables = () => (PlayerDataKeeper.gold, PlayerDataKeeper.globalExperience) = (10_000, Cost(1) + Cost(2) + Cost(3)),
         });
         InventoryItemType[] drops = [InventoryItemType.Armor_MageRobe, InventoryItemType.Weapon_StuffOfPower];
-        InventoryManager.AddItems([.. drops.Append(InventoryItemType.LoreBook_UpgradeAttack).Select(type => MenuTour.Item(type, InventoryItemQualityType.Casual))]);
+        InventoryManager.AddItems(
+            [
+                .. drops.Append(InventoryItemType.LoreBook_UpgradeAttack)
+                    .Select(type => MenuTour.Item(type, InventoryItemQualityType.Casual)),
+            ]);
         PlayerDataKeeper.talents = Tables.playerTalents.configs.ToDictionary(row => row.type, _ => 1);
         GameManager.Instance.FinishSession(GameSessionStatus.FinishedWithVictory);
         Host.Tap(IngameUIManager.Instance.endGameView.victoryPopup.toMainMenuButton);

@@ -39,7 +39,8 @@ public sealed class ScreenFitTests : IWidgetVisitor
         bool isScrolled = component.Owner.FindInParents<ScrollView>() is not null;
         string? fault = component switch
         {
-            _ when !isScrolled && !(screen.Contains(frame.ScreenRect.Min) && screen.Contains(frame.ScreenRect.Max)) => "leaves the screen",
+            _ when !isScrolled && !(screen.Contains(frame.ScreenRect.Min) && screen.Contains(frame.ScreenRect.Max)) =>
+                "leaves the screen",
             Label label when label.Text != "" && label.LayOut(frame.Size).Overflows => "spills",
             Label label when label.Text.Any(letter => !Typeface.Bold[letter].IsKnown) => "has a letter that the font lacks",
             Control when MathF.Min(frame.Size.X, frame.Size.Y) < SmallestHitArea - Rounding => "is too small to hit",

@@ -32,12 +32,10 @@ public static class MenuTour
         Stop("inventory", host.Widget("InventoryTab"));
         Stop("inventory-sort", menu.inventoryView.sortDropdown.Owner);
         host.Tap("List/None");
-        foreach ((string name, InventoryItemType type) in new[] { ("shards", InventoryItemType.RareShard), ("book", InventoryItemType.LoreBook_Story) })
-        {
-            Stop(name, TileOf(menu.inventoryView, type));
-            host.Tap("Close");
-        }
-
+        Stop("shards", TileOf(menu.inventoryView, InventoryItemType.RareShard));
+        host.Tap("Close");
+        Stop("book", TileOf(menu.inventoryView, InventoryItemType.LoreBook_Story));
+        host.Tap("Close");
         Stop("item", TileOf(menu.inventoryView, InventoryItemType.Ring_RingOfDamage));
         Stop("slot-choice", menu.inventoryView.equipmentView.setButton.Owner);
 
@@ -67,7 +65,8 @@ public static class MenuTour
         from type in Sundries
         select Item(type, quality);
 
-    public static PlayerInventoryItemData Item(InventoryItemType type, InventoryItemQualityType quality, InventorySlotType slot = InventorySlotType.None) =>
+    public static PlayerInventoryItemData Item(
+        InventoryItemType type, InventoryItemQualityType quality, InventorySlotType slot = InventorySlotType.None) =>
         new() { type = type, quality = quality, slot = slot };
 
     private static void SaveVeteran()

@@ -13,24 +13,30 @@ public static class LoadingScreen
     private static readonly Sprite Spark = Badges.Flat(Figures.Sparkle);
 
     private static readonly Sprite Tower = Badges.Flat(new FigureBuilder()
-        .Mirrored((0, 10), (1.5f, 6.2f), (1.05f, 6.2f), (1.05f, 4.6f), (1.5f, 4.2f), (1.5f, 2), (2.2f, 2), (2.2f, 2.5f), (2.7f, 2.5f), (2.7f, 3.6f),
-            (2.4f, 3.6f), (3.4f, 6), (4.4f, 3.6f), (4.1f, 3.6f), (4.1f, 0.4f), (5, -1), (0, -1))
+        .Mirrored(
+            (0, 10), (1.5f, 6.2f), (1.05f, 6.2f), (1.05f, 4.6f), (1.5f, 4.2f), (1.5f, 2), (2.2f, 2),
+            (2.2f, 2.5f), (2.7f, 2.5f), (2.7f, 3.6f), (2.4f, 3.6f), (3.4f, 6), (4.4f, 3.6f), (4.1f, 3.6f),
+            (4.1f, 0.4f), (5, -1), (0, -1))
         .Hole((0, 5.4f), (0.32f, 4.9f), (0.32f, 3.9f), (-0.32f, 3.9f), (-0.32f, 4.9f))
         .Build());
 
     private static readonly Sprite Crag = Badges.Flat(new FigureBuilder()
-        .Polygon((-5, 0), (-3.4f, 1.5f), (-2.6f, 1.3f), (-1, 3.2f), (-0.4f, 2.9f), (0.3f, 3.7f), (1.9f, 1.7f), (2.7f, 2), (5, 0))
+        .Polygon(
+            (-5, 0), (-3.4f, 1.5f), (-2.6f, 1.3f), (-1, 3.2f), (-0.4f, 2.9f), (0.3f, 3.7f), (1.9f, 1.7f),
+            (2.7f, 2), (5, 0))
         .Build());
 
     public static void Build(Scene scene)
     {
         SceneObject canvas = scene.Add("LoadingScreen").Add(new Canvas()).Owner;
         SceneObject column = AddScenery(canvas);
-        column.AddText("Caption", TextStyle.Small.Sized(18).In(Inks.MutedText), Place.Bottom(40, 26), "Loading").With(new Sway { Fade = 0.5f, Period = 1.2f });
+        column.AddText("Caption", TextStyle.Small.Sized(18).In(Inks.MutedText), Place.Bottom(40, 26), "Loading")
+            .With(new Sway { Fade = 0.5f, Period = 1.2f });
         canvas.Add(new LoadSceneUIManager
         {
             loadingSlider = column.AddBar("Progress", Inks.Gold, Place.Bottom(76, 30, sides: 50)),
-            phraseText = column.AddText("Phrase", TextStyle.Body.Sized(22) with { IsOutlined = true }, Place.Bottom(122, 90, sides: 40)),
+            phraseText = column.AddText(
+                "Phrase", TextStyle.Body.Sized(22) with { IsOutlined = true }, Place.Bottom(122, 90, sides: 40)),
             phrases = [.. Enumerable.Range(1, PhraseCount).Select(number => $"LoadingPhrase{number}")],
         });
     }
@@ -72,6 +78,7 @@ public static class LoadingScreen
         sky.AddImage("Logo", Logo.Picture, Place.At(Anchor.Center, 0, 310, Logo.Size.X * 8.6f, Logo.Size.Y * 8.6f));
         return parent.AddWidget("Column", Place.Column(Canvas.ReferenceSize.X));
 
-        static Place OnHorizon(float x, float width) => Place.At(Anchor.Center, x, Horizon, width, width * 0.37f) with { Pivot = Anchor.Bottom };
+        static Place OnHorizon(float x, float width) =>
+            Place.At(Anchor.Center, x, Horizon, width, width * 0.37f) with { Pivot = Anchor.Bottom };
     }
 }

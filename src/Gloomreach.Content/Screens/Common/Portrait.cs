@@ -35,7 +35,8 @@ internal static class Portrait
 
         SceneObject camera = studio.AddChild("Camera", new Vector3(0, height * 0.52f + 1.4f, -10));
         camera.LocalEulerAngles = new Vector3(8, 0, 0);
-        camera.Add(new Camera { TargetTexture = film, OrthographicSize = height * 0.62f, Background = Color.Clear, Lighting = Light });
+        camera.Add(
+            new Camera { TargetTexture = film, OrthographicSize = height * 0.62f, Background = Color.Clear, Lighting = Light });
         return picture;
     }
 }

@@ -3,7 +3,7 @@ namespace Gloomreach.Content.Screens;
 /// <summary>The popups of an item, a shard and a book, built for either inventory's own classes.</summary>
 internal static class ItemPopups
 {
-    private static readonly Color Sepia = Color.Hex(0x4A2C1A);
+    private static readonly TextStyle Lore = TextStyle.Body.Sized(19).In(Color.Hex(0x4A2C1A)) with { Alignment = Anchor.TopLeft };
     private static readonly Sprite Page = new BoxSprite(Color.Hex(0xF7E8C3), Color.Hex(0xE2C58F))
     {
         Radius = 12,
@@ -56,7 +56,8 @@ internal static class ItemPopups
     {
         var popup = Popup.Add(screen, "Book", ribbon: Inks.Crimson.Lighter(0.1f));
         (Image quality, Image avatar) = popup.AddItemShowcase(side: 116);
-        SceneObject content = popup.Panel.AddImage("Page", Page, Place.Line(300)).Owner.AddScrollView("Scroll", Place.Fill(4)).Content;
+        SceneObject content =
+            popup.Panel.AddImage("Page", Page, Place.Line(300)).Owner.AddScrollView("Scroll", Place.Fill(4)).Content;
         content.Add(new ColumnLayout { Padding = new Insets(20, 16) });
         return popup.Root.Add(new TReader
         {
@@ -67,7 +68,7 @@ internal static class ItemPopups
             descriptionPrefab = new Template("Lore", block => block.Add(new TBlock
             {
                 selfRect = Place.Line().ApplyTo(block),
-                descriptionText = block.Add((TextStyle.Body with { Size = 19, Color = Sepia, Alignment = Anchor.TopLeft }).NewLabel()).Owner.Add(new TextController()),
+                descriptionText = block.Add(Lore.NewLabel()).Owner.Add(new TextController()),
             })),
             finishReadingButton = popup.Panel.AddButton("Finish", Skin.GoldButton, Popup.LoneButton, "FinishReadingBtn"),
             cancelButton = popup.Panel.AddCloseButton(),

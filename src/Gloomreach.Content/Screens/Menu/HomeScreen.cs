@@ -28,11 +28,14 @@ internal static class HomeScreen
         streak = pill.AddLabel("Count", TextStyle.Strong.Sized(22).In(Inks.Gold), Place.Snug(24));
 
         var play = Place.At(Anchor.Bottom, 0, 42, 300, 96);
-        column.AddImage("Glow", Skin.Glow, Place.Around(Anchor.Bottom, 0, 90, 420, 190), Inks.Orange.WithAlpha(0.4f)).With(new Sway { Fade = 0.5f });
+        column.AddImage("Glow", Skin.Glow, Place.Around(Anchor.Bottom, 0, 90, 420, 190), Inks.Orange.WithAlpha(0.4f))
+            .With(new Sway { Fade = 0.5f });
         return screen.Add(new StartViewUIController
         {
-            playButton = column.AddButton("Play", PlayFace, play, UiIcons.Battle, "PlayBtn", textSize: 42).With(new Sway { Swell = 0.015f }),
-            exitButton = screen.AddIconButton("Exit", Skin.VioletButton, Place.At(Anchor.TopRight, -12, -MenuFrame.TopHeight - 12, 50, 54), UiIcons.Exit),
+            playButton = column.AddButton("Play", PlayFace, play, UiIcons.Battle, "PlayBtn", textSize: 42)
+                .With(new Sway { Swell = 0.015f }),
+            exitButton = screen.AddIconButton(
+                "Exit", Skin.VioletButton, Place.At(Anchor.TopRight, -12, -MenuFrame.TopHeight - 12, 50, 54), UiIcons.Exit),
         });
     }
 

@@ -42,7 +42,11 @@ internal static class InventoryScreen
     private static Menu.InventorySlotsManager AddSlots(SceneObject column)
     {
         SceneObject panel = column.AddWidget("Slots");
-        return panel.Add(new Menu.InventorySlotsManager { slots = [.. InventoryParts.Slots.Select((type, index) => AddSlot(panel, type, index))] });
+        return panel.Add(
+            new Menu.InventorySlotsManager
+            {
+                slots = [.. InventoryParts.Slots.Select((type, index) => AddSlot(panel, type, index))],
+            });
     }
 
     private static BaseInventorySlotUIController AddSlot(SceneObject panel, InventorySlotType type, int index)

@@ -10,8 +10,7 @@ internal static class TalentsScreen
     private static readonly Vector2 CellSize = new(118, 160);
     private static readonly Vector2 CellPitch = CellSize + new Vector2(9, 12);
 
-    private static readonly List<Sprite> Grounds =
-        [.. new[] { Color.Hex(0x3F5596), Color.Hex(0x564C96), Color.Hex(0x74408E) }.Select(color => Skin.Raised(color, gloss: 0.06f))];
+    private static readonly List<Sprite> Grounds = [Ground(0x3F5596), Ground(0x564C96), Ground(0x74408E)];
 
     public static TalentsViewUIController Build(SceneObject canvas)
     {
@@ -38,11 +37,14 @@ internal static class TalentsScreen
             upgradeButtonLabelText = caption,
             coinPriceImage = price.Coin,
             priceText = price.Amount,
-            notEnoughTalentPoints = upgrade.Owner.AddText("NoPoints", TextStyle.Strong.Sized(22).Wrapped, Controls.Face, "ReachNextLevelForTalent")
+            notEnoughTalentPoints =
+                upgrade.Owner.AddText("NoPoints", TextStyle.Strong.Sized(22).Wrapped, Controls.Face, "ReachNextLevelForTalent")
                 .Get<Label>(),
             talentDescriptionView = AddDescription(MenuFrame.AddOverlay(screen)),
         });
     }
+
+    private static Sprite Ground(uint color) => Skin.Raised(Color.Hex(color), gloss: 0.06f);
 
     private static void AddCell(SceneObject cells, int row, float x)
     {

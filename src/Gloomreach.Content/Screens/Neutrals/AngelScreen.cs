@@ -16,7 +16,8 @@ public static class AngelScreen
         {
             selfButton = button,
             avatarImage = card.AddImage("Icon", null, Place.At(Anchor.Left, 12, 3, 80, 80)),
-            nameText = card.AddText("Name", TextStyle.Strong.Sized(22).In(Inks.PaleGold).Left, Place.At(Anchor.TopLeft, 104, -12, 226, 30)),
+            nameText = card.AddText(
+                "Name", TextStyle.Strong.Sized(22).In(Inks.PaleGold).Left, Place.At(Anchor.TopLeft, 104, -12, 226, 30)),
             descriptionText = card.AddText("Description", TextStyle.Body.Sized(18).Left, Place.Fill(new Insets(104, 44, 16, 16))),
             durationText = duration.AddLabel("Seconds", TextStyle.Strong.Sized(20), Place.Snug(24)),
         });
@@ -32,7 +33,8 @@ public static class AngelScreen
             .With(new Sway { Travel = new Vector2(0, 6), Period = 3 });
 
         SceneObject panel = Popup.AddPanel(
-            screen, Place.At(Anchor.Center, 0, 130, 490, 0) with { Pivot = Anchor.Top }, out _, "AngelBlessings", Inks.Cyan.Darker(0.12f));
+            screen, Place.At(Anchor.Center, 0, 130, 490, 0) with { Pivot = Anchor.Top }, out _, "AngelBlessings",
+            Inks.Cyan.Darker(0.12f));
         return screen.Add(new AngelViewUIController
         {
             buffItemPrefab = Card,

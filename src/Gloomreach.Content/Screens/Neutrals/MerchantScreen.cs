@@ -17,7 +17,8 @@ public static class MerchantScreen
         EdgeWidth = 2,
     };
 
-    private static readonly Template BagTile = InventoryParts.BagTile(quality => new InventoryEquipmentItemUIController { qualityImage = quality });
+    private static readonly Template BagTile =
+        InventoryParts.BagTile(quality => new InventoryEquipmentItemUIController { qualityImage = quality });
 
     private static readonly Template ProductTile = new("Product", tile =>
     {

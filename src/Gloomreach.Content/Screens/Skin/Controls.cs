@@ -41,7 +41,8 @@ public static class Controls
     }
 
     /// <summary>A button with an icon before a text from the text table.</summary>
-    public static Button AddButton(this SceneObject parent, string name, Sprite face, Place place, Sprite icon, string key, int textSize = 26)
+    public static Button AddButton(
+        this SceneObject parent, string name, Sprite face, Place place, Sprite icon, string key, int textSize = 26)
     {
         Button button = parent.AddButton(name, face, place);
         SceneObject row = button.Owner.AddRow("Face", Face, spacing: textSize * 0.35f);
@@ -60,7 +61,8 @@ public static class Controls
 
     /// <summary>A red cross on the upper right corner of a panel.</summary>
     public static Button AddCloseButton(this SceneObject panel) =>
-        panel.AddIconButton("Close", Skin.RedButton, Place.Around(Anchor.TopRight, -16, -16, 52, 54) with { IgnoresLayout = true }, UiIcons.Close);
+        panel.AddIconButton(
+            "Close", Skin.RedButton, Place.Around(Anchor.TopRight, -16, -16, 52, 54) with { IgnoresLayout = true }, UiIcons.Close);
 
     /// <summary>Makes a button of an existing widget, such as the root of a template; without a face it is invisible.</summary>
     public static Button MakeButton(this SceneObject widget, Sprite? face) =>

@@ -28,7 +28,8 @@ public static class Inks
     public static readonly Color Steel = Color.Hex(0x8A97B8);
 
     /// <summary>Grey, blue, violet and orange, in the order of the item qualities.</summary>
-    public static readonly IReadOnlyList<Color> Qualities = [Color.Hex(0xA5AEC4), Color.Hex(0x45A2FF), Color.Hex(0xB863FF), Color.Hex(0xFFA030)];
+    public static readonly IReadOnlyList<Color> Qualities =
+        [Color.Hex(0xA5AEC4), Color.Hex(0x45A2FF), Color.Hex(0xB863FF), Color.Hex(0xFFA030)];
 
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);
 

@@ -20,13 +20,16 @@ public static class Parts
         parent.AddWidget(name, place).Add(style.NewLabel(text));
 
     /// <summary>A text from the text table; leave the key out when the rules choose it.</summary>
-    public static TextController AddText(this SceneObject parent, string name, TextStyle style, Place? place = null, string key = "") =>
+    public static TextController AddText(
+        this SceneObject parent, string name, TextStyle style, Place? place = null, string key = "") =>
         parent.AddLabel(name, style, place).Owner.Add(new TextController { localizationLabel = key });
 
-    public static SceneObject AddRow(this SceneObject parent, string name, Place? place = null, float spacing = 8, Vector2? alignment = null) =>
+    public static SceneObject AddRow(
+        this SceneObject parent, string name, Place? place = null, float spacing = 8, Vector2? alignment = null) =>
         parent.AddWidget(name, place).Add(new RowLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Center }).Owner;
 
-    public static SceneObject AddColumn(this SceneObject parent, string name, Place? place = null, float spacing = 8, Vector2? alignment = null) =>
+    public static SceneObject AddColumn(
+        this SceneObject parent, string name, Place? place = null, float spacing = 8, Vector2? alignment = null) =>
         parent.AddWidget(name, place).Add(new ColumnLayout { Spacing = spacing, Alignment = alignment ?? Anchor.Top }).Owner;
 
     public static GridLayout AddGrid(this SceneObject parent, string name, Place? place, Vector2? cell, float spacing = 8) =>
@@ -40,11 +43,14 @@ public static class Parts
         List<Image> fills = [];
         if (hasTrail)
         {
-            fills.Add(track.AddWidget("Trail", Place.Fill(Border)).Add(new Image { Sprite = Skin.Disc, Color = Inks.PaleGold, FillEasing = 0.9f }));
+            fills.Add(AddFill("Trail", Skin.Disc, Inks.PaleGold, easing: 0.9f));
         }
 
-        fills.Add(track.AddWidget("Fill", Place.Fill(Border)).Add(new Image { Sprite = Skin.BarFill, Color = color, FillEasing = 0.15f }));
+        fills.Add(AddFill("Fill", Skin.BarFill, color, easing: 0.15f));
         return track.Add(new Slider { Fills = fills });
+
+        Image AddFill(string part, Sprite face, Color tint, float easing) =>
+            track.AddWidget(part, Place.Fill(Border)).Add(new Image { Sprite = face, Color = tint, FillEasing = easing });
     }
 
     /// <summary>A dark pill with an icon at its left end; returns the label for its number.</summary>
@@ -53,7 +59,8 @@ public static class Parts
         float height = place.Size.Y;
         SceneObject pill = parent.AddImage(name, Skin.Pill, place).Owner;
         pill.AddImage("Icon", icon, Place.Around(Anchor.Left, height * 0.45f, 0, height * 1.1f, height * 1.1f));
-        return pill.AddLabel("Amount", TextStyle.Strong.Sized((int)(height * 0.6f)), Place.Fill(new Insets(height, 0, height * 0.3f, 0)), "0");
+        return pill.AddLabel(
+            "Amount", TextStyle.Strong.Sized((int)(height * 0.6f)), Place.Fill(new Insets(height, 0, height * 0.3f, 0)), "0");
     }
 
     /// <summary>A ribbon with a heading on it.</summary>

@@ -33,13 +33,15 @@ public sealed record Popup(SceneObject Root, SceneObject Panel, TextController H
     }
 
     /// <summary>The panel alone, with its ribbon.</summary>
-    public static SceneObject AddPanel(SceneObject parent, Place place, out TextController heading, string headingKey = "", Color? ribbon = null)
+    public static SceneObject AddPanel(
+        SceneObject parent, Place place, out TextController heading, string headingKey = "", Color? ribbon = null)
     {
         SceneObject panel = parent.AddPlate("Panel", Skin.Panel, place with { FitsHeight = true });
         panel.Tag = Tags.UnclosableUI;
         panel.Add(new ColumnLayout { Padding = new Insets(26, 58, 26, 28), Spacing = 16 });
         panel.Add(new Entrance { FromScale = 0.82f, Duration = 0.24f });
-        heading = panel.AddRibbon(Place.Around(Anchor.Top, 0, -2, place.Size.X - 160, 64) with { IgnoresLayout = true }, headingKey, ribbon);
+        heading = panel.AddRibbon(
+            Place.Around(Anchor.Top, 0, -2, place.Size.X - 160, 64) with { IgnoresLayout = true }, headingKey, ribbon);
         return panel;
     }
 

@@ -19,8 +19,21 @@ public static class Skin
     /// <summary>A popup's or a screen's main plate.</summary>
     public static Sprite Panel { get; } = new LayeredSprite(
         Shadow,
-        new BoxSprite(Inks.Edge.Lighter(0.15f), Inks.Panel) { Radius = PanelRadius, Edge = Inks.Outline, EdgeWidth = 3, IsCovered = true },
-        new(new BoxSprite(Color.Hex(0x3D356E), Color.Hex(0x241D45)) { Radius = PanelRadius - 6, Edge = Inks.Deep, EdgeWidth = 1.5f }, 6));
+        new BoxSprite(Inks.Edge.Lighter(0.15f), Inks.Panel)
+        {
+            Radius = PanelRadius,
+            Edge = Inks.Outline,
+            EdgeWidth = 3,
+            IsCovered = true,
+        },
+        new(
+            new BoxSprite(Color.Hex(0x3D356E), Color.Hex(0x241D45))
+            {
+                Radius = PanelRadius - 6,
+                Edge = Inks.Deep,
+                EdgeWidth = 1.5f,
+            },
+            6));
 
     /// <summary>A raised entry on a panel.</summary>
     public static Sprite Card { get; } = Raised(Color.Hex(0x564C96), gloss: 0.05f);
@@ -28,14 +41,24 @@ public static class Skin
     /// <summary>A dark recess that holds a list or a text.</summary>
     public static Sprite Well { get; } = new LayeredSprite(
         new(new BoxSprite(Inks.Edge.WithAlpha(0.22f)) { Radius = ButtonRadius, IsCovered = true }, new Insets(0, 4, 0, -1.5f)),
-        new BoxSprite(Color.Hex(0x130E26), Color.Hex(0x1B1534)) { Radius = ButtonRadius, Edge = Inks.Outline.WithAlpha(0.6f), EdgeWidth = 2 });
+        new BoxSprite(Color.Hex(0x130E26), Color.Hex(0x1B1534))
+        {
+            Radius = ButtonRadius,
+            Edge = Inks.Outline.WithAlpha(0.6f),
+            EdgeWidth = 2,
+        });
 
     /// <summary>A see-through plate for things that lie over the game.</summary>
     public static Sprite Glass { get; } =
         new BoxSprite(Inks.Night.WithAlpha(0.8f)) { Radius = ButtonRadius, Edge = Inks.Edge.WithAlpha(0.35f), EdgeWidth = 2 };
 
     public static Sprite Pill { get; } =
-        new BoxSprite(Inks.Outline.WithAlpha(0.82f)) { Radius = BoxSprite.Round, Edge = Inks.Edge.WithAlpha(0.35f), EdgeWidth = 1.5f };
+        new BoxSprite(Inks.Outline.WithAlpha(0.82f))
+        {
+            Radius = BoxSprite.Round,
+            Edge = Inks.Edge.WithAlpha(0.35f),
+            EdgeWidth = 1.5f,
+        };
 
     /// <summary>For the main action of a screen.</summary>
     public static Sprite GoldButton { get; } = Raised(Color.Hex(0xFFB62B));
@@ -56,7 +79,9 @@ public static class Skin
         new(new BoxSprite(Inks.Outline) { Radius = TileRadius, IsCovered = true }, new Insets(0, 0, 0, -2)) { KeepsColor = true },
         new(new BoxSprite(Color.White, new Color(0.66f, 0.62f, 0.72f)) { Radius = TileRadius - 2, IsCovered = true }, 2.5f),
         new(new BoxSprite(new Color(0.3f, 0.27f, 0.42f), new Color(0.6f, 0.55f, 0.66f)) { Radius = TileRadius - 6 }, 6.5f),
-        new(new BoxSprite(Color.White.WithAlpha(0.5f)) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true }, 4));
+        new(
+            new BoxSprite(Color.White.WithAlpha(0.5f)) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true },
+            4));
 
     /// <summary>The empty place of a tile.</summary>
     public static Sprite Socket { get; } = new LayeredSprite(
@@ -65,7 +90,14 @@ public static class Skin
 
     /// <summary>A tintable glowing frame around something chosen; give it a margin of about -10.</summary>
     public static Sprite Highlight { get; } = new LayeredSprite(
-        new BoxSprite(Color.Clear) { Radius = TileRadius + 12, Edge = Color.White.WithAlpha(0.7f), EdgeWidth = 11, Softness = 11, IsAdditive = true },
+        new BoxSprite(Color.Clear)
+        {
+            Radius = TileRadius + 12,
+            Edge = Color.White.WithAlpha(0.7f),
+            EdgeWidth = 11,
+            Softness = 11,
+            IsAdditive = true,
+        },
         new(new BoxSprite(Color.Clear) { Radius = TileRadius + 3, Edge = Color.White, EdgeWidth = 4.5f }, 7));
 
     public static Sprite BarTrack { get; } =
@@ -87,14 +119,21 @@ public static class Skin
     public static Sprite Disc { get; } = new BoxSprite(Color.White) { Radius = BoxSprite.Round };
 
     /// <summary>A tintable soft light.</summary>
-    public static Sprite Glow { get; } = new BoxSprite(Color.White) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true };
+    public static Sprite Glow { get; } =
+        new BoxSprite(Color.White) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true };
 
     /// <summary>A tintable soft patch that darkens or colours what lies behind it.</summary>
     public static Sprite Haze { get; } = new BoxSprite(Color.White) { Radius = BoxSprite.Round, Softness = BoxSprite.Round };
 
     /// <summary>Tintable beams of light from the middle.</summary>
     public static Sprite Rays { get; } = new LayeredSprite(
-        new GlyphSprite(Figures.Rays) { Top = Color.White.WithAlpha(0.4f), Bottom = Color.White.WithAlpha(0.4f), Softness = 0.07f, IsAdditive = true },
+        new GlyphSprite(Figures.Rays)
+        {
+            Top = Color.White.WithAlpha(0.4f),
+            Bottom = Color.White.WithAlpha(0.4f),
+            Softness = 0.07f,
+            IsAdditive = true,
+        },
         new(Glow) { Area = new Rect(0.05f, 0.05f, 0.9f, 0.9f) });
 
     /// <summary>Tintable: solid at the top, gone at the bottom.</summary>
@@ -111,12 +150,21 @@ public static class Skin
 
     /// <summary>A bevelled, glossy slab standing on a dark lip.</summary>
     public static Sprite Raised(Color face, float radius = ButtonRadius, float gloss = 0.22f) => new LayeredSprite(
-        new(new BoxSprite(Color.Black.WithAlpha(0.35f)) { Radius = radius + 3, Softness = 5, IsCovered = true }, new Insets(-1, 4, -1, -6)),
+        new(
+            new BoxSprite(Color.Black.WithAlpha(0.35f)) { Radius = radius + 3, Softness = 5, IsCovered = true },
+            new Insets(-1, 4, -1, -6)),
         new BoxSprite(face.Darker(0.55f)) { Radius = radius, Edge = Inks.Outline, EdgeWidth = 2.5f, IsCovered = true },
         new(
-            new BoxSprite(face.Lighter(gloss), face.Darker(0.14f)) { Radius = radius - 2.5f, Edge = Color.White.WithAlpha(0.1f + gloss / 2), EdgeWidth = 1.5f },
+            new BoxSprite(face.Lighter(gloss), face.Darker(0.14f))
+            {
+                Radius = radius - 2.5f,
+                Edge = Color.White.WithAlpha(0.1f + gloss / 2),
+                EdgeWidth = 1.5f,
+            },
             new Insets(2.5f, 2.5f, 2.5f, 2.5f + Lip)),
-        new(new BoxSprite(Color.White.WithAlpha(gloss * 1.3f), Color.White.WithAlpha(gloss / 4)) { Radius = radius - 6 }, new Insets(7, 6, 7, 0))
+        new(
+            new BoxSprite(Color.White.WithAlpha(gloss * 1.3f), Color.White.WithAlpha(gloss / 4)) { Radius = radius - 6 },
+            new Insets(7, 6, 7, 0))
         {
             Area = new Rect(0, 0.56f, 1, 0.44f),
             KeepsColor = true,

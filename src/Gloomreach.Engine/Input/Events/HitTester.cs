@@ -33,7 +33,8 @@ internal sealed class HitTester : IWidgetVisitor
         }
     }
 
-    private static bool IsWithin(SceneObject? inner, SceneObject outer) => inner == outer || (inner is not null && IsWithin(inner.Parent, outer));
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
+        inner == outer || (inner is not null && IsWithin(inner.Parent, outer));
 
     private void Search(Vector2 screenPoint, Canvas? only)
     {

@@ -1,7 +1,7 @@
 namespace Gloomreach.Engine;
 
 /// <summary>Widgets that follow a point of the world but stay upright and sharp, under every screen canvas.</summary>
-/// <remarks>Only the owner's own scale counts, so a giant's health bar is no larger than a rat's. The pointer passes through.</remarks>
+/// <remarks>Only the owner's own scale counts, so a giant's health bar is no larger than a rat's.</remarks>
 public sealed class WorldCanvas : Canvas
 {
     /// <summary>How far outside the screen, in interface units, the anchor may lie before nothing is drawn.</summary>

@@ -75,7 +75,8 @@ public sealed class ScrollView : LayoutGroup, IPointerDownHandler, IPointerDragH
             float track = size.Y - 2 * ThumbInset;
             float length = MathF.Max(MinThumbLength, track * room.Size.Y / height);
             Thumb.Slot = range > 0
-                ? new Rect(size.X - Thumb.Size.X - ThumbInset, ThumbInset + (track - length) * (1 - shown / range), Thumb.Size.X, length)
+                ? new Rect(
+                    size.X - Thumb.Size.X - ThumbInset, ThumbInset + (track - length) * (1 - shown / range), Thumb.Size.X, length)
                 : default;
         }
     }

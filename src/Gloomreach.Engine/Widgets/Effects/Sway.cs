@@ -24,7 +24,8 @@ public sealed class Sway : Component, IWidgetEffect
     {
         float now = Time.UnscaledNow;
         float swing = MathF.Sin((now / Period + Phase) * MathF.Tau);
-        WidgetFrame moved = frame.Inner(new Rect(Travel * swing, frame.Size), Anchor.Center, new Vector2(1 + Swell * swing), Spin * now);
+        WidgetFrame moved =
+            frame.Inner(new Rect(Travel * swing, frame.Size), Anchor.Center, new Vector2(1 + Swell * swing), Spin * now);
         return moved with { Tint = frame.Tint.WithAlpha(frame.Tint.A * (1 - Fade * (1 - swing) / 2)) };
     }
 }

@@ -51,7 +51,8 @@ internal static class MenuGrounds
         Wall(site.Mesh, site.Dice);
         Archway(site.Mesh, site.Dice);
         site.Mesh.Group(tower => Tower(tower, site.Dice)).At(WallHalfWidth + 1, 0, Gate + 0.6f).Mirror();
-        site.Mesh.Group(banner => Relics.Banner(banner, Palette.Crimson, Palette.Gold, top: 5)).Scale(1.45f).At(5.2f, 0, Gate - 0.5f).Mirror();
+        site.Mesh.Group(banner => Relics.Banner(banner, Palette.Crimson, Palette.Gold, top: 5)).Scale(1.45f)
+            .At(5.2f, 0, Gate - 0.5f).Mirror();
         foreach (Vector3 post in Posts)
         {
             site.Put(post, m => Fires.Post(m, Style));
@@ -68,7 +69,8 @@ internal static class MenuGrounds
             float halfWidth = Patch * MathF.Ceiling((24 + z) / Patch);
             for (float x = -halfWidth; x <= halfWidth; x += Patch)
             {
-                Masonry.Ground(site.Mesh, new Vector3(x, -0.1f, z), Patch, point => Turf.Shade(0.7f + 0.6f * site.Patchiness(point, 4)));
+                Masonry.Ground(
+                    site.Mesh, new Vector3(x, -0.1f, z), Patch, point => Turf.Shade(0.7f + 0.6f * site.Patchiness(point, 4)));
             }
         }
 
@@ -108,7 +110,8 @@ internal static class MenuGrounds
                 float shifted = x + (course == WallCourses ? 0 : course % 2 * -StoneLength / 2);
                 if (new Vector2(shifted, MathF.Max(0, y - GateSpring)).Length() > GateRadius)
                 {
-                    Masonry.Stone(m, dice.Vary(Style.Stone, 0.1f), StoneLength - 0.04f, Course, 1).At(shifted, y, Gate + 0.6f + dice.Range(0, 0.1f));
+                    Masonry.Stone(m, dice.Vary(Style.Stone, 0.1f), StoneLength - 0.04f, Course, 1)
+                        .At(shifted, y, Gate + 0.6f + dice.Range(0, 0.1f));
                 }
             }
         }
@@ -118,7 +121,8 @@ internal static class MenuGrounds
     {
         const int Wedges = 9;
         const float Middle = GateRadius + 0.5f;
-        m.Disc(Color.Hex(0x5A22C4), GateRadius + 0.3f, 16).Turn(-90, 0, 0).FadeDown(Color.Hex(0xC98BFF)).Scale(1, 1.9f, 1).At(0, 1.6f, Gate + 0.02f)
+        m.Disc(Color.Hex(0x5A22C4), GateRadius + 0.3f, 16).Turn(-90, 0, 0).FadeDown(Color.Hex(0xC98BFF)).Scale(1, 1.9f, 1)
+            .At(0, 1.6f, Gate + 0.02f)
             .Warp(point => point.WithY(MathF.Min(point.Y, GateSpring + GateRadius + 0.3f))).Glow();
         for (int i = 0; i < Wedges; i++)
         {
@@ -126,7 +130,8 @@ internal static class MenuGrounds
                 .Turn(0, 0, 180f * (i + 0.5f) / Wedges - 90).At(0, GateSpring, Gate - 0.4f);
         }
 
-        Masonry.Stone(m, Style.Capstone, 1.15f, GateSpring / 4, 1.4f).Repeat(4, 0, GateSpring / 4, 0).At(Middle, 0, Gate - 0.4f).Mirror();
+        Masonry.Stone(m, Style.Capstone, 1.15f, GateSpring / 4, 1.4f).Repeat(4, 0, GateSpring / 4, 0).At(Middle, 0, Gate - 0.4f)
+            .Mirror();
         for (int step = 0; step < 3; step++)
         {
             Masonry.Stone(m, Style.Capstone, 1.5f, 0.25f * (step + 1), 1).Repeat(5, 1.5f, 0, 0).At(-3, 0, Gate - 2.4f + step * 0.9f);
@@ -153,29 +158,22 @@ internal static class MenuGrounds
     private static void Graveyard(Site site)
     {
         Dice dice = site.Dice;
-        for (int i = 0; i < 44; i++)
-        {
-            Scatter(site, nearest: 6.4f, farthest: 28, front: 2, back: 13, m => Relics.Gravestone(m, dice, Style.Capstone), scale: 0.95f);
-            Scatter(site, nearest: 12, farthest: 56, front: 19, back: 42, m => Flora.DeadTree(m, dice, Palette.Ink.Shade(1.6f)), scale: 1.8f);
-        }
-
-        for (int i = 0; i < 14; i++)
-        {
-            Scatter(site, nearest: 5.4f, farthest: 18, front: -2, back: 11, m => Flora.Mushrooms(m, dice, Palette.HeroCyan, glow: 0.8f), scale: 0.9f);
-            Scatter(site, nearest: 4.6f, farthest: 18, front: -3, back: 12, m => Masonry.Rubble(m, dice, Style.Stone, 3, 0.4f), scale: 1);
-        }
-
-        for (int i = 0; i < 160; i++)
-        {
-            Scatter(site, nearest: 3.1f, farthest: 18, front: -10, back: 12, m => Flora.Tuft(m, dice, Color.Hex(0x4F7F86), 0.55f), scale: 1);
-        }
+        Scatter(site, 44, aside: (6.4f, 28), ahead: (2, 13), scale: 0.95f, m => Relics.Gravestone(m, dice, Style.Capstone));
+        Scatter(site, 44, aside: (12, 56), ahead: (19, 42), scale: 1.8f, m => Flora.DeadTree(m, dice, Palette.Ink.Shade(1.6f)));
+        Scatter(site, 14, aside: (5.4f, 18), ahead: (-2, 11), scale: 0.9f, m => Flora.Mushrooms(m, dice, Palette.HeroCyan, 0.8f));
+        Scatter(site, 14, aside: (4.6f, 18), ahead: (-3, 12), scale: 1, m => Masonry.Rubble(m, dice, Style.Stone, 3, 0.4f));
+        Scatter(site, 160, aside: (3.1f, 18), ahead: (-10, 12), scale: 1, m => Flora.Tuft(m, dice, Color.Hex(0x4F7F86), 0.55f));
     }
 
-    /// <summary>Puts something on either side of the path.</summary>
-    private static void Scatter(Site site, float nearest, float farthest, float front, float back, Action<MeshBuilder> build, float scale)
+    /// <summary>Strews things on both sides of the path.</summary>
+    private static void Scatter(
+        Site site, int count, (float Min, float Max) aside, (float Min, float Max) ahead, float scale, Action<MeshBuilder> build)
     {
         Dice dice = site.Dice;
-        site.Mesh.Group(build).Scale(scale * dice.Range(0.8f, 1.2f))
-            .At(dice.Pick(-1, 1) * dice.Range(nearest, farthest), -0.1f, dice.Range(front, back));
+        for (int i = 0; i < count; i++)
+        {
+            site.Mesh.Group(build).Scale(scale * dice.Range(0.8f, 1.2f))
+                .At(dice.Pick(-1, 1) * dice.Range(aside.Min, aside.Max), -0.1f, dice.Range(ahead.Min, ahead.Max));
+        }
     }
 }

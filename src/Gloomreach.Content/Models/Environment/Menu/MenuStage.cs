@@ -59,7 +59,8 @@ public static class MenuStage
         stage.AddPart("Sky", Sky);
         stage.AddGlow(GateLight.WithAlpha(0.3f), 11, GateMiddle + Directions.Back * 2.5f).Flicker = 0.04f;
         stage.AddGlow(Palette.Arcane.WithAlpha(0.4f), 46, MenuSky.Moon + Directions.Back * 2);
-        stage.Add(new PointLight { Color = GateLight, Intensity = 0.8f, Range = 8, Offset = new Vector3(2.5f, 3, 2.5f), IsBaked = true });
+        stage.Add(
+            new PointLight { Color = GateLight, Intensity = 0.8f, Range = 8, Offset = new Vector3(2.5f, 3, 2.5f), IsBaked = true });
 
         List<Emitter> emitters = [Wisps, Vortex];
         foreach (Vector3 flame in MenuGrounds.Flames)

@@ -114,7 +114,8 @@ internal sealed class GlyphOutlines(FontData glyphs, FontData locations, bool ha
 
         return [.. polygon];
 
-        Vector2 EndTowards(int index, Vector2 control) => (flags[index] & OnCurve) != 0 ? points[index] : (points[index] + control) / 2;
+        Vector2 EndTowards(int index, Vector2 control) =>
+            (flags[index] & OnCurve) != 0 ? points[index] : (points[index] + control) / 2;
     }
 
     private static Matrix3x2 ReadPartTransform(ref FontData cursor, int flags)
