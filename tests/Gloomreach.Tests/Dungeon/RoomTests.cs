@@ -28,7 +28,7 @@ public sealed class RoomTests
     {
         using var visit = new LayoutVisit(Plan);
         DungeonRoomController room = visit.Enter(Plan["Vestibule"]);
-        visit.KillMonsters(room);
+        KillMonsters(room);
         room.enemiesKeeper.AddChild("Corpse").Destroy(3);
 
         visit.Host.Seconds(2);

@@ -27,12 +27,9 @@ public sealed class LayoutVisit : IDisposable
     public static DungeonRoomController RoomOf(RoomPlan plan) =>
         DungeonManager.Instance.rooms.Single(room => room.Owner.Name == plan.Name);
 
-    public void KillMonsters(DungeonRoomController room)
+    public static void KillMonsters(DungeonRoomController room)
     {
-        // No shot could reach a monster before its first frame, and neither may this.
-        List<SceneObject> monsters = [.. room.enemiesKeeper.Children];
-        Host.Frame();
-        foreach (SceneObject monster in monsters)
+        foreach (SceneObject monster in room.enemiesKeeper.Children.ToList())
         {
             monster.Get<LifeHandler>().TakeDamage(LethalDamage, DamageType.Magical, false, false, false);
         }

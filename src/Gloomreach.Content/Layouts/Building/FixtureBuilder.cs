@@ -15,8 +15,9 @@ internal static class FixtureBuilder
 
     private static readonly Vector3 ExitSize = new(2.6f, 4, 1.6f);
 
-    public static void AddFixtures(RoomPlan plan, SceneObject room)
+    public static void AddFixtures(RoomPlan plan, IReadOnlyDictionary<RoomPlan, DungeonRoomController> rooms)
     {
+        SceneObject room = rooms[plan].Owner;
         if (plan.Has(Tiles.Hero))
         {
             AddEntrance(room.AddPoint("DungeonEntrance", plan.Spot(Tiles.Hero)));
@@ -34,7 +35,8 @@ internal static class FixtureBuilder
 
         if (plan.Teleport is { } teleport)
         {
-            AddTeleport(room.AddChild("Teleports").AddPoint("Teleport", plan.Spot(Tiles.Portal)), plan, teleport);
+            SceneObject portal = room.AddChild("Teleports").AddPoint("Teleport", plan.Spot(Tiles.Portal));
+            AddTeleport(portal, plan, teleport, rooms[teleport.Destination].Owner);
         }
     }
 
@@ -86,7 +88,7 @@ internal static class FixtureBuilder
         });
     }
 
-    private static void AddTeleport(SceneObject portal, RoomPlan room, TeleportPlan plan)
+    private static void AddTeleport(SceneObject portal, RoomPlan room, TeleportPlan plan, SceneObject destination)
     {
         PortalModelType type = plan.IsSecret ? PortalModelType.SecretRoomPortal : PortalModelType.ShortcutPortal;
         Color color = plan.IsSecret ? Palette.Arcane : plan.Heals ? Palette.LootGreen : Palette.HeroCyan;
@@ -102,7 +104,7 @@ internal static class FixtureBuilder
                 modelType = type,
                 modelConfigs = [new() { modelType = type, model = PortalArt.TeleportPad(portal, color), effect = glow }],
             }),
-            otherTeleportPoint = portal.AddPoint("PairedPoint", plan.Arrival - RoomTeleportBehaviour.ArrivalOffset),
+            otherTeleportPoint = destination.AddPoint("PairedPoint", plan.Arrival - RoomTeleportBehaviour.ArrivalOffset),
             healPlayer = plan.Heals,
             showAfterKeyPickUp = plan.OpensWithKey,
             activatesByButton = room.Has(Tiles.Button),

@@ -30,7 +30,7 @@ public static class LayoutBuilder
                 PassageBuilder.Connect(room, rooms[previous], controller);
             }
 
-            FixtureBuilder.AddFixtures(room, controller.Owner);
+            FixtureBuilder.AddFixtures(room, rooms);
         }
 
         foreach ((RoomPlan room, DungeonRoomController controller) in rooms)

@@ -50,7 +50,8 @@ public sealed class LifeHandler : Component
     /// <summary>Hurts the unit. A hit that <paramref name="canBeIgnored"/> is a minor one, which passes invulnerability.</summary>
     public void TakeDamage(int damageAmount, DamageType damageType, bool isCrit, bool isTouchDamage, bool canBeIgnored)
     {
-        if (!IsAlive || (invulnerability && !canBeIgnored))
+        // A unit that appears in the path of a shot has neither health nor weapons until its first step.
+        if (!IsAlive || maxHealth == 0 || (invulnerability && !canBeIgnored))
         {
             return;
         }

@@ -34,7 +34,13 @@ internal sealed class Explorer(SceneObject hero)
             Review();
         }
 
-        var wish = errand is null || hero.Get<PlayerMovementBehaviour>().BlockMovement ? Vector3.Zero : Pursue(errand, elapsed);
+        if (errand is null)
+        {
+            // Barrels count as walls to a route, so a hero who has shoved in among them has to shove out again.
+            return (DungeonManager.Instance.CurrentRoom!.Owner.Position - hero.Position).Flat().Normalized();
+        }
+
+        var wish = hero.Get<PlayerMovementBehaviour>().BlockMovement ? Vector3.Zero : Pursue(errand, elapsed);
         return Footwork.Choose(hero, wish, BaseBoldness + (lostTime * BoldnessPerLostSecond), lookout.Scan(errand?.Subject));
     }
 
