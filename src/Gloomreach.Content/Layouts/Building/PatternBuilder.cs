@@ -113,7 +113,12 @@ internal static class PatternBuilder
             Tiles.ChestPoint,
             (Tiles.Chest, UnitType.Loot_Chest));
 
-        (char, Template)[] rewards = [(Tiles.LockedChest, ChestTemplates.Locked), (Tiles.Potion, PickupTemplates.HealthPotion)];
+        (char, Template)[] rewards =
+        [
+            (Tiles.LockedChest, ChestTemplates.Locked),
+            (Tiles.Potion, PickupTemplates.HealthPotion),
+            (Tiles.ExperiencePotion, PickupTemplates.ExperiencePotion),
+        ];
         foreach ((char tile, Template template) in rewards)
         {
             foreach (Vector3 position in map.Find(tile))

@@ -26,6 +26,7 @@ public static class Tiles
     public const char Chest = 'C';
     public const char LockedChest = 'L';
     public const char Potion = 'H';
+    public const char ExperiencePotion = '*';
     public const char Merchant = 'M';
     public const char Hero = '@';
 

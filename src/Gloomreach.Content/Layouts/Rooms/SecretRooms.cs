@@ -10,7 +10,7 @@ public static class SecretRooms
         O . . e e . . O
         . e . . . . e .
         . . . . . . . .
-        . . . . . . . H
+        * . . . . . . H
         . . P . . . . .
         o . . . . . . o
         """);
@@ -22,7 +22,7 @@ public static class SecretRooms
         ^ ^ ^ ^ t ^ . .
         . . . . . . . .
         . . ^ t ^ ^ ^ ^
-        . . . . . . . .
+        . . . . . . . *
         ^ t ^ ^ t ^ . .
         t . . . . . . .
         ~ ~ . P . . t ~

@@ -130,8 +130,9 @@ public static class TrapMeshes
 
     public static Mesh LavaCrust { get; } = MeshBuilder.Define(m =>
     {
-        m.Cylinder(Basalt, 0.2f, 0.08f, 5).Jitter(0.03f).At(0, 0, 0.45f).Around(3).NoOutline();
-        m.Dome(Orange, 0.24f, 6).FadeUp(FireCore).Glow();
+        m.Disc(Basalt, 0.17f, 5).At(0, 0.02f, 0.55f).Around(3);
+        m.Cone(Fire, 0.3f, 0.3f, 5).FadeUp(FireCore).Glow();
+        m.Cone(HostileRed, 0.17f, 0.17f, 4).Lean(0, 0.2f).FadeUp(Yellow).At(0, 0, 0.26f).Around(5).Glow();
     });
 
     public static Mesh IcePatch { get; } = MeshBuilder.Define(m =>

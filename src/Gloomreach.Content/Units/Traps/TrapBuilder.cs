@@ -38,7 +38,7 @@ internal sealed class TrapBuilder
         if (detonation == TrapController.TrapDetonationType.ActivationInterval)
         {
             SceneObject warning = Model.AddChild("Warning", new Vector3(0, 0.12f, 0));
-            warning.AddDecal(SpriteShape.Zone, Palette.HostileRed, 3);
+            warning.AddDecal(SpriteShape.Zone, Palette.HostileRed, 3, isAdditive: false);
             warning.Add(new TrapWarningLight { trap = trap });
         }
     }

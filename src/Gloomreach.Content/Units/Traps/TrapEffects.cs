@@ -51,8 +51,8 @@ internal static class TrapEffects
     public static Emitter[] FlameJet(float seconds) =>
     [
         Emitters.Shockwave(Palette.Fire, 4.2f),
-        Emitters.Flames(0.45f, 55, 1.15f) with { Duration = seconds, Speed = (5, 9), Life = (0.25f, 0.45f) },
-        Emitters.Flash(Palette.Fire, 4) with { Rate = 7, Duration = seconds, Offset = new Vector3(0, 1.2f, 0), Life = 0.25f },
+        Emitters.Flames(0.45f, 55, 1.15f) with { Duration = seconds, Speed = (6, 11), Life = (0.22f, 0.42f), Spread = 14 },
+        Emitters.Flash(Palette.Fire.WithAlpha(0.35f), 4.5f) with { Rate = 6, Duration = seconds, Offset = new Vector3(0, 1.2f, 0), Life = 0.25f },
         Emitters.Sparks(Palette.Fire, 10, 16) with { Spread = 35 },
     ];
 

@@ -91,7 +91,7 @@ public static class TrapTemplates
         trap.Model.AddPart(TrapClips.Saw, TrapMeshes.Saw, hub);
         trap.Model.AddPart(TrapClips.OtherSaw, TrapMeshes.Saw, hub with { X = -hub.X });
         trap.Model.Add(new KeyframePlayer { Clips = TrapClips.Saws, AutoPlay = TrapClips.Spin });
-        trap.Model.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.55f), TrapMeshes.CarouselReach * 2.1f);
+        trap.Model.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.6f), TrapMeshes.CarouselReach * 2.1f, isAdditive: false);
         trap.Detonates(MonsterMeleeAttack, TrapEffects.Clang(Palette.Orange));
     }
 }
