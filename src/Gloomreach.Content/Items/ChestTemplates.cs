@@ -21,11 +21,14 @@ public static class ChestTemplates
     private const string Open = "Open";
     private const string Padlock = "Padlock";
 
+    private static readonly Curve Jolt =
+        Keys((0, 1, 1, 1), (0.15f, 1.18f, 0.75f, 1.18f), (0.4f, 0.9f, 1.25f, 0.9f), (0.7f, 1.05f, 0.95f, 1.05f), (1, 1, 1, 1));
+
     private static readonly AnimationGraph Motion = new AnimationGraph()
         .State(new AnimationClip(Closed, 2.4f).Turn(Padlock, Wave(0, 0, 7)), loops: true)
         .State(
             new AnimationClip(Open, 0.6f)
-                .Scale(AnimationClip.Self, Keys((0, 1, 1, 1), (0.15f, 1.18f, 0.75f, 1.18f), (0.4f, 0.9f, 1.25f, 0.9f), (0.7f, 1.05f, 0.95f, 1.05f), (1, 1, 1, 1)))
+                .Scale(AnimationClip.Self, Jolt)
                 .Move(Padlock, Keys((0, 0, 0, 0), (0.35f, 0.3f, 1, 0.6f), (1, 0.6f, -0.8f, 1)))
                 .Scale(Padlock, Keys((0.6f, 1), (1, 0))),
             loops: false)
@@ -86,8 +89,17 @@ public static class ChestTemplates
         hinge.LocalRotation = Rotations.Yaw(-90);
         hinge.AddPart("Lid", lid).LocalRotation = Rotations.Yaw(90);
 
-        chest.Add(new ChestOpeningBehaviour { chestType = type, chestTop = hinge, animationSpeed = 7, glowParticleObj = chest.AddChestGlitter() });
-        chest.Add(new ChestSpawnBehaviour { spawnPoint = chest.AddChild("SpawnPoint", new Vector3(0, ChestMeshes.RimHeight - Lift, 0.1f)) });
+        chest.Add(new ChestOpeningBehaviour
+        {
+            chestType = type,
+            chestTop = hinge,
+            animationSpeed = 7,
+            glowParticleObj = chest.AddChestGlitter(),
+        });
+        chest.Add(new ChestSpawnBehaviour
+        {
+            spawnPoint = chest.AddChild("SpawnPoint", new Vector3(0, ChestMeshes.RimHeight - Lift, 0.1f)),
+        });
         chest.Add(new ChestAnimationController { animator = model.Add(new Animator { Graph = Motion }) });
         chest.Add(new ChestFanfare { effect = chest.AddIdleEffect("Treasure", Treasure) });
         chest.AddSoundPlayer(new ChestSoundBehaviour());

@@ -76,17 +76,20 @@ public static class DroppedItemTemplate
     private static void AddAura(SceneObject item, InventoryItemQualityType quality)
     {
         Color color = Inks.Qualities[(int)quality];
-        item.AddEffect($"Aura_{quality}", Emitters.Motes(color, 1.2f, 2 + ((int)quality * 3))).Owner.AddGlow(color.WithAlpha(0.5f), 4.5f);
+        item.AddEffect($"Aura_{quality}", Emitters.Motes(color, 1.2f, 2 + ((int)quality * 3)))
+            .Owner.AddGlow(color.WithAlpha(0.5f), 4.5f);
     }
 
-    private static AnimationClip Appear(InventoryItemQualityType quality) => ShowingOnly(quality, new AnimationClip($"Start_{quality}", 0.5f))
-        .Scale(Card, Keys((0, 0), (0.45f, 1.3f + ((int)quality * 0.08f)), (0.75f, 0.92f), (1, 1)))
-        .Move(Card, Bounce(0, 42, 0))
-        .Turn(Card, Keys((0, 0, 0, -40), (0.6f, 0, 0, 10), (1, 0, 0, 0)));
+    private static AnimationClip Appear(InventoryItemQualityType quality) =>
+        ShowingOnly(quality, new AnimationClip($"Start_{quality}", 0.5f))
+            .Scale(Card, Keys((0, 0), (0.45f, 1.3f + ((int)quality * 0.08f)), (0.75f, 0.92f), (1, 1)))
+            .Move(Card, Bounce(0, 42, 0))
+            .Turn(Card, Keys((0, 0, 0, -40), (0.6f, 0, 0, 10), (1, 0, 0, 0)));
 
-    private static AnimationClip Idle(InventoryItemQualityType quality) => ShowingOnly(quality, new AnimationClip($"Idle_{quality}", 1.8f))
-        .Move(Card, Wave(0, 4, 0))
-        .Scale($"Frame_{quality}", Wave(0.02f * (int)quality, 0.02f * (int)quality, 0, cycles: 2, middle: 1));
+    private static AnimationClip Idle(InventoryItemQualityType quality) =>
+        ShowingOnly(quality, new AnimationClip($"Idle_{quality}", 1.8f))
+            .Move(Card, Wave(0, 4, 0))
+            .Scale($"Frame_{quality}", Wave(0.02f * (int)quality, 0.02f * (int)quality, 0, cycles: 2, middle: 1));
 
     private static AnimationClip ShowingOnly(InventoryItemQualityType quality, AnimationClip clip)
     {

@@ -74,13 +74,15 @@ public static class PickupTemplates
     public static Template HealthPotion { get; } = new(nameof(HealthPotion), potion =>
     {
         potion.Add(new ItemElement { itemType = ItemType.HealthPotion });
-        AddPotion(potion, PickupMeshes.HealthFlask, Palette.LootGreen, new HealthPotionController(), new HealthPotionSoundBehaviour());
+        var sound = new HealthPotionSoundBehaviour();
+        AddPotion(potion, PickupMeshes.HealthFlask, Palette.LootGreen, new HealthPotionController(), sound);
     });
 
     public static Template ExperiencePotion { get; } = new(nameof(ExperiencePotion), potion =>
     {
         potion.Add(new ItemElement { itemType = ItemType.SkillUpgrade });
-        AddPotion(potion, PickupMeshes.ExperienceFlask, Palette.Gold, new ExperiencePotionController(), new ExperiencePotionSoundBehaviour());
+        var sound = new ExperiencePotionSoundBehaviour();
+        AddPotion(potion, PickupMeshes.ExperienceFlask, Palette.Gold, new ExperiencePotionController(), sound);
     });
 
     internal static void AddTrigger(SceneObject pickup, float radius = Reach, float height = 0)
@@ -134,7 +136,8 @@ public static class PickupTemplates
         key.AddSoundPlayer(sound);
     }
 
-    private static void AddPotion(SceneObject potion, Mesh mesh, Color light, PotionController controller, PickupSoundBehaviour sound)
+    private static void AddPotion(
+        SceneObject potion, Mesh mesh, Color light, PotionController controller, PickupSoundBehaviour sound)
     {
         AddTrigger(potion, height: FlaskHeight);
         AddHovering(potion, mesh, FlaskHeight);

@@ -69,7 +69,9 @@ public static class ChestMeshes
         m.Box(wood.Shade(0.45f), Width - 0.3f, 0.02f, Depth - 0.3f).At(0, 0, Depth / 2).NoOutline();
 
         Shape Vault(Color color, float width, float size) => m
-            .Extrude(color, width, (-0.68f, 0), (0.68f, 0), (0.66f, 0.22f), (0.5f, 0.47f), (0.19f, 0.6f), (-0.19f, 0.6f), (-0.5f, 0.47f), (-0.66f, 0.22f))
+            .Extrude(
+                color, width, (-0.68f, 0), (0.68f, 0), (0.66f, 0.22f), (0.5f, 0.47f), (0.19f, 0.6f),
+                (-0.19f, 0.6f), (-0.5f, 0.47f), (-0.66f, 0.22f))
             .Scale(size, size, 1).Yaw(90).At(0, 0, Depth / 2);
     }
 }

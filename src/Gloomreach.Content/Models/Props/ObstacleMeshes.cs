@@ -31,7 +31,9 @@ public static class ObstacleMeshes
     private static void AddBarrel(MeshBuilder m, Color wood, Color hoop)
     {
         const int Staves = 10;
-        m.Lathe(wood, Staves, (0.62f, 0), (0.77f, 0.5f), (BarrelRadius, 0.9f), (0.77f, 1.3f), (0.64f, BarrelHeight), (0.54f, BarrelHeight), (0.54f, 1.7f))
+        m.Lathe(
+            wood, Staves, (0.62f, 0), (0.77f, 0.5f), (BarrelRadius, 0.9f), (0.77f, 1.3f),
+            (0.64f, BarrelHeight), (0.54f, BarrelHeight), (0.54f, 1.7f))
             .Mottle(0.1f).Paint(wood.Shade(1.25f), at => at.Y > 1.79f);
         m.Lathe(hoop, Staves, (0.73f, 0.26f), (0.8f, 0.48f)).NoOutline();
         m.Lathe(hoop, Staves, (0.8f, 1.3f), (0.75f, 1.52f)).NoOutline();

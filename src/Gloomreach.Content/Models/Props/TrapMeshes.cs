@@ -47,7 +47,8 @@ public static class TrapMeshes
     public static Mesh Stalagmites { get; } = MeshBuilder.Define(m =>
     {
         m.Lathe(DarkStone, 5, (0.5f, -1), (0.4f, 0.2f), (0, 1.5f)).Jitter(0.05f).FadeUp(Bone).Facet();
-        m.Lathe(DarkStone, 5, (0.25f, -1), (0.25f, 0.1f), (0, 0.95f)).FadeUp(Bone).Turn(24, 0, 0).At(0, 0, 0.46f).Around(5).Mottle();
+        m.Lathe(DarkStone, 5, (0.25f, -1), (0.25f, 0.1f), (0, 0.95f)).FadeUp(Bone).Turn(24, 0, 0).At(0, 0, 0.46f).Around(5)
+            .Mottle();
     });
 
     public static Mesh CrusherPlate { get; } = MeshBuilder.Define(m =>
@@ -95,7 +96,8 @@ public static class TrapMeshes
 
         Shape Pod() => m.Group(pod =>
         {
-            pod.Lathe(Violet, 7, (0.25f, 0), (0.56f, 0.35f), (0.52f, 0.7f), (0.24f, 1), (0.3f, 1.12f)).FadeUp(HostileMagenta).Mottle();
+            pod.Lathe(Violet, 7, (0.25f, 0), (0.56f, 0.35f), (0.52f, 0.7f), (0.24f, 1), (0.3f, 1.12f)).FadeUp(HostileMagenta)
+                .Mottle();
             pod.Disc(Poison, 0.22f, 7).At(0, 1.13f, 0).Glow();
             pod.Cone(Poison, 0.11f, 0.42f, 4).Aim(0, 0.5f, 1).At(0, 0.6f, 0.45f).Around(7).Glow(0.5f).Outlined();
         });
@@ -171,7 +173,8 @@ public static class TrapMeshes
     });
 
     public static Mesh Fins { get; } = MeshBuilder.Define(m =>
-        m.Blade(Crimson, 0.2f, (-0.3f, 0), (0.32f, 0), (0.08f, 0.5f), (-0.36f, 0.78f)).FadeUp(HostileRed).At(0, 0, 0.36f).Around(2));
+        m.Blade(Crimson, 0.2f, (-0.3f, 0), (0.32f, 0), (0.08f, 0.5f), (-0.36f, 0.78f)).FadeUp(HostileRed).At(0, 0, 0.36f)
+            .Around(2));
 
     public static Mesh Carousel { get; } = MeshBuilder.Define(m =>
     {
@@ -193,7 +196,8 @@ public static class TrapMeshes
 
     public static Mesh WaterBubble { get; } = Bubble(Ice);
 
-    private static Mesh Bubble(Color color) => MeshBuilder.Define(m => m.Ball(color, 0.13f, 6).FadeUp(Color.Lerp(color, White, 0.45f)).Glow(0.8f));
+    private static Mesh Bubble(Color color) =>
+        MeshBuilder.Define(m => m.Ball(color, 0.13f, 6).FadeUp(Color.Lerp(color, White, 0.45f)).Glow(0.8f));
 
     private static Shape Grid(Shape one) => one.At(-SpikeGap, 0, -SpikeGap).Repeat(3, SpikeGap, 0, 0).Repeat(3, 0, 0, SpikeGap);
 
@@ -218,7 +222,8 @@ public static class TrapMeshes
     {
         for (int i = 0; i < stones; i++)
         {
-            m.Rock(color, size * (i % 2 == 0 ? 1 : 0.8f), seed: i, sides: 5).Scale(1.3f, 0.8f, 0.8f).At(0, 0.08f, 0.86f).Yaw(360f * i / stones);
+            m.Rock(color, size * (i % 2 == 0 ? 1 : 0.8f), seed: i, sides: 5).Scale(1.3f, 0.8f, 0.8f).At(0, 0.08f, 0.86f)
+                .Yaw(360f * i / stones);
         }
     }
 }

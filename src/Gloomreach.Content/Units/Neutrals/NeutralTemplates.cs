@@ -23,7 +23,13 @@ public static class NeutralTemplates
     public static Template Angel { get; } = new(nameof(UnitType.Neutral_Angel), angel =>
     {
         AddFigure(angel, UnitType.Neutral_Angel, MinimapElementType.Angel, Palette.FireCore);
-        angel.AddEffect("Light", Emitters.Pillar(Palette.FireCore.WithAlpha(0.07f), 4) with { Burst = 0, Rate = 1.5f, Life = 2, FadeIn = 0.4f });
+        angel.AddEffect("Light", Emitters.Pillar(Palette.FireCore.WithAlpha(0.07f), 4) with
+        {
+            Burst = 0,
+            Rate = 1.5f,
+            Life = 2,
+            FadeIn = 0.4f,
+        });
         angel.Add(new AngelController { spawnEffect = angel.AddEffect("Descent", Particles.Teleport(Palette.FireCore)) });
         AddZone(angel, zone => new AngelTriggerZoneBehaviour { triggerZone = zone });
     });
@@ -62,8 +68,9 @@ public static class NeutralTemplates
     private static SceneObject AddBubble(SceneObject merchant, float height)
     {
         SceneObject bubble = merchant.AddChild("Bubble", new Vector3(0, height, 0));
-        bubble.Add(new WorldCanvas { Offset = new Vector2(0, 58) });
-        SceneObject tail = bubble.AddPlate("Tail", new BoxSprite(Palette.Parchment) { Radius = 3 }, Place.Around(Anchor.Center, 0, -22, 18, 18));
+        bubble.Add(new WorldCanvas { Offset = new Vector2(0, 74) });
+        SceneObject tail = bubble.AddPlate(
+            "Tail", new BoxSprite(Palette.Parchment) { Radius = 3 }, Place.Around(Anchor.Center, 0, -22, 18, 18));
         tail.LocalEulerAngles = new Vector3(0, 0, 45);
         bubble.AddImage("Balloon", new BoxSprite(Palette.White, Palette.Parchment) { Radius = 16 }, Place.Sized(62, 48));
         bubble.AddImage("Wares", UiIcons.Coin, Place.Sized(36, 36));

@@ -17,7 +17,8 @@ public static class ObstacleTemplates
     [
         Obstacle(UnitType.Obstacle_SingleCrate, ObstacleMeshes.Crate, crate => MakeBreakable(crate, 1.5f)),
         Obstacle(UnitType.Obstacle_BarrelAndCrate, ObstacleMeshes.BarrelAndCrate, pile => MakeBreakable(pile, 1.8f)),
-        Obstacle(UnitType.Obstacle_Crates, ObstacleMeshes.CrateStack, stack => MakeCover(stack, Box(1.8f), Box(1.8f), StackDensity)),
+        Obstacle(
+            UnitType.Obstacle_Crates, ObstacleMeshes.CrateStack, stack => MakeCover(stack, Box(1.8f), Box(1.8f), StackDensity)),
         Obstacle(UnitType.Obstacle_Barrel, ObstacleMeshes.Barrel, MakePushable),
     ];
 
@@ -31,7 +32,14 @@ public static class ObstacleTemplates
             Emitters =
             [
                 .. Particles.Shatter(Palette.PaleWood),
-                Emitters.Debris(Palette.PaleWood, 7, 11) with { Shape = SpriteShape.Square, Aspect = 3.6f, Size = (0.2f, 0.3f), Life = (0.8f, 1.3f) },
+                Emitters.Debris(Palette.PaleWood, 7, 11) with
+                {
+                    Shape = SpriteShape.Square,
+                    Aspect = 3.6f,
+                    Scatter = new Vector3(0.6f),
+                    Size = (0.2f, 0.3f),
+                    Life = (0.8f, 1.3f),
+                },
             ],
         });
     });
@@ -46,7 +54,8 @@ public static class ObstacleTemplates
             describe(obstacle);
         }));
 
-    private static BoxCollider Box(float side) => new() { Size = new Vector3(side, Height, side), Center = new Vector3(0, Height / 2, 0) };
+    private static BoxCollider Box(float side) =>
+        new() { Size = new Vector3(side, Height, side), Center = new Vector3(0, Height / 2, 0) };
 
     private static CapsuleCollider Round() =>
         new() { Radius = ObstacleMeshes.BarrelRadius, Height = Height + 0.6f, Center = new Vector3(0, (Height + 0.6f) / 2, 0) };

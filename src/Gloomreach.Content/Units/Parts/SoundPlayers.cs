@@ -8,7 +8,11 @@ public static class SoundPlayers
     {
         SceneObject speaker = parent.AddChild("Sound");
         speaker.Add(new AudioSource());
-        var player = speaker.Add(new SoundController { playOnAwake = false, playbackType = SoundController.PlaybackType.PlayOneShot });
+        var player = speaker.Add(new SoundController
+        {
+            playOnAwake = false,
+            playbackType = SoundController.PlaybackType.PlayOneShot,
+        });
         if (cue is not null)
         {
             speaker.Add(cue);

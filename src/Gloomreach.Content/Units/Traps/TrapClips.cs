@@ -22,12 +22,14 @@ internal static class TrapClips
     [
         new AnimationClip("Idle_Acid", 1.5f).Scale(Heart, Wave(0.06f, -0.08f, 0.06f, middle: 1)),
         new AnimationClip(Action, 1.2f)
-            .Scale(Heart, Keys((0, 1, 1, 1), (0.12f, 1.4f, 0.55f, 1.4f), (0.32f, 0.8f, 1.6f, 0.8f), (0.6f, 1.12f, 0.85f, 1.12f), (1, 1, 1, 1))),
+            .Scale(Heart, Keys(
+                (0, 1, 1, 1), (0.12f, 1.4f, 0.55f, 1.4f), (0.32f, 0.8f, 1.6f, 0.8f), (0.6f, 1.12f, 0.85f, 1.12f), (1, 1, 1, 1))),
     ];
 
     public static AnimationClip[] Blaze { get; } =
     [
-        new AnimationClip("Idle_Fire", 2).Scale(Heart, Wave(-0.04f, 0.12f, -0.04f, cycles: 5, middle: 1)).Turn(Heart, Ramp(0, 72, 0)),
+        new AnimationClip("Idle_Fire", 2).Scale(Heart, Wave(-0.04f, 0.12f, -0.04f, cycles: 5, middle: 1))
+            .Turn(Heart, Ramp(0, 72, 0)),
         Surge(1.5f, 2.1f),
     ];
 
@@ -43,8 +45,10 @@ internal static class TrapClips
     public static AnimationClip[] Fins { get; } =
         [new AnimationClip(Spin, 1.6f).Turn(Heart, Ramp(0, 360, 0)).Move(Heart, Wave(0, 0.06f, 0, cycles: 2))];
 
-    public static AnimationClip[] Saws { get; } = [new AnimationClip(Spin, 0.7f).Turn(Saw, Ramp(0, 360, 0)).Turn(OtherSaw, Ramp(0, 360, 0))];
+    public static AnimationClip[] Saws { get; } =
+        [new AnimationClip(Spin, 0.7f).Turn(Saw, Ramp(0, 360, 0)).Turn(OtherSaw, Ramp(0, 360, 0))];
 
     private static AnimationClip Surge(float width, float height) => new AnimationClip(Action, 1.5f)
-        .Scale(Heart, Keys((0, 1, 1, 1), (0.12f, width, height, width), (0.55f, width * 0.92f, height * 0.9f, width * 0.92f), (1, 1, 1, 1)));
+        .Scale(Heart, Keys(
+            (0, 1, 1, 1), (0.12f, width, height, width), (0.55f, width * 0.92f, height * 0.9f, width * 0.92f), (1, 1, 1, 1)));
 }

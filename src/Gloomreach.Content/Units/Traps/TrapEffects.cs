@@ -29,7 +29,11 @@ internal static class TrapEffects
     public static Emitter[] Spores() =>
     [
         Emitters.Shockwave(Palette.Poison, 4.5f),
-        Emitters.Puffs(Palette.Poison.WithAlpha(0.75f), 9, 1.2f) with { EndColor = Palette.Violet.WithAlpha(0.5f), Life = (0.6f, 1.1f) },
+        Emitters.Puffs(Palette.Poison.WithAlpha(0.75f), 9, 1.2f) with
+        {
+            EndColor = Palette.Violet.WithAlpha(0.5f),
+            Life = (0.6f, 1.1f),
+        },
         Emitters.Rising(SpriteShape.Glow, Palette.Poison, 12, 1),
     ];
 
@@ -52,7 +56,13 @@ internal static class TrapEffects
     [
         Emitters.Shockwave(Palette.Fire, 4.2f),
         Emitters.Flames(0.45f, 55, 1.15f) with { Duration = seconds, Speed = (6, 11), Life = (0.22f, 0.42f), Spread = 14 },
-        Emitters.Flash(Palette.Fire.WithAlpha(0.35f), 4.5f) with { Rate = 6, Duration = seconds, Offset = new Vector3(0, 1.2f, 0), Life = 0.25f },
+        Emitters.Flash(Palette.Fire.WithAlpha(0.35f), 4.5f) with
+        {
+            Rate = 6,
+            Duration = seconds,
+            Offset = new Vector3(0, 1.2f, 0),
+            Life = 0.25f,
+        },
         Emitters.Sparks(Palette.Fire, 10, 16) with { Spread = 35 },
     ];
 
@@ -65,5 +75,6 @@ internal static class TrapEffects
     ];
 
     /// <summary>Timed for the moment at which the falling block meets its plate.</summary>
-    public static Emitter[] Crush() => [.. Particles.Slam(2.3f, Palette.HostileRed).Select(emitter => emitter with { Delay = 0.06f })];
+    public static Emitter[] Crush() =>
+        [.. Particles.Slam(2.3f, Palette.HostileRed).Select(emitter => emitter with { Delay = 0.06f })];
 }

@@ -68,7 +68,13 @@ public static class TrapTemplates
     private static Emitter Embers() => Emitters.Motes(Palette.Fire, 0.6f, 5) with { Shape = SpriteShape.Glow };
 
     private static Emitter Fumes(Color color) =>
-        Emitters.Puffs(color.WithAlpha(0.3f), 0, 0.7f) with { Rate = 2.5f, Life = (1, 1.4f), OutwardSpeed = (0.3f, 1), FadeIn = 0.3f };
+        Emitters.Puffs(color.WithAlpha(0.3f), 0, 0.7f) with
+        {
+            Rate = 2.5f,
+            Life = (1, 1.4f),
+            OutwardSpeed = (0.3f, 1),
+            FadeIn = 0.3f,
+        };
 
     private static void AddWhirl(TrapBuilder trap)
     {
@@ -91,7 +97,8 @@ public static class TrapTemplates
         trap.Model.AddPart(TrapClips.Saw, TrapMeshes.Saw, hub);
         trap.Model.AddPart(TrapClips.OtherSaw, TrapMeshes.Saw, hub with { X = -hub.X });
         trap.Model.Add(new KeyframePlayer { Clips = TrapClips.Saws, AutoPlay = TrapClips.Spin });
-        trap.Model.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.6f), TrapMeshes.CarouselReach * 2.1f, isAdditive: false);
+        trap.Model.AddDecal(
+            SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.6f), TrapMeshes.CarouselReach * 2.1f, isAdditive: false);
         trap.Detonates(MonsterMeleeAttack, TrapEffects.Clang(Palette.Orange));
     }
 }

@@ -25,7 +25,8 @@ public sealed class PropShots : IShotSet
 
         NewStage(studio);
         Exhibit[] traps = [.. TrapTemplates.All.Select(trap => Alone(trap.template) with { Yaw = 0 })];
-        Template[] others = [.. Loot, .. ObstacleTemplates.All.Select(unit => unit.template), NeutralTemplates.Merchant, NeutralTemplates.Angel];
+        Template[] others =
+            [.. Loot, .. ObstacleTemplates.All.Select(unit => unit.template), NeutralTemplates.Merchant, NeutralTemplates.Angel];
         studio.Sheet("loot", others.Select(Alone));
         studio.Sheet("traps", traps);
         foreach ((int page, Exhibit[] some) in traps.Chunk(7).Index())
@@ -33,6 +34,7 @@ public sealed class PropShots : IShotSet
             studio.Film($"detonations-{page + 1}", some.Select(Detonating), interval: 0.11f);
         }
 
+        studio.Film("smash", [new Exhibit(ObstacleTemplates.DestroyEffect) { ViewSize = 4 }]);
         ShowRoom(studio, Theme.Castle, [.. Qualities.Select(Dropped), .. others.Select(Alone)]);
         ShowRoom(studio, Theme.Grass, traps);
         ShowRoom(studio, Theme.Snow, traps);
@@ -68,6 +70,7 @@ public sealed class PropShots : IShotSet
     {
         SceneObject prop = template.AddTo(root);
         prop.LocalPosition = Directions.Up * (prop.Find<PickupController>() is null or PotionController ? 0 : 1);
+        prop.Find<MerchantTutorialBubbleUIController>()?.bubbleImage.SetActive(true);
         foreach (Component part in prop.FindAllInChildren<Component>(includeInactive: true))
         {
             part.Enabled &= part is not (PickupController or DungeonRoomPart or MinimapElementBehaviour);

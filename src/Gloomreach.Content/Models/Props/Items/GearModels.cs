@@ -7,7 +7,8 @@ internal static class GearModels
 {
     public static void Robe(MeshBuilder m, Finish finish) => m.Group(robe =>
     {
-        robe.Lathe(finish.Cloth, 10, (0.72f, -0.86f), (0.52f, -0.35f), (0.38f, 0), (0.48f, 0.45f), (0.25f, 0.62f)).Mottle().Scale(1, 1, 0.65f);
+        robe.Lathe(finish.Cloth, 10, (0.72f, -0.86f), (0.52f, -0.35f), (0.38f, 0), (0.48f, 0.45f), (0.25f, 0.62f)).Mottle()
+            .Scale(1, 1, 0.65f);
         robe.Lathe(finish.Metal, 10, (0.78f, -0.98f), (0.73f, -0.82f)).Scale(1, 1, 0.65f);
         robe.Group(sleeve =>
         {
@@ -39,13 +40,15 @@ internal static class GearModels
         staff.Cylinder(Parchment, 0.15f, 0.11f, 6).At(0, -0.52f, 0).Repeat(3, 0, 0.14f, 0);
         staff.Gem(finish.Metal, 0.17f, 0.42f, 6).At(0, -1.25f, 0);
         staff.Lathe(finish.Metal, 6, (0.14f, 0.16f), (0.25f, 0.3f), (0.17f, 0.44f));
-        staff.Tube(claws, 0.12f, 0.03f, new(0, 0.36f, 0), new(0.38f, 0.58f, 0), new(0.47f, 0.92f, 0), new(0.28f, 1.25f, 0)).Mirror();
+        staff.Tube(claws, 0.12f, 0.03f, new(0, 0.36f, 0), new(0.38f, 0.58f, 0), new(0.47f, 0.92f, 0), new(0.28f, 1.25f, 0))
+            .Mirror();
         staff.Gem(finish.Jewel, finish.IsMagical ? 0.31f : 0.24f, finish.IsMagical ? 0.95f : 0.66f, 6)
             .FadeUp(White).Mottle(0.2f).At(0, 0.95f, 0).Glow(0.6f).Outlined();
         if (finish.IsRare)
         {
             staff.Jewel(finish.Jewel, 0.12f).At(0, 0.3f, 0.22f);
-            staff.Pinion(finish.IsLegendary ? White : finish.Metal, finish.IsLegendary ? 0.8f : 0.52f).Turn(0, 0, -22).At(0.2f, 0.38f, -0.1f).Mirror();
+            staff.Pinion(finish.IsLegendary ? White : finish.Metal, finish.IsLegendary ? 0.8f : 0.52f).Turn(0, 0, -22)
+                .At(0.2f, 0.38f, -0.1f).Mirror();
         }
     }).Turn(0, 12, 0).Turn(0, 0, 42).Scale(0.95f);
 
@@ -71,14 +74,14 @@ internal static class GearModels
         }).Turn(0, 18, 0).Turn(14, 0, 0);
     }
 
-    public static void RingOfDamage(MeshBuilder m, Finish finish) => Ring(m, finish, finish.IsMagical ? finish.Metal : Bronze, crown =>
+    public static void RingOfDamage(MeshBuilder m, Finish finish) => Ring(m, finish, finish.Metal, crown =>
     {
         crown.Cylinder(finish.Metal, 0.22f, 0.25f, 6, top: 0.4f).At(0, -0.22f, 0);
         crown.Lathe(HostileRed, 6, (0.25f, -0.05f), (0.52f, 0.26f), (0.3f, 0.52f))
             .Mottle(0.25f).PaintTop(Pink, 0.95f).Scale(finish.IsMagical ? 1 : 0.8f).Glow(0.5f).Outlined();
     });
 
-    public static void RingOfUndeadHate(MeshBuilder m, Finish finish) => Ring(m, finish, finish.IsMagical ? finish.Cloth : Iron, crown =>
+    public static void RingOfUndeadHate(MeshBuilder m, Finish finish) => Ring(m, finish, finish.Cloth, crown =>
         crown.Group(skull =>
         {
             skull.Ball(Bone, 0.48f, 10).Scale(1, 0.9f, 0.9f).Glow(0.2f).Outlined();

@@ -25,7 +25,8 @@ public static class ItemArt
 
     private static readonly Dictionary<InventoryItemType, Sprite[]> Pictures = Models.ToDictionary(
         model => model.Key,
-        model => Array.ConvertAll(Enum.GetValues<InventoryItemQualityType>(), quality => Photograph(model.Value, Finish.Of(quality))));
+        model => Array.ConvertAll(
+            Enum.GetValues<InventoryItemQualityType>(), quality => Photograph(model.Value, Finish.Of(quality))));
 
     public static IEnumerable<InventoryItemType> Kinds => Models.Keys;
 

@@ -51,7 +51,8 @@ internal static class TreasureModels
 
     public static void StoryBook(MeshBuilder m, Finish finish) => Book(m, finish, Teal, emblem =>
     {
-        emblem.Blade(White, 0.1f, (0, -0.2f), (0.19f, 0.05f), (0.15f, 0.35f), (0, 0.52f), (-0.15f, 0.3f), (-0.16f, 0)).Turn(0, 0, 25);
+        emblem.Blade(White, 0.1f, (0, -0.2f), (0.19f, 0.05f), (0.15f, 0.35f), (0, 0.52f), (-0.15f, 0.3f), (-0.16f, 0))
+            .Turn(0, 0, 25);
         emblem.Box(Parchment, 0.05f, 0.8f, 0.12f).At(0, -0.1f, 0).Turn(0, 0, 25);
     });
 
@@ -76,7 +77,8 @@ internal static class TreasureModels
         book.Box(finish.Metal, 0.27f, 0.1f, 0.61f).At(0.62f, -0.52f, 0).Repeat(3, 0, 0.52f, 0).NoOutline();
         book.Box(cover.Shade(0.6f), 0.9f, 1.24f, 0.02f).At(-0.08f, 0, 0.275f).NoOutline();
         book.Group(emblem).At(-0.08f, 0, 0.3f).Glow(0.6f);
-        book.Extrude(finish.Cloth, 0.04f, (-0.1f, 0), (0.1f, 0), (0.1f, -0.36f), (0, -0.26f), (-0.1f, -0.36f)).At(-0.15f, -0.78f, 0.08f);
+        book.Extrude(finish.Cloth, 0.04f, (-0.1f, 0), (0.1f, 0), (0.1f, -0.36f), (0, -0.26f), (-0.1f, -0.36f))
+            .At(-0.15f, -0.78f, 0.08f);
         if (finish.IsMagical)
         {
             Corner();
