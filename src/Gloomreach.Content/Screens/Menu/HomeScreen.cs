@@ -13,7 +13,7 @@ internal static class HomeScreen
     public static StartViewUIController Build(SceneObject canvas, SceneObject hero, out Label streak)
     {
         SceneObject screen = canvas.AddWidget("Home").Hidden();
-        screen.AddImage("Gloom", Skin.FadeDown, Place.Top(0, 380), Inks.Night.WithAlpha(0.8f));
+        screen.AddImage("Gloom", Skin.Haze, Place.Around(Anchor.Top, 0, -150, 760, 440), Inks.Night.WithAlpha(0.6f));
         screen.AddTurntable(hero);
         SceneObject column = screen.AddWidget("Column", MenuFrame.Between);
         column.AddImage("Logo", Logo.Picture, Place.At(Anchor.Top, 0, -16, Logo.Size.X * LogoScale, Logo.Size.Y * LogoScale))
