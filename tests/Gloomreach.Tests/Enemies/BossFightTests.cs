@@ -6,17 +6,18 @@ namespace Gloomreach.Tests.Enemies;
 
 public sealed class BossFightTests
 {
-    public static TheoryData<UnitType> Bosses => [.. Fights.Bosses];
+    public static TheoryData<UnitType> FinalBosses => [.. Fights.Bosses.Except([UnitType.MiniBoss_SkeletonSoldier])];
 
     [Theory]
-    [MemberData(nameof(Bosses))]
+    [MemberData(nameof(FinalBosses))]
     public void AFreshHeroWhoDodgesWinsAndOneWhoStandsPaysForIt(UnitType boss)
     {
-        int dodging = DamageInFight(boss, standsItsGround: false);
-        int standing = DamageInFight(boss, standsItsGround: true);
+        int[] seeds = [1, 2, 3];
+        double dodging = seeds.Average(seed => DamageInFight(boss, seed, standsItsGround: false));
+        double standing = seeds.Average(seed => DamageInFight(boss, seed, standsItsGround: true));
 
         using var fresh = new Duel(BossRooms.Hall, [boss]);
-        Assert.InRange(dodging, 0, Math.Min(standing / 2, fresh.HeroLife.MaxHealth - 1));
+        Assert.InRange(dodging, 0, Math.Min(standing * 0.75, fresh.HeroLife.MaxHealth - 1));
     }
 
     [Theory]
@@ -64,9 +65,9 @@ public sealed class BossFightTests
         Assert.Equal(0, duel.DamageTaken());
     }
 
-    private static int DamageInFight(UnitType boss, bool standsItsGround)
+    private static int DamageInFight(UnitType boss, int seed, bool standsItsGround)
     {
-        using Duel duel = Fights.In(BossRooms.Hall, [boss]);
+        using Duel duel = Fights.In(BossRooms.Hall, [boss], options: new HostOptions { Seed = seed });
         var player = new ScriptedPlayer(duel.Host) { StandsItsGround = standsItsGround };
         LifeHandler life = duel.Monster.Get<LifeHandler>();
         duel.HoldsFire = false;

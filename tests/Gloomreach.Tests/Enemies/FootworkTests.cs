@@ -42,9 +42,12 @@ public sealed class FootworkTests
         . . . . . . . .
         """);
 
-    // These stand still, or throw over whatever is between.
+    // These stand still, or stop at their range whether or not they see the hero.
     private static readonly UnitType[] NeedNoWay =
-        [UnitType.Enemy_SpawnTotem, UnitType.Enemy_RangeMimic_Barrel, UnitType.Boss_Beetle, UnitType.Boss_Range_Demolitionist];
+    [
+        UnitType.Enemy_SpawnTotem, UnitType.Enemy_RangeMimic_Barrel,
+        UnitType.Boss_Beetle, UnitType.Boss_Range_Demolitionist, UnitType.Boss_Samurai,
+    ];
 
     public static TheoryData<UnitType> Walkers => [.. Fights.Monsters.Concat(Fights.Bosses).Except(NeedNoWay)];
 

@@ -30,7 +30,7 @@ public static class BossTemplates
     /// <summary>Keep walking while his three strokes follow you, then stand between two stars of the ring.</summary>
     private static void Samurai(MonsterBuilder boss)
     {
-        boss.Mind(new EnemyBossSamuraiAIBehaviour { stoppingDistance = 8 });
+        boss.Mind(new EnemyBossSamuraiAIBehaviour { stoppingDistance = 10 });
         var strokes = new WeaponEnemyBossSamuraiFireAttackbehaviour
         {
             weaponType = WeaponType.BossSamuraiFireAttack,
@@ -77,12 +77,12 @@ public static class BossTemplates
     /// </summary>
     private static void Golem(MonsterBuilder boss)
     {
-        boss.Mind(new EnemyBossGolemAIBehaviour { stoppingDistance = 8 });
-        boss.Lazer(bolts: 6, aimingTime: 1.6f);
+        boss.Mind(new EnemyBossGolemAIBehaviour { stoppingDistance = 10.5f });
+        boss.Lazer(bolts: 4, aimingTime: 1.6f);
         var boulders = new WeaponEnemyBossGolemAOEBehaviour { weaponType = WeaponType.BossGolemAOEAttack, delayBetweenShots = 0 };
         boss.Voice.Add(new EnemyBossGolemSoundBehaviour
         {
-            weaponAOEBehaviour = boss.Ring(boulders, Repeated(4, Fan(-21, 21, 4))),
+            weaponAOEBehaviour = boss.Ring(boulders, Repeated(4, Fan(-13, 13, 3))),
             shotAOESound = boss.Sound(AssetName.GolemAttack),
             deathSound = boss.DeathCry(),
         });

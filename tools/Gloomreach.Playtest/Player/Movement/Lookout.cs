@@ -9,6 +9,7 @@ internal sealed class Lookout(SceneObject hero)
     private const float BlastRadius = 2.2f;
     private const float ChestHeight = 1.5f;
     private const float ArmsLength = 2.1f;
+    private const float LazerSpeed = 17;
     private const float DeadlyHarm = 12;
 
     /// <summary>A person needs about this long to take in a new shot.</summary>
@@ -37,6 +38,7 @@ internal sealed class Lookout(SceneObject hero)
             var velocity = enemy.Find<RigidBody>()?.Velocity.Flat() ?? default;
             hazards.Add(new Hazard(enemy.Position.Flat(), velocity, RadiusOf(enemy) + ArmsLength, Harm: 1));
             AddDashLane(enemy, hazards);
+            AddLazer(enemy, hazards);
         }
 
         if (DungeonManager.Instance.CurrentRoom is { } room)
@@ -62,11 +64,22 @@ internal sealed class Lookout(SceneObject hero)
         }
     }
 
+    /// <summary>A thick aiming line is as good as a shot on its way.</summary>
+    private void AddLazer(SceneObject enemy, List<Hazard> hazards)
+    {
+        if (enemy.FindInChildren<WeaponEnemyRangeGolemLazerBehaviour>() is { lineRenderer.Enabled: true, AimProgress: > 0.85f })
+        {
+            var aim = (hero.Position - enemy.Position).Flat().Normalized();
+            hazards.Add(new Hazard(enemy.Position.Flat(), aim * LazerSpeed, ShotRadius, Harm: 1));
+        }
+    }
+
     private void AddLoose(SceneObject thing, List<Hazard> hazards)
     {
         if (thing.Layer == Layers.MonsterShots && thing.Find<ProjectileController>() is { } shot)
         {
-            if (!firstSeen.TryAdd(thing, Time.Now) && Time.Now >= firstSeen[thing] + ReactionTime)
+            var wasAnnounced = shot.projectileType == ProjectileType.GolemLazer;
+            if (wasAnnounced || (!firstSeen.TryAdd(thing, Time.Now) && Time.Now >= firstSeen[thing] + ReactionTime))
             {
                 hazards.Add(Predict(shot.physicsBehaviour.rbody));
             }
