@@ -10,6 +10,7 @@ public sealed class LifeHandler : Component
     public int maxHealth = 100;
     public bool invulnerability;
 
+    private bool isInitialized;
     private UnitElement unitElement = null!;
     private PlayerMagicShieldBehaviour? playerMagicShieldBehaviour;
     private PlayerTalentsBehaviour? talentsBehaviour;
@@ -45,13 +46,14 @@ public sealed class LifeHandler : Component
         startHealth = (int)(settings.life.GetHealthAmount(unitElement.UnitType, unitElement.QualityType) * factor);
         currentHealth = startHealth;
         maxHealth = startHealth;
+        isInitialized = true;
     }
 
     /// <summary>Hurts the unit. A hit that <paramref name="canBeIgnored"/> is a minor one, which passes invulnerability.</summary>
     public void TakeDamage(int damageAmount, DamageType damageType, bool isCrit, bool isTouchDamage, bool canBeIgnored)
     {
         // A unit that appears in the path of a shot has neither health nor weapons until its first step.
-        if (!IsAlive || maxHealth == 0 || (invulnerability && !canBeIgnored))
+        if (!IsAlive || !isInitialized || (invulnerability && !canBeIgnored))
         {
             return;
         }
