@@ -9,9 +9,8 @@ namespace Gloomreach.Content.Lessons;
 /// <summary>Walking, fog, barricades, skills, totems, keys and the exit, room by room through <see cref="MossyRuins"/>.</summary>
 internal static class FirstLessons
 {
-    /// <summary>Keeps a click meant for walking from dismissing a hint unread.</summary>
-    private const float Guard = 1.2f;
-    private const float ReadingTime = 8;
+    /// <summary>The fog's hint is the longest.</summary>
+    private const float FogReadingTime = 6.5f;
 
     public static void AddTo(SceneObject holder)
     {
@@ -20,16 +19,16 @@ internal static class FirstLessons
         RoomPlan garden = plan["Garden"];
         RoomPlan shrine = plan["Shrine"];
 
-        new Lesson(holder, start, new FirstRoomTutorialEventsController { blockTime = Guard, fogEventLifeTime = ReadingTime })
+        new Lesson(holder, start, new FirstRoomTutorialEventsController { blockTime = Lesson.Guard, fogEventLifeTime = FogReadingTime })
             .OwnTrigger(Side.North, from: -3, to: 2)
             .Arrow(start.Doorway(Side.North), height: 2, JoystickHintUp, FogHintUp);
 
         // The last zone begins farther from the barricade than the hero shoots at it, so that the hint comes first.
-        new Lesson(holder, garden, new SecondRoomTutorialEventsController { blockTime = Guard, barricadeEventLifeTime = ReadingTime })
+        new Lesson(holder, garden, new SecondRoomTutorialEventsController { blockTime = Lesson.Guard })
             .Zone(Side.South, from: Lesson.Threshold, to: 3.5f)
             .Zone(Side.South, from: 5.5f, to: 6.5f)
             .Zone(Side.North, from: 1, to: 7)
-            .Arrow(garden.Doorway(Side.North), height: 2, DoorHintUp, DoorHintUp);
+            .Arrow(garden.Doorway(Side.North), height: 0, DoorHintUp, DoorHintUp);
 
         new Lesson(holder, plan["Court"], new ThirdRoomTutorialEventsController()).Zone().Walls();
         new Lesson(holder, plan["Grove"], new FourthRoomTutorialEventsController()).Zone().Walls();
@@ -37,7 +36,7 @@ internal static class FirstLessons
         new Lesson(holder, plan["Fork"], new SixthRoomTutorialEventsController()).Zone().Wall(Side.East, isRaised: true);
         _ = new Lesson(holder, plan["Ponds"], new SevenEightRoomTutorialEventsController());
 
-        new Lesson(holder, shrine, new NinthRoomTutorialEventsController { blockTime = Guard, keyEventTime = ReadingTime })
+        new Lesson(holder, shrine, new NinthRoomTutorialEventsController { blockTime = Lesson.Guard })
             .Zone()
             .Arrow(shrine.Spot(Tiles.Portal), height: 2, KeyHintUp, KeyHintUp);
 

@@ -1,4 +1,6 @@
+using Gloomreach.Content.Effects;
 using Gloomreach.Content.Layouts;
+using Gloomreach.Content.Models;
 using Gloomreach.Content.Screens;
 
 namespace Gloomreach.Content.Lessons;
@@ -9,9 +11,28 @@ internal sealed class Lesson
     /// <summary>A hero who touches a zone this far in has entered the room, and stands clear of a wall rising behind it.</summary>
     public const float Threshold = 2.5f;
 
+    /// <summary>Seconds in which a click meant for walking cannot dismiss a hint unread.</summary>
+    public const float Guard = 1.2f;
+
     /// <summary>Too narrow to creep along.</summary>
     private const float Margin = 0.8f;
     private const float ZoneHeight = 6;
+
+    /// <summary>A wall can outlast its room's doors; these motes tell the player that it is magic that bars the way.</summary>
+    private static readonly Emitter Shimmer = new()
+    {
+        Shape = SpriteShape.Star,
+        Color = Palette.Gold,
+        Rate = 45,
+        Life = 1.1f,
+        Size = 0.8f,
+        EndSize = 0.3f,
+        Offset = Directions.Up * 0.3f,
+        Scatter = new Vector3(Tiles.Size * 0.9f, 0.2f, 0.1f),
+        Spread = 0,
+        Speed = 3,
+        FadeIn = 0.15f,
+    };
 
     private readonly RoomPlan room;
     private readonly RoomTutorialEventsController script;
@@ -59,6 +80,7 @@ internal sealed class Lesson
         SceneObject wall = script.Owner.AddPoint($"{side}Wall", room.Doorway(side));
         wall.LocalRotation = Rotations.Yaw(side.Yaw());
         wall.SetActive(isRaised);
+        wall.AddEffect("Shimmer", Shimmer);
         script.blockColliders.Add(wall.AddDoorCollider());
         return this;
     }

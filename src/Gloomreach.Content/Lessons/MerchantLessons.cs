@@ -7,7 +7,7 @@ internal static class MerchantLessons
 {
     public static void AddTo(SceneObject holder)
     {
-        var script = new MerchantRoomTutorialEventsController { blockTime = 1.2f, eventTime = 8 };
+        var script = new MerchantRoomTutorialEventsController { blockTime = Lesson.Guard };
         new Lesson(holder, MerchantsRest.Plan["Shop"], script).Zone();
     }
 }

@@ -13,7 +13,7 @@ internal static class SecondLessons
         RoomPlan cellar = plan["Cellar"];
         SceneObject cellarRoom = layout.RequireChild(cellar.Name);
 
-        new Lesson(holder, plan["Gatehouse"], new SecondRoomTutorialEventsController { sphereSkipBlockTime = 1.2f, eventTime = 8 })
+        new Lesson(holder, plan["Gatehouse"], new SecondRoomTutorialEventsController { sphereSkipBlockTime = Lesson.Guard })
             .Zone()
             .Walls();
 

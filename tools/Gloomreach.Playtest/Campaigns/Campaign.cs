@@ -90,7 +90,7 @@ public sealed class Campaign : IDisposable
             + $"talents {PlayerDataKeeper.talentsAcquired}, gold {PlayerDataKeeper.gold}";
     }
 
-    private ScriptedPlayer NewPlayer() => new(Host) { StandsItsGround = plan.StandsItsGround };
+    private ScriptedPlayer NewPlayer() => new(Host) { StandsItsGround = plan.StandsItsGround, IsHasty = plan.IsHasty };
 
     private void Move()
     {

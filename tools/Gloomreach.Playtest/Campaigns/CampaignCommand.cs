@@ -6,7 +6,7 @@ namespace Gloomreach.Playtest.Campaigns;
 public static class CampaignCommand
 {
     public const string Options =
-        "[--seed N[-M]] [--tough] [--fps F] [--layout L [--streak S]] [--effect NAME] [--veteran] [--still] [--trace]";
+        "[--seed N[-M]] [--tough] [--fps F] [--layout L [--streak S]] [--effect NAME] [--veteran] [--still] [--hasty] [--trace]";
 
     public static int Run(CommandLine arguments)
     {
@@ -23,6 +23,7 @@ public static class CampaignCommand
             Effect = arguments.Text("--effect") is { } effect ? Enum.Parse<DungeonWingEffectType>(effect) : null,
             IsVeteran = arguments.Has("--veteran"),
             StandsItsGround = arguments.Has("--still"),
+            IsHasty = arguments.Has("--hasty"),
         };
         arguments.RejectUnknown();
 

@@ -22,6 +22,8 @@ public sealed record CampaignPlan
 
     public bool StandsItsGround { get; init; }
 
+    public bool IsHasty { get; init; }
+
     /// <summary>Skips the lessons and plays this layout in every level.</summary>
     public int? Layout { get; init; }
 

@@ -15,12 +15,16 @@ public sealed class ScriptedPlayer(GameHost host)
     private readonly Hand hand = new(host);
     private Scene? scene;
     private MenuVisit? menu;
+    private HintReader? reader;
     private RunScreens? screens;
     private Explorer? explorer;
     private Fighter? fighter;
 
     /// <summary>Never dodges or backs off while it has something to shoot at; used to prove that moving matters.</summary>
     public bool StandsItsGround { get; init; }
+
+    /// <summary>Runs ahead of the lessons and taps through their hints unread.</summary>
+    public bool IsHasty { get; init; }
 
     /// <summary>What it is doing, for reports.</summary>
     public string Intent { get; private set; } = "starting";
@@ -30,7 +34,7 @@ public sealed class ScriptedPlayer(GameHost host)
     {
         if (scene != Scenes.Active)
         {
-            (scene, menu, screens, explorer, fighter) = (Scenes.Active, null, null, null, null);
+            (scene, menu, reader, screens, explorer, fighter) = (Scenes.Active, null, null, null, null, null);
         }
 
         if (MainMenuUIManager.InstanceOrNull is { } menuRoot)
@@ -41,6 +45,11 @@ public sealed class ScriptedPlayer(GameHost host)
         else if (GameManager.InstanceOrNull?.Player is not { } hero || DungeonManager.Instance.CurrentRoom is null)
         {
             Intent = "waiting for the game";
+            hand.Wait(ThinkingTime);
+        }
+        else if (!IsHasty && (reader ??= new HintReader(IngameUIManager.Instance.tutorialNotificationsView)).IsReading())
+        {
+            Intent = "reading a hint";
             hand.Wait(ThinkingTime);
         }
         else if ((screens ??= new RunScreens(hand, IngameUIManager.Instance)).TryAct())

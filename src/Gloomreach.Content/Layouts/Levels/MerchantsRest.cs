@@ -9,7 +9,7 @@ public static class MerchantsRest
 
     private static LayoutPlan Describe(LayoutPlan plan)
     {
-        plan.Start(SpecialRooms.Start).North("Shop", SpecialRooms.Shop, DungeonRoomPresetType.MerchantRoom);
+        plan.Start(LessonRooms.Avenue).North("Shop", SpecialRooms.Shop, DungeonRoomPresetType.MerchantRoom);
         return plan;
     }
 }

@@ -19,15 +19,11 @@ public sealed class MerchantRoomTutorialEventsController() : RoomTutorialEventsC
     public float eventTime = 5f;
 
     private DungeonExitPortalController? exitPortalController;
-    private bool hasMerchantLeft;
+    private MerchantController? merchant;
 
     private static MerchantViewUIController Shop => Views.merchantView;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Listen(Shop.OnDealDone, () => hasMerchantLeft = true);
-    }
+    private bool HasMerchantLeft => !merchant.Exists() || merchant.isMerchantDestroying;
 
     protected override void OnHeroEntered()
     {
@@ -37,6 +33,7 @@ public sealed class MerchantRoomTutorialEventsController() : RoomTutorialEventsC
         }
 
         RecordRoom();
+        merchant = Scenes.Find<MerchantController>();
         exitPortalController = roomToTrack?.Owner.FindInChildren<DungeonExitPortalController>(includeInactive: true);
         exitPortalController?.DeactivateInTutorial();
         state = Arrived;
@@ -63,7 +60,7 @@ public sealed class MerchantRoomTutorialEventsController() : RoomTutorialEventsC
                 SendStep(34);
                 state = WaitingForScreen;
                 break;
-            case WaitingForScreen when hasMerchantLeft:
+            case WaitingForScreen when HasMerchantLeft:
                 state = Releasing;
                 break;
             case WaitingForScreen when Shop.merchantView.IsActive:

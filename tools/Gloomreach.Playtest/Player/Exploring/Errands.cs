@@ -4,6 +4,7 @@ namespace Gloomreach.Playtest.Player;
 internal sealed class Errands(SceneObject hero)
 {
     private const float HurtShare = 0.8f;
+    private const float ShovingRange = 3;
 
     private readonly HashSet<DungeonRoomController> visited = [];
 
@@ -19,9 +20,16 @@ internal sealed class Errands(SceneObject hero)
         return Dungeon.rooms.SelectMany(InRoom).Concat(loose.SelectMany(For));
     }
 
-    public static IEnumerable<Errand> Wanderings() =>
+    public IEnumerable<Errand> Wanderings() =>
         Scenes.FindAll<TutorialTriggerZoneController>().Select(zone => new Errand(Urgency.Wander, zone.Owner) { Stay = 0.2f })
-            .Concat(Dungeon.rooms.Select(room => IntoRoom(room, Urgency.Wander)));
+            .Concat(Dungeon.rooms.Select(room => IntoRoom(room, Urgency.Wander)))
+            .Concat(Scenes.FindAll<ObstacleIndicatorController>().SelectMany(barrel => Shove(barrel.Owner)));
+
+    /// <summary>Barrels count as walls when a way is sought, so a hero penned in by them has to be told to push.</summary>
+    private IEnumerable<Errand> Shove(SceneObject barrel) =>
+        (barrel.Position - hero.Position).Flat() is var way && way.Length() < ShovingRange
+            ? [new Errand(Urgency.Wander, barrel, barrel.Position + way.Normalized()) { Slack = ShovingRange + 1, Stay = 0.2f }]
+            : [];
 
     /// <summary>Anywhere well inside will do: the middle of a room may be a pit.</summary>
     private static Errand IntoRoom(DungeonRoomController room, Urgency urgency)

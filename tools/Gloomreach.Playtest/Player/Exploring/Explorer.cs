@@ -63,7 +63,7 @@ internal sealed class Explorer(SceneObject hero)
     private void Review()
     {
         reviewAt = Time.Now + ReviewTime;
-        var next = FirstReachable(errands.All()) ?? FirstReachable(Errands.Wanderings());
+        var next = FirstReachable(errands.All()) ?? FirstReachable(errands.Wanderings());
         if (next is null)
         {
             spent.Clear();
