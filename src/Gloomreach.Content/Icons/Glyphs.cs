@@ -57,6 +57,7 @@ public static class Glyphs
     public const char Snowflake = '\uf2dc';
     public const char Star = '\uf005';
     public const char Store = '\uf54e';
+    public const char Terminal = '\uf120';
     public const char Trophy = '\uf091';
     public const char User = '\uf007';
     public const char VolumeHigh = '\uf028';

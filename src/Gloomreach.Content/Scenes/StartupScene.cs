@@ -1,3 +1,4 @@
+using Gloomreach.Content.Screens;
 using Gloomreach.Content.Sounds;
 using Gloomreach.Content.Tables;
 using Gloomreach.Content.Units;
@@ -14,6 +15,9 @@ public static class StartupScene
         scene.Add(SoundManagerObject.Template.Build());
         scene.Add("UnitObjectsManager").Add(new UnitObjectsManager { units = [.. UnitCatalogue.All] });
         scene.Add("GameSessionManager").Add(new GameSessionManager());
+
+        // Before the loader, which opens a session at once on the very first start.
+        scene.Add(ConsoleOverlay.Template.Build());
         scene.Add("SceneLoadManager").Add(new SceneLoadManager { sceneToLoad = SceneNames.MainMenu });
     }
 }

@@ -49,10 +49,10 @@ internal static class ConsoleTable
                 Command("Gold +5000", Account_GiveGold, 5000),
                 Command("Reset gold", Account_ResetGold, 0),
                 Command("Erase the save", Account_ClearCache)),
-            Category(Page.Graphic, Where.None, Command("Half walls", Graphic_HalfWalls), Command("New floor", Graphic_NewFloor)),
+            Category(Page.Graphic, Where.Ingame, Command("Half walls", Graphic_HalfWalls), Command("New floor", Graphic_NewFloor)),
             Category(Page.Log, Where.Anywhere, Command("Clear", Log_Clear), Command("Send by mail", Log_SaveToFile)),
-            Category(Page.Editor, Where.Ingame, Command("Lift the fog", Editor_DisableFogOfWar)),
-            Category(Page.Dungeon, Where.Ingame),
+            Category(Page.Editor, Where.Ingame, Command("Lift the fog", Editor_DisableFogOfWar), Command("Do nothing", None)),
+            Category(Page.Dungeon, Where.Anywhere),
         ],
     };
 

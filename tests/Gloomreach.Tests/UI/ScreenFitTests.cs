@@ -28,6 +28,13 @@ public sealed class ScreenFitTests : IWidgetVisitor
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Fact]
+    public void InTheConsoleEveryTextFitsAndEveryControlIsWithinReach()
+    {
+        ConsoleTour.Walk(new HostOptions(), Inspect);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     void IWidgetVisitor.Visit(Component component, in WidgetFrame frame)
     {
         if (component is not (Label or Control) || component.Owner.FindInParents<WorldCanvas>() is not null)

@@ -19,7 +19,7 @@ internal static class ConsoleShortcuts
     {
         foreach ((Key key, Action act) in Bindings)
         {
-            if (Input.KeyPressed(key))
+            if (CommandConsole.ShortcutPressed(key))
             {
                 act();
             }

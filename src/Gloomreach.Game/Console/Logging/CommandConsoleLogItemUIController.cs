@@ -12,7 +12,7 @@ public sealed class CommandConsoleLogItemUIController : Component
 
     public string message => messageText.Text;
 
-    public void Show(CapturedLogEntry entry)
+    public void SetText(CapturedLogEntry entry)
     {
         messageText.Text = entry.Text;
         selfRect.AnchoredPosition = selfRect.AnchoredPosition with { Y = -entry.Top };

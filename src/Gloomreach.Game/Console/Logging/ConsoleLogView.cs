@@ -21,7 +21,7 @@ internal sealed class ConsoleLogView(CapturedLog log, SceneObject content, Templ
                 rows.Add(rowTemplate.Instantiate(content).Get<CommandConsoleLogItemUIController>());
             }
 
-            rows[shown++].Show(log.Entries[i]);
+            rows[shown++].SetText(log.Entries[i]);
         }
 
         for (int i = 0; i < rows.Count; i++)

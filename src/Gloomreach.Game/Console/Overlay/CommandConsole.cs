@@ -3,9 +3,6 @@ namespace Gloomreach.GameCommandConsole;
 /// <summary>The testers' overlay: cheat commands, the captured log and the pickers. Switched off, it does nothing.</summary>
 public sealed class CommandConsole : Singleton<CommandConsole>
 {
-    /// <summary>The picker's answer when the campaign decides which layout is mounted.</summary>
-    public const int CampaignOrder = -1;
-
     public required SceneObject view;
     public required Button openButton;
     public required Button exitButton;
@@ -40,9 +37,12 @@ public sealed class CommandConsole : Singleton<CommandConsole>
 
     private static List<GameConsoleCategoryConfig> Categories => SettingsManager.Instance.console.CategoryConfigs;
 
+    /// <summary>Whether a tester's key went down in this frame. For a player, whose console is off, it never does.</summary>
+    public static bool ShortcutPressed(Key key) => Input.KeyPressed(key) && InstanceOrNull is { isSwitchedOn: true };
+
     public static void ClearContent(SceneObject content) => content.DestroyChildren();
 
-    /// <summary>The index of the layout chosen in the dungeon picker, or <see cref="CampaignOrder"/>.</summary>
+    /// <summary>The index of the layout chosen in the dungeon picker, or <see cref="DungeonBuilderManager.CampaignOrder"/>.</summary>
     public int GetVariaionNumberToLoad()
     {
         string? choice = isSwitchedOn ? dungeonToLoadDropDown.Options.ElementAtOrDefault(dungeonToLoadDropDown.Value) : null;
@@ -54,7 +54,7 @@ public sealed class CommandConsole : Singleton<CommandConsole>
             "Tripple10" => 4,
             "Boss Fight" => 5,
             "Snow" => 8,
-            _ => CampaignOrder,
+            _ => DungeonBuilderManager.CampaignOrder,
         };
     }
 
@@ -131,11 +131,8 @@ public sealed class CommandConsole : Singleton<CommandConsole>
 
     protected override void OnFrame()
     {
-        if (isSwitchedOn)
-        {
-            HoldRunWhileOpen();
-            ConsoleShortcuts.Poll();
-        }
+        HoldRunWhileOpen();
+        ConsoleShortcuts.Poll();
     }
 
     protected override void OnLateFrame()

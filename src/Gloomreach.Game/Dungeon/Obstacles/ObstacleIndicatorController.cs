@@ -23,12 +23,12 @@ public sealed class ObstacleIndicatorController : Component
 
     protected override void OnFrame()
     {
-        if (Input.KeyPressed(Key.Z))
+        if (CommandConsole.ShortcutPressed(Key.Z))
         {
             Indicate();
         }
 
-        if (Input.KeyPressed(Key.X))
+        if (CommandConsole.ShortcutPressed(Key.X))
         {
             ResetToDefault();
         }
