@@ -13,6 +13,7 @@ public static class StartupScene
         scene.Add(SettingsObject.Template.Build());
         scene.Add(ServicesObject.Template.Build());
         scene.Add(SoundManagerObject.Template.Build());
+        scene.Add("PerformanceOptimizer").Add(new PerformanceOptimizer { targetFPS = 60 });
         scene.Add("UnitObjectsManager").Add(new UnitObjectsManager { units = [.. UnitCatalogue.All] });
         scene.Add("GameSessionManager").Add(new GameSessionManager());
 
