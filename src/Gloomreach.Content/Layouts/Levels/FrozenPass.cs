@@ -12,6 +12,7 @@ public static class FrozenPass
     {
         RoomPlan lowCamp = plan.Start(SpecialRooms.Start)
             .North("Foothills", VerticalRooms.Any, Standard5_vertical)
+            .Monsters(UnitType.Enemy_Range_Dragon, UnitType.Enemy_Melee_Skeleton, UnitType.Enemy_Melee_Dragon)
             .North("LowCamp", HorizontalRooms.Any, Standard5_horizontal).BehindBarricade();
         RoomPlan cairn = lowCamp.East("Cairn", SpecialRooms.KeyShrine, HardEnemiesNormalTrapsNormalObstacles_vertical);
 
