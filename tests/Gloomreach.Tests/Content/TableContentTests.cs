@@ -54,7 +54,7 @@ public sealed class TableContentTests : IDisposable
         Assert.All(Members<MinimapElementType>(), marker => Assert.NotNull(Tables.minimap.GetItemTexture(marker)));
         Assert.All(Members<UserTestGroupType>(), group => Tables.gameMechanics.GetConfig(group));
         Assert.All(Members<SoundController.AssetName>(), sound => Tables.sound.GetSoundVolume(sound));
-        Assert.All(Members<GameConsoleCategoryType>(), page => Tables.console.GetCategoryCommands(page));
+        Assert.Empty(Members<GameConsoleCategoryType>().Except(Tables.console.CategoryConfigs.Select(page => page.type)));
         Assert.All(Members<InventoryItemQualityType>(), quality =>
         {
             Tables.inventory.GetQualityColor(quality);

@@ -5,7 +5,7 @@ namespace Gloomreach.Playtest.Hosting;
 /// <summary>Switches the developer console on and walks through its pages, first in the menu and then in a run.</summary>
 public static class ConsoleTour
 {
-    private const float SettlingTime = 0.5f;
+    private const float SettlingTime = 1;
 
     /// <summary>Calls <paramref name="visit"/> with a name at each stop.</summary>
     public static void Walk(HostOptions options, Action<string> visit)

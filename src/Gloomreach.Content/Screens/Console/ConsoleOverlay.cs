@@ -8,6 +8,7 @@ internal static class ConsoleOverlay
     private const int AboveEveryScreen = 100;
     private const float Width = 520;
     private const float WellPadding = 10;
+    private const string PickerNote = "Restart the level or press Play to enter it.\nThe choice holds until the game is closed.";
 
     private static readonly Sprite Prompt = Badges.Plain(Glyphs.Terminal, Inks.Green.Lighter(0.2f));
 
@@ -92,7 +93,7 @@ internal static class ConsoleOverlay
     {
         page.AddImage("Icon", UiIcons.Home, Place.At(Anchor.Top, 0, -26, 84, 84));
         page.AddLabel("Heading", TextStyle.Strong, Place.Top(116, 30), "Layout of the next run");
-        page.AddLabel("Note", TextStyle.Note, Place.Top(150, 44, sides: 50), "Restart the level or press Play to enter it. The choice holds until the game is closed.");
+        page.AddLabel("Note", TextStyle.Note, Place.Top(150, 44, sides: 50), PickerNote);
         return page.AddDropdown("LayoutPicker", Place.Top(208, 58, sides: 70), Layouts);
     }
 

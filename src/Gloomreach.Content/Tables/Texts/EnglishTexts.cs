@@ -64,7 +64,7 @@ internal static class EnglishTexts
         ["SkillDoubleshot"] = "Twin Bolts",
         ["SkillDoubleshotDesc"] = "Fire two lighter bolts side by side.",
         ["SkillRicoshet"] = "Ricochet",
-        ["SkillRicoshetDesc"] = "Your bolts leap on to a second enemy nearby.",
+        ["SkillRicoshetDesc"] = "Your bolts leap to a second enemy nearby.",
         ["SkillBounce"] = "Rebound",
         ["SkillBounceDesc"] = "Your bolts bounce off walls up to 2 times.",
         ["SkillDiagonalAttack"] = "Fan of Bolts",
@@ -78,7 +78,7 @@ internal static class EnglishTexts
         ["SkillLifesteal"] = "Soul Sip",
         ["SkillLifestealDesc"] = "Every kill restores 10 health.",
         ["SkillMultishot"] = "Echo Shot",
-        ["SkillMultishotDesc"] = "Every attack fires again while you hold still.",
+        ["SkillMultishotDesc"] = "Every attack fires again while you stand still.",
         ["SkillHeadshot"] = "Headshot",
         ["SkillHeadshotDesc"] = "Your first hit on a monster has a 12% chance to slay it outright.",
         ["SkillBlaze"] = "Blaze",
@@ -149,7 +149,7 @@ internal static class EnglishTexts
         ["InvItemBookOfStrength"] = "Book of Strength",
         ["InvItemBookOfStrengthDesc"] =
             "The margins are crowded with spells no school would teach. Your power grows.\n\n"
-            + "+10 damage, for good.",
+            + "+10 damage, permanently.",
         ["InvItemBookOfExp"] = "Book of Experience",
         ["InvItemBookOfExpDesc"] =
             "The diary of a mage who made every mistake, so that you need not.\n\n"
@@ -185,8 +185,8 @@ internal static class EnglishTexts
         ["NPCMerchant"] = "Merchant",
         ["NPCAngel"] = "Angel",
         ["AngelBuffIncreaseAttackDesc"] = "Deal 10% more damage for 1 minute.",
-        ["AngelBuffIncreaseAttackSpeedDesc"] = "Shoot 0.08 s sooner for 1 minute.",
-        ["AngelBuffIncreaseCritDesc"] = "Critical hits are 15% likelier for 1 minute.",
+        ["AngelBuffIncreaseAttackSpeedDesc"] = "Pause 0.08 s less between shots for 1 minute.",
+        ["AngelBuffIncreaseCritDesc"] = "Gain 15% critical chance for 1 minute.",
 
         // Screens of a run
         ["Lvl"] = "Lv",
@@ -236,7 +236,7 @@ internal static class EnglishTexts
         // Notifications
         ["RoomCleared"] = "Room cleared",
         ["NoGateKeys"] = "You need a yellow key!",
-        ["NoChestKeys"] = "You need a red key...",
+        ["NoChestKeys"] = "You need a red key!",
         ["KeysAmount"] = "Keys:",
         ["WaveStartsIn"] = "Next wave in",
         ["Wave"] = "Wave ",
@@ -255,7 +255,7 @@ internal static class EnglishTexts
         ["PrivacyPolicy1"] = "I accept the privacy policy",
         ["PrivacyPolicy2"] = "Your progress, options and a log of your play stay on this computer. None of it is sent anywhere.",
         ["TermsAndConditions1"] = "I accept the terms of use",
-        ["TermsAndConditions2"] = "The game is for your own enjoyment. It comes as it is, without any warranty.",
+        ["TermsAndConditions2"] = "The game is for your own enjoyment. It is provided as is, without any warranty.",
 
         // Pickups
         ["HealingPotionPickUp"] = "Health potion!",

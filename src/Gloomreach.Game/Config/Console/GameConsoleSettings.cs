@@ -8,5 +8,5 @@ public sealed class GameConsoleSettings : Component
     public List<GameConsoleCategoryConfig> CategoryConfigs => categoryConfigs;
 
     public List<GameConsoleCategoryConfig.Command> GetCategoryCommands(GameConsoleCategoryType category) =>
-        categoryConfigs.RequireRow(category, row => row.type, nameof(GameConsoleSettings)).commands;
+        categoryConfigs.FindRow(category, row => row.type)?.commands ?? [];
 }

@@ -24,7 +24,8 @@ public sealed class DifficultySettings : Component
     public bool isSettingsLoaded =>
         isMonsterSettingsLoaded && isTrapsSettingsLoaded && isGlobalExpSettingsLoaded && isCurrencySettingsLoaded;
 
-    private static int Streak => PlayerDataKeeper.victoryRuns;
+    // Only the streaks up to the highest are sure to have their rows.
+    private int Streak => Math.Min(PlayerDataKeeper.victoryRuns, maxVictoryStreak);
 
     public float GetMonsterAttackModifier(UnitType unitType) =>
         Monster(monsters.RequireAt(Streak, MonstersTable), unitType).attackModifier;

@@ -72,6 +72,7 @@ internal static class AccountCheats
     {
         Preferences.DeleteAll();
         PlayerDataKeeper.userTestGroup = (int)UserTestGroupType.GroupA;
+        CommandConsole.Instance.InitializeGroupTestConfigDropDown();
         SceneLoadManager.Instance.LoadTargetScene();
     }
 

@@ -1,3 +1,4 @@
+using Gloomreach.UI.MainMenu;
 using BasicType = Gloomreach.Settings.InventoryItemConfig.InventoryItemBasicType;
 
 namespace Gloomreach.GameCommandConsole;
@@ -5,7 +6,11 @@ namespace Gloomreach.GameCommandConsole;
 /// <summary>The cheats that empty and fill the saved inventory.</summary>
 internal static class InventoryCheats
 {
-    public static void Clear() => Preferences.DeleteKey("inventory");
+    public static void Clear()
+    {
+        Preferences.DeleteKey(nameof(PlayerDataKeeper.inventory));
+        RefreshOpenInventory();
+    }
 
     public static void GiveTestInventoryCommand()
     {
@@ -24,6 +29,17 @@ internal static class InventoryCheats
             .. InEveryQuality(InventoryItemType.Boots_BootsOfHealth, BasicType.Boots),
             Item(InventoryItemType.Summon_Dragon, InventoryItemQualityType.Casual, BasicType.Summon),
         ]);
+        RefreshOpenInventory();
+    }
+
+    // The tiles behind the console would otherwise go on offering items that no longer exist.
+    private static void RefreshOpenInventory()
+    {
+        if (MainMenuUIManager.InstanceOrNull?.inventoryView is { IsRunning: true } view)
+        {
+            view.InitAvailableEquipment();
+            view.slotsManager.UpdateSlotsUI();
+        }
     }
 
     private static IEnumerable<PlayerInventoryItemData> InEveryQuality(InventoryItemType type, BasicType category)

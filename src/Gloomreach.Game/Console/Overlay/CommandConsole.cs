@@ -35,7 +35,7 @@ public sealed class CommandConsole : Singleton<CommandConsole>
     /// <summary>Everything logged since the console was created or last cleared.</summary>
     public CapturedLog CapturedLog { get; } = new();
 
-    private static List<GameConsoleCategoryConfig> Categories => SettingsManager.Instance.console.CategoryConfigs;
+    private static GameConsoleSettings Table => SettingsManager.Instance.console;
 
     /// <summary>Whether a tester's key went down in this frame. For a player, whose console is off, it never does.</summary>
     public static bool ShortcutPressed(Key key) => Input.KeyPressed(key) && InstanceOrNull is { isSwitchedOn: true };
@@ -98,7 +98,7 @@ public sealed class CommandConsole : Singleton<CommandConsole>
     protected override void OnCreate()
     {
         logView = new ConsoleLogView(CapturedLog, logContent, logItem);
-        isSwitchedOn = SettingsManager.Instance.cheats.EnableConsole || Deployment.Current.EnableConsole;
+        isSwitchedOn = SettingsManager.Instance.cheats.EnableConsole;
         view.SetActive(false);
         openButton.Owner.SetActive(isSwitchedOn);
         if (!isSwitchedOn)
@@ -118,7 +118,7 @@ public sealed class CommandConsole : Singleton<CommandConsole>
     protected override void OnStart()
     {
         ClearContent(categoryContent);
-        foreach (GameConsoleCategoryConfig category in Categories)
+        foreach (GameConsoleCategoryConfig category in Table.CategoryConfigs)
         {
             var button = categoryItem.Instantiate(categoryContent).Get<CommandConsoleCategoryItemUIController>();
             button.Initialize(category.type, category.workType, category.name, this);
@@ -159,8 +159,7 @@ public sealed class CommandConsole : Singleton<CommandConsole>
     private void InitCommands(SceneObject content)
     {
         ClearContent(content);
-        GameConsoleCategoryConfig? category = Categories.Find(page => page.type == selectedCategory);
-        foreach (GameConsoleCategoryConfig.Command command in category?.commands ?? [])
+        foreach (GameConsoleCategoryConfig.Command command in Table.GetCategoryCommands(selectedCategory))
         {
             commandItem.Instantiate(content).Get<CommandConsoleCommandItemUIController>().Initialize(command, this);
         }
