@@ -19,7 +19,8 @@ internal static class FirstLessons
         RoomPlan garden = plan["Garden"];
         RoomPlan shrine = plan["Shrine"];
 
-        new Lesson(holder, start, new FirstRoomTutorialEventsController { blockTime = Lesson.Guard, fogEventLifeTime = FogReadingTime })
+        var firstSteps = new FirstRoomTutorialEventsController { blockTime = Lesson.Guard, fogEventLifeTime = FogReadingTime };
+        new Lesson(holder, start, firstSteps)
             .OwnTrigger(Side.North, from: -3, to: 2)
             .Arrow(start.Doorway(Side.North), height: 2, JoystickHintUp, FogHintUp);
 

@@ -1,4 +1,5 @@
 using Gloomreach.Content.Layouts;
+using static Gloomreach.Tutorial.MerchantRoomTutorialEventsController;
 
 namespace Gloomreach.Content.Lessons;
 
@@ -7,7 +8,10 @@ internal static class MerchantLessons
 {
     public static void AddTo(SceneObject holder)
     {
+        RoomPlan shop = MerchantsRest.Plan["Shop"];
         var script = new MerchantRoomTutorialEventsController { blockTime = Lesson.Guard };
-        new Lesson(holder, MerchantsRest.Plan["Shop"], script).Zone();
+        new Lesson(holder, shop, script)
+            .Zone()
+            .Arrow(shop.Spot(Tiles.Merchant), height: 8, MerchantHintUp, WaitingForScreen);
     }
 }

@@ -68,6 +68,30 @@ public sealed class OutOfOrderTests : LessonFixture
     }
 
     [Fact]
+    public void TheArrowFindsTheBootsOfAHeroWhoAlreadyWearsSomething()
+    {
+        Start(1, arrange: () => InventoryManager.AddItem(
+            MenuTour.Item(InventoryItemType.Ring_RingOfDamage, InventoryItemQualityType.Casual, InventorySlotType.Ring1)));
+        PlayToStep(24);
+        SceneObject firstTile = Views.collectedSkillsView.itemsContent.Children[0];
+        Assert.Equal(InventoryItemType.Boots_BootsOfHealth, firstTile.Get<CollectedInventoryItemUIController>().itemType);
+        Assert.False(Views.playerProfileView.closeButton.Interactable);
+
+        Host.Tap(firstTile);
+        Host.Tap(Views.playerProfileView.closeButton);
+        AssertNothingIsHeld();
+    }
+
+    [Fact]
+    public void TheSecretRoomsLessonEndsWithItsTreasure()
+    {
+        Start(1, arrange: () => PlayerDataKeeper.chestKeysCount = 0);
+        PlayToStep(33);
+        PlayUntil(() => !Sequencer.isTutorialActive);
+        Assert.Equal("Treasury", DungeonManager.Instance.CurrentRoom!.Owner.Name);
+    }
+
+    [Fact]
     public void TheBarrelsPulseAndTheWayOnOpensAfterTheButtonWithoutThePortal()
     {
         Start(1);
@@ -87,7 +111,7 @@ public sealed class OutOfOrderTests : LessonFixture
     }
 
     [Fact]
-    public void TheSecretRoomFirstUsesUpTheLevelButTrapsNobody()
+    public void VisitingTheSecretRoomFirstTrapsNobody()
     {
         Start(1);
         PlayUntil(() => Sequencer.isTutorialActive);

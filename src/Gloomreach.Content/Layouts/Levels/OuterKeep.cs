@@ -4,7 +4,7 @@ using static Gloomreach.Settings.DungeonRoomPresetType;
 
 namespace Gloomreach.Content.Layouts;
 
-/// <summary>The second lessons: the first item, a button behind barrels and a secret room, then two rooms as they come later.</summary>
+/// <summary>The second lessons: the first item, a button behind barrels and a secret room, among ordinary rooms.</summary>
 public static class OuterKeep
 {
     private const int BarrelCount = 5;
@@ -20,7 +20,8 @@ public static class OuterKeep
             .North("Cellar", LessonRooms.Cellar, Standard1_vertical)
             .Monsters(Enemy_Melee_Skeleton, Enemy_Range_Beetle, Enemy_Melee_Skeleton);
         cellar.Extra(room => RingWithBarrels(room, cellar.Spot(Tiles.Button)));
-        cellar.Secret("Treasury", LessonRooms.Vault, SecretRoom_Treasure, east: 44).Monsters(Enemy_Melee_Skeleton, Enemy_Melee_Skeleton);
+        cellar.Secret("Treasury", LessonRooms.Vault, SecretRoom_Treasure, east: 44)
+            .Monsters(Enemy_Melee_Skeleton, Enemy_Melee_Skeleton);
         cellar.North("Gallery", VerticalRooms.Any, Standard2_vertical)
             .North("Antechamber", SpecialRooms.Antechamber, Standard1_vertical)
             .North("Throne", BossRooms.Hall, BossRoom_Golem);

@@ -1,6 +1,6 @@
 namespace Gloomreach.Tutorial;
 
-/// <summary>Shows an object, such as an arrow over the thing that a hint speaks of, while a room script is in certain rows.</summary>
+/// <summary>Shows an object, such as an arrow over what a hint speaks of, while a room script is in certain rows.</summary>
 public sealed class TutorialCueController : Component
 {
     public required RoomTutorialEventsController script;

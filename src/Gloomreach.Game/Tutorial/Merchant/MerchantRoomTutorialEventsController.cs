@@ -3,17 +3,17 @@ namespace Gloomreach.Tutorial;
 /// <summary>Hands out the starter items and keeps the exit closed until the player has seen the merchant's screen.</summary>
 public sealed class MerchantRoomTutorialEventsController() : RoomTutorialEventsController(isActiveAtCreation: true)
 {
-    private const int Arrived = 1;
-    private const int MerchantHintUp = 2;
-    private const int WaitingForScreen = 3;
-    private const int ScreenOpened = 4;
-    private const int ProductHintUp = 5;
-    private const int WaitingForProduct = 6;
-    private const int ProductSeen = 7;
-    private const int TabHintUp = 8;
-    private const int WaitingForTab = 9;
-    private const int Releasing = 10;
-    private const int Done = 11;
+    public const int Arrived = 1;
+    public const int MerchantHintUp = 2;
+    public const int WaitingForScreen = 3;
+    public const int ScreenOpened = 4;
+    public const int ProductHintUp = 5;
+    public const int WaitingForProduct = 6;
+    public const int ProductSeen = 7;
+    public const int TabHintUp = 8;
+    public const int WaitingForTab = 9;
+    public const int Releasing = 10;
+    public const int Done = 11;
 
     public float blockTime = 2f;
     public float eventTime = 5f;

@@ -63,7 +63,15 @@ public sealed class CollectedSkillsViewUIController : Component
         DeselectAll();
     }
 
-    public void SwitchTutorialArrow(bool enable) => tutorialArrow.SetActive(enable);
+    /// <summary>The arrow hangs over the first tile and the lesson speaks of the boots, so they are moved there.</summary>
+    public void SwitchTutorialArrow(bool enable)
+    {
+        tutorialArrow.SetActive(enable);
+        if (enable && itemTiles.Find(tile => tile.itemType == InventoryItemType.Boots_BootsOfHealth) is { } boots)
+        {
+            boots.Owner.SiblingIndex = 0;
+        }
+    }
 
     protected override void OnCreate() => Listen(IngameUIManager.Instance.playerUpgradeView.OnSkillSelected, AddSkill);
 

@@ -54,7 +54,8 @@ internal sealed class Errands(SceneObject hero)
         if (!fixtures.TryGetValue(room, out var parts))
         {
             fixtures[room] = parts = room.Owner.FindAllInChildren<Component>(includeInactive: true)
-                .FindAll(part => part is DungeonRoomPart or PickupController or TeleportActivationButtonController);
+                .FindAll(part => part is DungeonRoomPart or PickupController or TeleportActivationButtonController
+                    or ChestOpeningBehaviour or ChestSpawnBehaviour);
         }
 
         if (!visited.Contains(room))
