@@ -2,7 +2,7 @@ using Gloomreach.Content.Models;
 
 namespace Gloomreach.Content.Effects;
 
-/// <summary>The game's particle effects. Those that end do so within two seconds; the origin is on the floor unless said.</summary>
+/// <summary>The game's particle effects. Those that end do so within two seconds; most have their origin on the floor.</summary>
 public static class Particles
 {
     /// <summary>A shot or a blade striking home, around the origin.</summary>
@@ -98,14 +98,16 @@ public static class Particles
     public static Emitter[] Fire(float radius, float flameSize = 1) =>
     [
         Emitters.Flames(radius, 12 + (radius * radius * 8), flameSize),
-        Emitters.Motes(Palette.Fire, radius, 5 + (radius * radius * 2)) with { Shape = SpriteShape.Glow, Size = flameSize * 2.4f },
+        Emitters.Motes(Palette.Fire, radius, 5 + (radius * radius * 2))
+            with { Shape = SpriteShape.Glow, Size = flameSize * 2.4f },
         Emitters.Motes(Palette.Fire, radius, 6) with { Shape = SpriteShape.Glow, Speed = (2.5f, 4.5f) },
     ];
 
     /// <summary>Cold mist and snowflakes that go on until they are stopped.</summary>
     public static Emitter[] Frost(float radius) =>
     [
-        Emitters.Puffs(Palette.Ice.WithAlpha(0.3f), 0, radius * 0.9f) with { Rate = 4, OutwardSpeed = (0.5f, 1.5f), FadeIn = 0.3f },
+        Emitters.Puffs(Palette.Ice.WithAlpha(0.3f), 0, radius * 0.9f)
+            with { Rate = 4, OutwardSpeed = (0.5f, 1.5f), FadeIn = 0.3f },
         Emitters.Motes(Palette.Snow, radius, 6) with { Shape = SpriteShape.Snowflake, Spin = 120, Size = (0.45f, 0.7f) },
     ];
 

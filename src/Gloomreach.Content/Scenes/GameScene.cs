@@ -13,6 +13,7 @@ public static class GameScene
     public static void Build(Scene scene, IEnumerable<LayoutPlan> layouts)
     {
         CollisionMatrix.Apply();
+        scene.Add("ProjectilePoolManager").Add(new ProjectilePoolManager());
         scene.Add(ChestTemplates.LootRegistry.Build());
         SceneObject stage = DungeonStage.Build(layouts);
         scene.Add(stage);

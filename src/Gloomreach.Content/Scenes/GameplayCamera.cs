@@ -4,16 +4,22 @@ namespace Gloomreach.Content;
 public static class GameplayCamera
 {
     // The rig stands 9 above and 6 behind the hero, so this pitch puts the hero in the middle of the screen.
-    private const float Pitch = 55;
+    public const float Pitch = 55;
     private const int LayerCount = 32;
 
     private static readonly LayerMask AllButMinimap = LayerMask.Of([.. Enumerable.Range(0, LayerCount).Except([Layers.Minimap])]);
+
+    /// <summary>The floor of a narrow room that one view shows with its walls, clear of the interface and the thumb.</summary>
+    public static Vector3 NarrowFrame { get; } = new(16, 0, 20);
+
+    /// <summary>The same for every other room, from which the camera stands further back.</summary>
+    public static Vector3 WideFrame { get; } = new(22, 0, 32);
 
     public static Template Template { get; } = new("MainCamera", camera =>
     {
         camera.LocalRotation = Rotations.Euler(Pitch, 0, 0);
         camera.Add(new Camera { CullingMask = AllButMinimap });
-        var rig = camera.Add(new VerticalCameraController { lerpSpeed = 0.35f, maxRoomLean = 6.5f });
+        var rig = camera.Add(new VerticalCameraController { lerpSpeed = 0.35f });
         camera.Add(new MainCameraController { verticalCameraController = rig });
     });
 }

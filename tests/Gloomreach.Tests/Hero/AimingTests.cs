@@ -30,6 +30,32 @@ public sealed class AimingTests : IDisposable
         Assert.Empty(hidden.Hits);
     }
 
+    [Theory]
+    [InlineData(UnitType.None, false)]
+    [InlineData(UnitType.Obstacle_Crates, false)]
+    [InlineData(UnitType.Obstacle_Barrel, false)]
+    [InlineData(UnitType.Obstacle_SingleCrate, true)]
+    public void NoShotIsWastedOnAWallsCornerOrOnCoverThatWillNotBreak(UnitType obstacle, bool breaks)
+    {
+        if (obstacle == UnitType.None)
+        {
+            fight.AddWall(1.7f, 3);
+        }
+        else
+        {
+            Vector3 between = fight.Hero.Position + (Directions.Forward * 3);
+            UnitObjectsManager.Instance.GetUnit(obstacle).Instantiate(between, Quaternion.Identity);
+        }
+
+        Foe covered = fight.AddFoe(0, 6);
+        Foe exposed = fight.AddFoe(-8, 0);
+
+        fight.Host.Seconds(2);
+
+        Assert.NotEmpty((breaks ? covered : exposed).Hits);
+        Assert.Empty((breaks ? exposed : covered).Hits);
+    }
+
     [Fact]
     public void ATargetIsDroppedBehindAWallAndTheDeadLeaveTheFight()
     {

@@ -44,7 +44,8 @@ public sealed class GrowthTests
             {
                 Wear(InventorySlotType.Armor);
                 PlayerDataKeeper.booksOfStrengthLearned = 3;
-                PlayerDataKeeper.talents = new() { [PlayerTalentsType.CharacterStats] = 1, [PlayerTalentsType.EquipmentStats] = 1 };
+                PlayerDataKeeper.talents =
+                    new() { [PlayerTalentsType.CharacterStats] = 1, [PlayerTalentsType.EquipmentStats] = 1 };
             },
             tables: settings =>
             {
@@ -129,7 +130,8 @@ public sealed class GrowthTests
     private static (int Level, int Experience, int Damage, int Summons) Growth(Fight fight)
     {
         var experience = fight.Hero.Get<PlayerExperienceClaimBehaviour>();
-        return (experience.level, experience.currentExperience, fight.Weapon.Damage, Scenes.FindAll<SummonAttackBehaviour>().Count);
+        int summons = Scenes.FindAll<SummonAttackBehaviour>().Count;
+        return (experience.level, experience.currentExperience, fight.Weapon.Damage, summons);
     }
 
     private static (int, float, float) Numbers(WeaponBase weapon) =>
@@ -144,7 +146,8 @@ public sealed class GrowthTests
         ];
 
     private static void Wear(InventorySlotType slot) =>
-        PlayerDataKeeper.inventory = new() { items = [new() { id = 1, type = InventoryItemType.Boots_BootsOfHealth, slot = slot }] };
+        PlayerDataKeeper.inventory =
+            new() { items = [new() { id = 1, type = InventoryItemType.Boots_BootsOfHealth, slot = slot }] };
 
     private static void Change(Fight fight, InventorySlotType slot)
     {

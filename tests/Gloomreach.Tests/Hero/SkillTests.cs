@@ -166,7 +166,8 @@ public sealed class SkillTests
         fight.Hero.Get<SummonControlSystem>().AddSummon(UnitType.Summon_Dragon);
         fight.AddWall(0, 9, width: 30);
         fight.AddWall(0, -9, width: 30);
-        List<Foe> foes = [.. Enumerable.Range(0, 12).Select(i => fight.AddFoe(6 * MathF.Sin(i * 0.52f), 6 * MathF.Cos(i * 0.52f)))];
+        List<Foe> foes =
+            [.. Enumerable.Range(0, 12).Select(i => fight.AddFoe(6 * MathF.Sin(i * 0.52f), 6 * MathF.Cos(i * 0.52f)))];
         for (int second = 0; second < 15; second++)
         {
             Fight.Hurt(fight.Life, 1);

@@ -31,6 +31,9 @@ internal static class RoomBuilder
         {
             roomType = plan.Shape.Type,
             isVertical = plan.Shape.IsNarrow,
+            clampCamZ = plan.Shape.IsNarrow || plan.Shape.Size.Z <= GameplayCamera.WideFrame.Z,
+            clampXOffset = Math.Max(0, plan.Shape.Size.X - GameplayCamera.WideFrame.X) / 2,
+            clampZOffset = Math.Max(0, plan.Shape.Size.Z - GameplayCamera.NarrowFrame.Z) / 2,
             enemiesKeeper = keepers[0],
             elementsKeepers = keepers,
             elementsController = room.AddPatterns(plan),

@@ -15,6 +15,9 @@ public sealed class CharacterModel(SceneObject root, Puppet puppet)
 
     public float Height => puppet.Height;
 
+    /// <summary>How high to hang what must clear the head on screen. Without a display no mesh is built to measure it.</summary>
+    public float ApparentHeight => Application.Current.IsPresenting ? puppet.ApparentHeight : Height;
+
     public float Radius => puppet.Radius;
 
     /// <summary>The colour that the creature is known by, for its debris.</summary>

@@ -36,7 +36,7 @@ public static class HeroGuides
         lineRenderer = path.Add(new LineRenderer { Color = Palette.Gold.WithAlpha(0.6f), Width = 0.18f, Glows = true }),
     }));
 
-    /// <summary>Adds the ring under the hero and the dot that runs ahead of it. Returns their holder, which never turns.</summary>
+    /// <summary>Adds the ring under the hero and the dot that runs ahead of it. Their holder never turns.</summary>
     public static SceneObject AddSteeringMarks(SceneObject hero)
     {
         SceneObject unitUI = hero.AddChild("UnitUI");

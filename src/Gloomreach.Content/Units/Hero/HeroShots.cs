@@ -11,6 +11,12 @@ public static class HeroShots
 
     private static readonly float[] ShardHeadings = [-75, 75, -130, 130];
 
+    /// <summary>What these shots need to get through: crates and chests stop them, though the hero sees over those.</summary>
+    public static ShotLane Lane { get; } = new(
+        ShotBuilder.FlightHeight,
+        ShotBuilder.StandardRadius,
+        LayerMask.Of(Layers.Default, Layers.Monsters, Layers.Walls, Layers.Obstacles, Layers.Cover));
+
     public static Template Bolt { get; } = new ShotBuilder(ProjectileType.Player, Palette.HeroCyan)
     {
         Layer = Layers.HeroShots,
@@ -18,7 +24,8 @@ public static class HeroShots
         StreakTime = 0.11f,
     }.Straight(AddSplash);
 
-    public static Template SummonFireBall { get; } = new ShotBuilder(ProjectileType.DragonSummonFireBallProjectile, Palette.HeroCyan)
+    public static Template SummonFireBall { get; } = new ShotBuilder(
+        ProjectileType.DragonSummonFireBallProjectile, Palette.HeroCyan)
     {
         Layer = Layers.HeroShots,
         Radius = 0.55f,

@@ -51,7 +51,8 @@ public static class HeroSkillLooks
         berserkAura = AddAura(holder, "Berserk", SpriteShape.Rays, Palette.Fire, 4.2f,
             Emitters.Flames(1, 22, 0.8f) with { Area = EmitterArea.Ring, IsAdditive = true, Color = Palette.Orange }),
         ghostWalkAura = AddAura(holder, "GhostWalk", SpriteShape.Glow, Palette.Ghost, 4,
-            Emitters.Flames(0.7f, 16) with { IsAdditive = true, Color = Palette.Ghost, EndColor = Palette.Teal, IsLeftBehind = true }),
+            Emitters.Flames(0.7f, 16)
+                with { IsAdditive = true, Color = Palette.Ghost, EndColor = Palette.Teal, IsLeftBehind = true }),
         angelBuffAura = AddAura(holder, "AngelBuff", SpriteShape.Runes, Palette.FireCore, 3.2f,
             Emitters.Motes(Palette.FireCore, 1.1f, 6)),
         skillGainedEffect = holder.AddIdleEffect(
@@ -68,7 +69,8 @@ public static class HeroSkillLooks
             Emitters.Puffs(Palette.PaleStone.WithAlpha(0.35f), 0, 0.55f) with { Rate = 14, Life = 0.4f, IsLeftBehind = true }),
     });
 
-    private static SceneObject AddAura(SceneObject holder, string name, SpriteShape mark, Color color, float size, Emitter particles)
+    private static SceneObject AddAura(
+        SceneObject holder, string name, SpriteShape mark, Color color, float size, Emitter particles)
     {
         SceneObject aura = holder.AddEffect(name, particles).Owner;
         aura.AddDecal(mark, color.WithAlpha(0.6f), size).Spin = 90;

@@ -9,7 +9,6 @@ public static class HeroTemplate
     public const float Radius = 0.65f;
 
     private const float Height = 2.8f;
-    private const float HealthBarHeight = 5.6f;
 
     // High, so that the hero stops within a hand's breadth when the joystick is let go.
     private const float Drag = 30;
@@ -22,10 +21,10 @@ public static class HeroTemplate
         // First of all: the unit's start sets the health and the weapons that the other components build on.
         hero.Add(new UnitElement { unitType = UnitType.Player, unitRaceType = UnitRaceType.Human });
         hero.Add(new LifeHandler());
-        SceneObject model = hero.AddCharacter(UnitType.Player).Root;
-        var animation = hero.Add(new CharacterAnimationController { animator = model.FindInChildren<Animator>()! });
+        CharacterModel model = hero.AddCharacter(UnitType.Player);
+        var animation = hero.Add(new CharacterAnimationController { animator = model.Animator });
         SceneObject unitUI = HeroGuides.AddSteeringMarks(hero);
-        SceneObject healthBar = hero.AddHealthBar(HealthBarHeight, 58, UnitGauges.HeroFill);
+        SceneObject healthBar = hero.AddHealthBar(model, 58, UnitGauges.HeroFill);
         var weapons = new HeroWeapons(hero);
 
         AddMovement(hero, unitUI);
@@ -44,22 +43,24 @@ public static class HeroTemplate
         hero.Add(new RigidBody { Mass = 100, Drag = Drag });
         hero.Add(new CapsuleCollider { Radius = Radius, Height = Height, Center = new Vector3(0, Height / 2, 0) });
         hero.Add(new RigidbodyFPSWalker { maxVelocityChange = 14, lerpVelocityChangeModifier = 0.5f });
-        hero.Add(new PlayerMovementBehaviour { teleportEffect = hero.AddIdleEffect("Departure", Particles.Teleport(Palette.Arcane)) });
+        ParticleEffect departure = hero.AddIdleEffect("Departure", Particles.Teleport(Palette.Arcane));
+        hero.Add(new PlayerMovementBehaviour { teleportEffect = departure });
         hero.Add(new PlayerKnockbackController());
-        hero.Add(new PlayerSpawnEffectBehaviour { effect = effects.AddIdleEffect("Arrival", Particles.Teleport(Palette.HeroCyan)) });
+        ParticleEffect arrival = effects.AddIdleEffect("Arrival", Particles.Teleport(Palette.HeroCyan));
+        hero.Add(new PlayerSpawnEffectBehaviour { effect = arrival });
     }
 
     private static void AddAiming(SceneObject hero, HeroWeapons weapons, CharacterAnimationController animation)
     {
         hero.Add(new WeaponControlSystem { availableWeapons = weapons.All, animationController = animation });
         hero.Add(new PlayerTargetTrackerBehaviour { targetTrackerTemplate = HeroGuides.TargetMarker });
-        hero.Add(new PlayerAttackBehaviour { trackLayerMask = SightMask });
+        hero.Add(new PlayerAttackBehaviour { trackLayerMask = SightMask, shotLane = HeroShots.Lane });
         HeroGuides.AddRangeRing(hero);
     }
 
-    private static void AddSurvival(SceneObject hero, SceneObject model)
+    private static void AddSurvival(SceneObject hero, CharacterModel model)
     {
-        UnitHitFeedbackBehaviour feedback = hero.AddHitFeedback(model, Palette.Blue);
+        UnitHitFeedbackBehaviour feedback = hero.AddHitFeedback(model.Root, Palette.Blue);
         feedback.flashColor = Palette.HostileRed;
         feedback.hurtEffect = Particles.Burst(Palette.HostileRed, 4).Raised(1.2f).ToTemplate("Hurt");
         feedback.hurtShake = 1.3f;
@@ -74,9 +75,9 @@ public static class HeroTemplate
             xrayDefaultMaterial = normal,
             invulnerabilityMaterial = untouchable,
             blinkSpeed = 0.17f,
-            faintestBlink = 0.35f,
+            faintestBlink = 0.6f,
         });
-        hero.Add(new PlayerEffectsConditionsBehaviour { effectsKeeper = hero.AddConditionVisuals(0.9f, Height) });
+        hero.Add(new PlayerEffectsConditionsBehaviour { effectsKeeper = hero.AddConditionVisuals(model) });
         hero.Add(new PlayerDeathBehaviour());
         hero.AddFloatingNumbers(FloatingNumbers.OfHero);
     }
@@ -116,7 +117,7 @@ public static class HeroTemplate
         hero.Add(new PlayerKeyPathDrawerBehaviour { keyPathPrefab = HeroGuides.KeyPath });
         hero.Add(new MinimapElementBehaviour { elementType = MinimapElementType.Player });
         HeroGuides.AddNavigationArrow(hero);
-        unitUI.Add(new PointLight { Color = Palette.HeroCyan, Intensity = 0.45f, Range = 7, Offset = new Vector3(0, 2.5f, -1.5f) });
+        unitUI.Add(new PointLight { Color = Palette.HeroCyan, Intensity = 0.45f, Range = 7, Offset = new(0, 2.5f, -1.5f) });
     }
 
     private static void AddSounds(SceneObject hero, HeroWeapons weapons)

@@ -9,6 +9,9 @@ public static class SummonTemplates
     // A summon flies at head height; its shots should meet a monster's chest.
     private const float MuzzleDrop = -0.8f;
 
+    // Wide, so that the links of a chain do not hide each other or the hero.
+    private static readonly Vector3 Offset = new(5.2f, 1.5f, 5.2f);
+
     public static Template Fairy { get; } = Winged(UnitType.Summon_Fairy, WeaponType.PlayerSummonMysticBallAttack);
 
     public static Template Dragon { get; } = Winged(UnitType.Summon_Dragon, WeaponType.DragonSummonAttack);
@@ -17,8 +20,8 @@ public static class SummonTemplates
     {
         var weapon = new SummonMysticBallRangeWeaponBehaviour { weaponType = WeaponType.PlayerSummonMysticBallAttack };
         Assemble(ball, UnitType.Summon_MysticBall, weapon);
-        ball.Add(new SummonMysticBallMovementBehaviour { offset = new Vector3(4, 1.5f, 4) });
-        ball.Add(new SummonMysticBallAttackBehaviour { trackLayerMask = HeroTemplate.SightMask });
+        ball.Add(new SummonMysticBallMovementBehaviour { offset = Offset });
+        ball.Add(new SummonMysticBallAttackBehaviour { trackLayerMask = HeroTemplate.SightMask, shotLane = HeroShots.Lane });
         ball.Add(new SummonMysticBallSoundBehaviour { weaponBehaviour = weapon, shotSound = AddShotSound(ball) });
     });
 
@@ -26,8 +29,8 @@ public static class SummonTemplates
     {
         var weapon = new SummonFairyRangeWeaponBehaviour { weaponType = weaponType };
         Assemble(summon, type, weapon);
-        summon.Add(new SummonFairyMovementBehaviour { offset = new Vector3(4.4f, 1.5f, 4.4f), yOffset = 0.25f, yMoveSpeed = 0.014f });
-        summon.Add(new SummonFairyAttackBehaviour { trackLayerMask = HeroTemplate.SightMask });
+        summon.Add(new SummonFairyMovementBehaviour { offset = Offset, yOffset = 0.25f, yMoveSpeed = 0.014f });
+        summon.Add(new SummonFairyAttackBehaviour { trackLayerMask = HeroTemplate.SightMask, shotLane = HeroShots.Lane });
         summon.Add(new SummonFairySoundBehaviour { weaponBehaviour = weapon, shotSound = AddShotSound(summon) });
     });
 
@@ -37,7 +40,8 @@ public static class SummonTemplates
         summon.Add(new UnitElement { unitType = type, unitRaceType = UnitRaceType.Summon });
         weapon.spawnPoints = [summon.AddChild("Weapon").Add(weapon).Owner.AddLaunchPoint(0, 0.3f, height: MuzzleDrop)];
         var weapons = summon.Add(new WeaponControlSystem { availableWeapons = [weapon] });
-        weapons.animationController = summon.Add(new CharacterAnimationController { animator = summon.AddCharacter(type).Animator });
+        Animator animator = summon.AddCharacter(type).Animator;
+        weapons.animationController = summon.Add(new CharacterAnimationController { animator = animator });
         summon.AddEffect("Arrival", Particles.Burst(Palette.HeroCyan));
     }
 

@@ -35,7 +35,7 @@ internal sealed class MonsterBuilder
         float height = MathF.Max(Model.Height, MathF.Max(LowestBody, 2 * Radius));
         Body = unit.Add(new RigidBody { Mass = 150, UseGravity = true, FreezeRotation = true });
         unit.Add(new CapsuleCollider { Radius = Radius, Height = height, Center = new Vector3(0, height / 2, 0) });
-        HealthBar = unit.AddHealthBar((Model.Height * 1.5f) + 0.6f, identity.IsBoss ? 84 : 48);
+        HealthBar = unit.AddHealthBar(Model, identity.IsBoss ? 84 : 48);
         Voice = unit.AddChild("Sounds");
     }
 
@@ -136,7 +136,7 @@ internal sealed class MonsterBuilder
             return;
         }
 
-        Unit.Add(new EnemyEffectsConditionsBehaviour { effectsKeeper = Unit.AddConditionVisuals(Model.Radius, Model.Height) });
+        Unit.Add(new EnemyEffectsConditionsBehaviour { effectsKeeper = Unit.AddConditionVisuals(Model) });
         if (identity.IsBoss)
         {
             return;

@@ -6,8 +6,8 @@ namespace Gloomreach.Content.Units;
 /// <summary>How burning, a stun, frost and the magic shield look on a unit.</summary>
 public static class ConditionVisuals
 {
-    // A model leans away from the camera, which makes it look taller than it is.
-    private const float ApparentStretch = 1.55f;
+    // The stars of a stun circle the crown rather than float above it.
+    private const float CrownShare = 0.85f;
 
     // All are made for a unit of radius 1, and scaled to the unit that wears them.
     private static readonly Emitter[] Burning =
@@ -20,7 +20,8 @@ public static class ConditionVisuals
     [
         new()
         {
-            Shape = SpriteShape.Star, IsAdditive = false, Rate = 6, Life = 0.9f, Area = EmitterArea.Ring, Radius = 0.95f, Orbit = 380,
+            Shape = SpriteShape.Star, IsAdditive = false, Rate = 6, Life = 0.9f,
+            Area = EmitterArea.Ring, Radius = 0.95f, Orbit = 380,
             Size = 0.85f, Spin = 200, Color = Palette.Yellow, FadeIn = 0.15f, FadeOut = 0.15f, IsPrewarmed = true,
         },
     ];
@@ -28,11 +29,11 @@ public static class ConditionVisuals
     private static readonly Emitter[] Chilled = Particles.Frost(1.4f).Raised(2);
 
     /// <summary>Adds the hidden visuals of every condition to a unit, and the keeper that shows them.</summary>
-    public static EffectsConditionsKeeper AddConditionVisuals(this SceneObject unit, float radius, float height)
+    public static EffectsConditionsKeeper AddConditionVisuals(this SceneObject unit, CharacterModel model)
     {
         SceneObject holder = unit.AddChild("Conditions");
-        holder.LocalScale = new Vector3(radius);
-        float head = height / radius * ApparentStretch;
+        holder.LocalScale = new Vector3(model.Radius);
+        float head = model.ApparentHeight * CrownShare / model.Radius;
 
         SceneObject blaze = holder.AddEffect("Blaze", Burning).Owner;
         blaze.AddDecal(SpriteShape.Glow, Palette.Fire.WithAlpha(0.6f), 4).Flicker = 0.15f;

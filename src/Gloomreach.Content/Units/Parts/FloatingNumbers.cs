@@ -6,11 +6,18 @@ namespace Gloomreach.Content.Units;
 public static class FloatingNumbers
 {
     private const string Pop = "Pop";
+    private const float Duration = 0.72f;
+    private const float DriftPerStep = 0.04f;
 
-    // Several ways out, so that the numbers of one volley do not lie on each other.
-    private static readonly AnimationClip[][] Pops = [PopTo(-46, 4), PopTo(44, 8), PopTo(-30, 26), PopTo(32, 30), PopTo(52, -12)];
+    private static readonly AnimationClip[] Popping =
+    [
+        new AnimationClip(Pop, Duration)
+            .Scale("Text", Curves.Keys((0, 0.6f), (0.1f, 1.2f), (0.25f, 1), (0.75f, 1), (1, 0.7f)))
+            .Fade("Text", Curves.Keys((0.75f, 1), (1, 0))),
+    ];
 
-    public static Template OfMonsters { get; } = Number("DamageNumber", Palette.White, 20);
+    // Warm, so that it is not taken for the white number on a health bar.
+    public static Template OfMonsters { get; } = Number("DamageNumber", Color.Hex(0xFFF1B8), 20);
 
     public static Template OfHero { get; } = Number("HeroDamageNumber", Color.Hex(0xFF5A5A), 26);
 
@@ -18,30 +25,23 @@ public static class FloatingNumbers
     public static void AddFloatingNumbers(this SceneObject unit, Template? numbers = null) =>
         unit.Add(new UnitDamageTrackerBehaviour { damageTrackerPrefab = numbers ?? OfMonsters });
 
-    // About as long as the number drifts.
-    private static AnimationClip[] PopTo(float x, float y) =>
-    [
-        new AnimationClip(Pop, 0.72f)
-            .Scale("Text", Curves.Keys((0, 0.7f), (0.1f, 1.35f), (0.28f, 1), (0.75f, 1), (1, 0.7f)))
-            .Move("Text", Curves.Keys((0, x / 2, 0, 0), (0.2f, x, y, 0), (1, x * 1.15f, y, 0)))
-            .Fade("Text", Curves.Keys((0.7f, 1), (1, 0))),
-    ];
-
     private static Template Number(string name, Color color, int size) => new(name, number =>
     {
-        number.Add(new WorldCanvas { SortOrder = 1, Offset = new Vector2(0, 12) });
+        WorldCanvas canvas = number.Add(new WorldCanvas { SortOrder = 1 });
         SceneObject text = number.AddChild("Text");
         text.Add(new UiRect { Size = new Vector2(160, 36) });
+        Label label = text.Add(UnitGauges.OutlinedText(size, color));
         number.Add(new DamageTrackerUIController
         {
-            damageText = text.Add(UnitGauges.OutlinedText(size, color)),
-            lifeTime = 1.4f,
-            animationSpeed = 0.04f,
-            critColor = Palette.Gold,
+            damageText = label,
+            lifeTime = DriftPerStep * Duration / Time.Step,
+            animationSpeed = DriftPerStep,
+            critColor = Palette.Orange,
             critFontSize = 28,
             healColor = Palette.LootGreen,
             healSizeDelta = new Vector2(120, 36),
         });
-        number.Add(new KeyframePlayer { Clips = Pops[Random.Shared.Next(Pops.Length)], AutoPlay = Pop, AutoPlayLoops = false });
+        number.Add(new NumberPlacement { Canvas = canvas, Text = label, Duration = Duration });
+        number.Add(new KeyframePlayer { Clips = Popping, AutoPlay = Pop, AutoPlayLoops = false });
     });
 }

@@ -7,8 +7,9 @@ public static class HitFeedback
 {
     private const float DeathShakePerRadius = 0.45f;
 
-    /// <summary>Makes a unit with health react to hits. Its model, a child of it, is moved under a new child that flinches.</summary>
-    public static UnitHitFeedbackBehaviour AddHitFeedback(this SceneObject unit, SceneObject model, Color debris, float radius = 1)
+    /// <summary>Makes a unit with health react to hits. Its model is moved under a new child that flinches.</summary>
+    public static UnitHitFeedbackBehaviour AddHitFeedback(
+        this SceneObject unit, SceneObject model, Color debris, float radius = 1)
     {
         SceneObject pivot = model.Ancestor(1).AddChild("Flinch");
         model.SetParent(pivot, keepWorldPose: false);

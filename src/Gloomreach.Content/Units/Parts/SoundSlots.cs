@@ -16,6 +16,7 @@ public static class SoundSlots
         SceneObject slot = parent.AddChild(sound.ToString());
         slot.Add(new AudioSource());
         slot.Add(new SoundController { playOnAwake = false });
-        return slot.Add(new CharacterConcreteSoundBehaviour { assetName = sound, instantiateSound = overlaps, soundPrefab = OneShot });
+        return slot.Add(
+            new CharacterConcreteSoundBehaviour { assetName = sound, instantiateSound = overlaps, soundPrefab = OneShot });
     }
 }

@@ -10,6 +10,9 @@ public static class UnitGauges
 
     private const float BarHeight = 10;
     private const float BarRim = 2;
+
+    // The bar with its number, and as much below it, where a floating number would soon drift in.
+    private const float CoveredHeight = 42;
     private const float LostHealthLingerTime = 0.45f;
 
     private static readonly Sprite Plate = new BoxSprite(Palette.Night) { Radius = BoxSprite.Round };
@@ -17,10 +20,11 @@ public static class UnitGauges
 
     /// <summary>Hangs a health bar with its number over a unit that already has its identity and health.</summary>
     /// <returns>The bar's object, which a mimic keeps switched off while it hides.</returns>
-    public static SceneObject AddHealthBar(this SceneObject unit, float height, float width = 52, Sprite? fill = null)
+    public static SceneObject AddHealthBar(this SceneObject unit, CharacterModel model, float width, Sprite? fill = null)
     {
-        SceneObject bar = unit.AddChild("HealthBar", new Vector3(0, height, 0));
-        bar.Add(new WorldCanvas());
+        SceneObject bar = unit.AddChild("HealthBar", new Vector3(0, model.ApparentHeight, 0));
+        WorldCanvas canvas = bar.Add(new WorldCanvas { Offset = new Vector2(0, BarHeight / 2) });
+        bar.Add(new OverheadLabel { Canvas = canvas, Size = new Vector2(width, CoveredHeight) });
         Slider slider = AddGauge(bar, "Bar", Vector2.Zero, new Vector2(width, BarHeight), fill ?? MonsterFill, LostHealth);
         SceneObject number = bar.AddChild("Amount", new Vector3(0, 13, 0));
         number.Add(new UiRect { Size = new Vector2(90, 20) });
@@ -35,7 +39,8 @@ public static class UnitGauges
     }
 
     /// <summary>Adds a pill-shaped bar to a canvas. The <paramref name="trail"/> lingers where the fill has just been.</summary>
-    public static Slider AddGauge(SceneObject canvas, string name, Vector2 position, Vector2 size, Sprite fill, Sprite? trail = null)
+    public static Slider AddGauge(
+        SceneObject canvas, string name, Vector2 position, Vector2 size, Sprite fill, Sprite? trail = null)
     {
         SceneObject gauge = canvas.AddChild(name, new Vector3(position, 0));
         gauge.Add(new UiRect { Size = size });
@@ -52,7 +57,8 @@ public static class UnitGauges
         }
     }
 
-    public static Sprite Fill(uint top, uint bottom) => new BoxSprite(Color.Hex(top), Color.Hex(bottom)) { Radius = BoxSprite.Round };
+    public static Sprite Fill(uint top, uint bottom) =>
+        new BoxSprite(Color.Hex(top), Color.Hex(bottom)) { Radius = BoxSprite.Round };
 
     public static Label OutlinedText(int size, Color color) => new()
     {

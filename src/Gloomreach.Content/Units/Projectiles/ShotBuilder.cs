@@ -11,6 +11,8 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     /// <summary>How high a straight shot rides above its object, which travels along the floor to its target's feet.</summary>
     public const float FlightHeight = 1.1f;
 
+    public const float StandardRadius = 0.35f;
+
     private static readonly Emitter[] Burning =
     [
         Emitters.Wake(Palette.Fire, 1.9f, 60) with { Shape = SpriteShape.Glow, Life = 0.16f, EndColor = Palette.HostileRed },
@@ -38,7 +40,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     /// <summary>The side whose shots it is: <see cref="Layers.MonsterShots"/> or <see cref="Layers.HeroShots"/>.</summary>
     public int Layer { get; init; } = Layers.MonsterShots;
 
-    public float Radius { get; init; } = 0.35f;
+    public float Radius { get; init; } = StandardRadius;
 
     /// <summary>How high a straight shot rides above its launch point.</summary>
     public float RideHeight { get; init; } = FlightHeight;
@@ -55,7 +57,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     /// <summary>Its impact; without one a straight shot sparks and the others explode.</summary>
     public Emitter[]? Impact { get; init; }
 
-    /// <summary>A shot that flies level. Put its launch points on the floor: it rides <see cref="FlightHeight"/> above them.</summary>
+    /// <summary>A shot that flies level. Put its launch points on the floor: it rides above them.</summary>
     public Template Straight(Action<SceneObject>? addOns = null)
     {
         Template hit = (Impact ?? Particles.Hit(Color)).Raised(RideHeight).ToTemplate("Hit");
@@ -75,7 +77,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
         });
     }
 
-    /// <summary>A bomb that gravity brings down. Its launch point is pitched upward, and high enough to clear the floor.</summary>
+    /// <summary>A bomb that gravity brings down. Its launch point is pitched upward, and clear of the floor.</summary>
     public Template Lob(float fireRadius = 1.8f, bool alwaysHasFireArea = false)
     {
         Template blast = Blast();
@@ -85,7 +87,8 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
             (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(bomb, 0);
             body.UseGravity = true;
             bomb.Add(new ProjectileLandingMarkerBehaviour { markerTemplate = LandingMarker });
-            Finish(projectile, new ProjectileCanopyPhysicsBehaviour { projectile = projectile, rbody = body, flightEffect = trail });
+            var flight = new ProjectileCanopyPhysicsBehaviour { projectile = projectile, rbody = body, flightEffect = trail };
+            Finish(projectile, flight);
             bomb.Add(new ProjectileCanopyBombFXBehaviour
             {
                 hitEffect = blast,
@@ -174,6 +177,6 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     {
         look.AddGlow(Color, Radius * 6.5f).Flicker = 0.1f;
         look.Add(new SpriteRenderer { Shape = SpriteShape.Blob, Color = Color, Size = Radius * 3, IsAdditive = false });
-        look.Add(new SpriteRenderer { Shape = SpriteShape.Disc, Color = Palette.White, Size = Radius * 1.5f, IsAdditive = false });
+        look.Add(new SpriteRenderer { Shape = SpriteShape.Disc, Color = Color.White, Size = Radius * 1.5f, IsAdditive = false });
     }
 }

@@ -1,12 +1,15 @@
 namespace Gloomreach.Character;
 
-/// <summary>What the hero and its summons share: pick the nearest enemy in sight, and fire once the hero has stood still.</summary>
+/// <summary>Aims for the hero or a summon: picks the nearest enemy in sight, and fires once the hero has stood still.</summary>
 public abstract class AutoAttackBehaviour : Component
 {
     public bool disableAttack;
 
     /// <summary>What the line of sight can meet: the enemies, and whatever hides them.</summary>
     public LayerMask trackLayerMask;
+
+    /// <summary>An enemy in sight that no shot can reach counts as hidden.</summary>
+    public required ShotLane shotLane;
 
     private float lastDistanceRecalculateTime;
     private float distanceToAttack;
@@ -20,6 +23,8 @@ public abstract class AutoAttackBehaviour : Component
     protected PlayerMovementBehaviour playerMovementBehaviour { get; private set; } = null!;
 
     protected DungeonManager dungeonManager { get; private set; } = null!;
+
+    protected SettingsManager settingsManager { get; private set; } = null!;
 
     /// <summary>Seconds for which a target is kept before the next search.</summary>
     protected abstract float distanceRecalculateTime { get; }
@@ -61,7 +66,7 @@ public abstract class AutoAttackBehaviour : Component
                 continue;
             }
 
-            if (hit.Collider.Owner.Tag == Tags.Enemy)
+            if (hit.Collider.Owner.Tag == Tags.Enemy && shotLane.IsOpen(Owner.Position, enemy.Position))
             {
                 target = enemy.Find<LifeHandler>();
                 best = distance;
@@ -78,8 +83,9 @@ public abstract class AutoAttackBehaviour : Component
         weaponControlSystem = Get<WeaponControlSystem>();
         playerMovementBehaviour = Find<PlayerMovementBehaviour>() ?? GameManager.Instance.Player!.Get<PlayerMovementBehaviour>();
         dungeonManager = DungeonManager.Instance;
-        distanceToAttack = SettingsManager.Instance.character.distanceToAttack;
-        delayBeforeShotOnStopMoving = SettingsManager.Instance.character.delayBeforeShotOnStopMoving;
+        settingsManager = SettingsManager.Instance;
+        distanceToAttack = settingsManager.character.distanceToAttack;
+        delayBeforeShotOnStopMoving = settingsManager.character.delayBeforeShotOnStopMoving;
         Listen(dungeonManager.OnEnteredNewRoom, OnEnteredNewRoom);
         Listen(playerMovementBehaviour.OnMove, OnPlayerMove);
     }
@@ -127,7 +133,7 @@ public abstract class AutoAttackBehaviour : Component
     private void Engage(SceneObject enemy)
     {
         Owner.FaceTowards(enemy.Position);
-        bool isInRange = !SettingsManager.Instance.character.UseAttackDistance
+        bool isInRange = !settingsManager.character.UseAttackDistance
             || DistanceDataHelper.GetDistance(enemy, Owner, skipYAxis: false) <= distanceToAttack;
         if (isInRange && Time.Now >= lastTimeDelayBeforeShotOnStopMoving + delayBeforeShotOnStopMoving)
         {

@@ -44,7 +44,8 @@ public sealed class DynamicCameraController : CameraRig
         Vector3 hero = player.Position;
         if (PickFarthestEnemy(hero) is { } enemy)
         {
-            EaseSize(Vector3.Distance(hero, enemy.Position) > NearDistance ? maxOrthographicSize : minOrthographicSize, SlowShare);
+            bool isFar = Vector3.Distance(hero, enemy.Position) > NearDistance;
+            EaseSize(isFar ? maxOrthographicSize : minOrthographicSize, SlowShare);
             Vector3 focus = Vector3.Lerp(hero, enemy.Position, ShareTowardEnemy).WithY(Owner.Position.Y);
             Owner.Position = Vector3.Lerp(Owner.Position, focus, SlowShare);
         }

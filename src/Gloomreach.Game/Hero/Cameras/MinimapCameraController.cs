@@ -20,11 +20,11 @@ public sealed class MinimapCameraController : Component
         }
     }
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (player.Exists())
         {
-            Owner.Position = player.Position + (Directions.Up * yOffset);
+            Owner.Position = player.RenderPosition + (Directions.Up * yOffset);
         }
     }
 

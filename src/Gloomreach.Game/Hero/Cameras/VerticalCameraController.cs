@@ -2,24 +2,26 @@ using System.Globalization;
 
 namespace Gloomreach.Core.PlayerCamera;
 
-/// <summary>The follow rig: keeps the hero in view, and zooms to suit the shape of the room.</summary>
+/// <summary>The follow rig: frames a room until it is cleared, follows the hero elsewhere, and zooms to suit the room.</summary>
 public sealed class VerticalCameraController : CameraRig
 {
     private const float ZoomInShare = 0.025f;
     private const float ZoomOutShare = 0.05f;
-    private const float LeanShare = 0.06f;
+    private const float GlideShare = 0.06f;
     private const float LargestSize = 30;
+
+    // How near the edge of the view a room's clamp may leave the hero, in a window of unusual shape.
+    private const float EdgeMargin = 2;
 
     // What is left of a shake after each step, and on which side.
     private const float ShakeRebound = -0.72f;
+
+    private static readonly Vector3 ShakeAxis = new(0.6f, 0, 0.8f);
 
     public float yOffset = 9;
     public float orthographicSize = 17.5f;
     public float horizontalRoomOrthographicSize = 23;
     public float lerpSpeed = 0.75f;
-
-    /// <summary>How far the view may lean from the hero toward the middle of the room during a fight.</summary>
-    public float maxRoomLean;
 
     private bool blockXPosition = true;
     private bool blockZPosition;
@@ -28,7 +30,9 @@ public sealed class VerticalCameraController : CameraRig
     private float blockZOffset = 2;
     private bool isDungeonReady;
     private bool hasFoundHero;
+    private DungeonRoomController? clampingRoom;
     private Vector3 lean;
+    private Vector3 glide;
     private Vector3 shake;
 
     public void SetCameraMode(bool enable)
@@ -46,7 +50,7 @@ public sealed class VerticalCameraController : CameraRig
     {
         if (distance > shake.Length())
         {
-            shake = new Vector3(0.6f, 0, 0.8f) * distance;
+            shake = ShakeAxis * distance;
         }
     }
 
@@ -89,30 +93,47 @@ public sealed class VerticalCameraController : CameraRig
         }
 
         Vector3 hero = player.Position;
-        lean = Vector3.Lerp(lean, room.IsCleared ? Vector3.Zero : LeanInto(room.Owner.Position, hero), LeanShare);
+        UpdateLean(room.IsCleared ? null : room, hero);
 
         // Layouts lie far apart, so the first view is cut to rather than flown to.
         float share = hasFoundHero ? Maths.Clamp01(lerpSpeed) : 1;
         Owner.Position = Vector3.Lerp(Owner.Position, ViewpointOver(hero + lean + shake, yOffset), share);
         hasFoundHero = true;
         shake *= ShakeRebound;
-        if (room.isVertical)
+    }
+
+    // Positions are smoothed between steps but the size is not, so it is eased here, at the pace of the steps.
+    protected override void OnFrame()
+    {
+        if (hasFoundHero && DungeonManager.Instance.CurrentRoom is { } room)
         {
-            EaseSize(orthographicSize, ZoomInShare);
-        }
-        else
-        {
-            EaseSize(horizontalRoomOrthographicSize, ZoomOutShare);
+            (float size, float sharePerStep) =
+                room.isVertical ? (orthographicSize, ZoomInShare) : (horizontalRoomOrthographicSize, ZoomOutShare);
+            EaseSize(size, 1 - MathF.Pow(1 - sharePerStep, Time.Delta / Time.Step));
         }
     }
 
-    // The way from the hero to where the room's clamps would hold the view, cut short so that the hero stays on screen.
-    private Vector3 LeanInto(Vector3 roomCenter, Vector3 hero)
+    // When a room takes hold of the view or lets go, the jump is turned into a glide.
+    private void UpdateLean(DungeonRoomController? room, Vector3 hero)
     {
-        var freedom = new Vector3(isVerticalRoom ? 0 : blockXOffset, 0, isVerticalRoom ? blockZOffset : 0);
-        var limit = new Vector3(blockXPosition ? maxRoomLean : 0, 0, blockZPosition ? maxRoomLean : 0);
-        Vector3 held = Vector3.Clamp(hero, roomCenter - freedom, roomCenter + freedom);
-        return Vector3.Clamp(held - hero, -limit, limit);
+        Vector3 wanted = room is null ? Vector3.Zero : KeepInView(ClampToRoom(hero, room.Owner.Position) - hero);
+        glide = room == clampingRoom ? glide * (1 - GlideShare) : lean - wanted;
+        clampingRoom = room;
+        lean = wanted + glide;
+    }
+
+    private Vector3 ClampToRoom(Vector3 hero, Vector3 center)
+    {
+        Vector3 freedom = isVerticalRoom ? Directions.Forward * blockZOffset : Directions.Right * blockXOffset;
+        Vector3 held = Vector3.Clamp(hero, center - freedom, center + freedom);
+        return new Vector3(blockXPosition ? held.X : hero.X, hero.Y, blockZPosition ? held.Z : hero.Z);
+    }
+
+    private Vector3 KeepInView(Vector3 fromHero)
+    {
+        var halfView = new Vector3((float)Screen.Width / Math.Max(1, Screen.Height), 0, 1) * mainCamera.OrthographicSize;
+        Vector3 limit = Vector3.Max(Vector3.Zero, halfView - new Vector3(EdgeMargin));
+        return Vector3.Clamp(fromHero, -limit, limit);
     }
 
     private void OnDungeonRoomsPrepared()
@@ -120,7 +141,8 @@ public sealed class VerticalCameraController : CameraRig
         StartRoutine(AwaitFirstRoom());
         GameMechanicsConfig sizes = SettingsManager.Instance.gameMechanics.Current;
         orthographicSize = sizes.cameraSizeInVerticalRoom;
-        horizontalRoomOrthographicSize = GameStatusKeeper.IsArenaMode ? sizes.cameraSizeInArena : sizes.cameraSizeInHorizontalRoom;
+        horizontalRoomOrthographicSize =
+            GameStatusKeeper.IsArenaMode ? sizes.cameraSizeInArena : sizes.cameraSizeInHorizontalRoom;
     }
 
     private void OnEnteredNewRoom(int roomID)

@@ -10,7 +10,9 @@ public static class GameInput
             State state = Application.Current.Service<State>();
             if (!state.Input.Exists())
             {
-                state.Input = Application.IsMobilePlatform ? OnCamera<MobileInputBehaviour>() : OnCamera<KeyboardInputBehaviour>();
+                state.Input = Application.IsMobilePlatform
+                    ? OnCamera<MobileInputBehaviour>()
+                    : OnCamera<KeyboardInputBehaviour>();
             }
 
             return state.Input;

@@ -5,6 +5,9 @@ public sealed class PlayerKnockbackController : Component
 {
     private const float duration = 0.25f;
 
+    /// <summary>A typical strength, for reference: every attacker passes its own.</summary>
+    public float impulse = 20;
+
     private RigidBody rbody = null!;
     private float defaultMass;
     private float defaultDrag;

@@ -1,6 +1,6 @@
 namespace Gloomreach.Character;
 
-/// <summary>Shows on the hero what would otherwise be only a number: its rages, its ghost walk, a buff, a new skill, a heal.</summary>
+/// <summary>Shows on the hero what would otherwise be only a number: rages, ghost walk, buffs, new skills and heals.</summary>
 public sealed class PlayerSkillEffectsBehaviour : Component
 {
     public required SceneObject bloodRageAura;

@@ -27,8 +27,8 @@ public sealed class PlayerEquipmentBehaviour : Component
 
     public static int GetAdditionalDamageFromLearnedBooks()
     {
-        float perBook = SettingsManager.Instance.inventory.GetLoreBookConfig(InventoryItemType.LoreBook_UpgradeAttack).rewardValue;
-        return (int)(perBook * PlayerDataKeeper.booksOfStrengthLearned);
+        var book = SettingsManager.Instance.inventory.GetLoreBookConfig(InventoryItemType.LoreBook_UpgradeAttack);
+        return (int)(book.rewardValue * PlayerDataKeeper.booksOfStrengthLearned);
     }
 
     public static UnitType ConvertSummonItemToUnitType(InventoryItemType itemType) => itemType switch

@@ -40,9 +40,11 @@ public sealed class PlayerTalentsBehaviour : Component
     }
 
     public void CalculateMovementSpeed() =>
-        AdditionalMovementSpeed = SettingsManager.Instance.character.combatMovementSpeed * OwnedModifier(PlayerTalentsType.Movement);
+        AdditionalMovementSpeed =
+            SettingsManager.Instance.character.combatMovementSpeed * OwnedModifier(PlayerTalentsType.Movement);
 
-    public void CalculateDamageReduceModifier() => AdditionalDamageReduceModifier = OwnedModifier(PlayerTalentsType.StandingBlock);
+    public void CalculateDamageReduceModifier() =>
+        AdditionalDamageReduceModifier = OwnedModifier(PlayerTalentsType.StandingBlock);
 
     public void CalculateTouchDamageReduceModifier() =>
         AdditionalTouchDamageReduceModifier = OwnedModifier(PlayerTalentsType.CollisionBlock);

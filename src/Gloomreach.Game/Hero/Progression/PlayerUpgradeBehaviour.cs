@@ -190,7 +190,8 @@ public sealed class PlayerUpgradeBehaviour : Component
                 animationController.IncreaseAttackAnimationSpeed();
                 break;
             case SkillType.IncreaseCrit:
-                weaponControlSystem.UpgradeWeaponCritHit(tuning.critChanceUpgradePerSkillLevel, tuning.critDamageUpgradePerSkillLevel);
+                weaponControlSystem.UpgradeWeaponCritHit(
+                    tuning.critChanceUpgradePerSkillLevel, tuning.critDamageUpgradePerSkillLevel);
                 break;
             case SkillType.Multishot:
                 weaponControlSystem.UpgradeWeaponMultishot();

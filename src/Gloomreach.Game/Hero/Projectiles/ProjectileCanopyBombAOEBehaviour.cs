@@ -23,7 +23,8 @@ public sealed class ProjectileCanopyBombAOEBehaviour : Component
         if (other.Owner.Tag == Tags.Player && projectile is not null)
         {
             int damage = (int)(projectile.initData.damage * DamageShare);
-            playerLifeHandler?.TakeDamage(damage, projectile.damageType, isCrit: false, isTouchDamage: false, canBeIgnored: false);
+            playerLifeHandler?.TakeDamage(
+                damage, projectile.damageType, isCrit: false, isTouchDamage: false, canBeIgnored: false);
         }
     }
 }

@@ -17,6 +17,7 @@ public sealed class PlayerSoundBehaviour : Component
         SceneObject hero = Owner.Ancestor(1);
         LifeHandler lifeHandler = hero.Get<LifeHandler>();
         PlayerMovementBehaviour movementBehaviour = hero.Get<PlayerMovementBehaviour>();
+        PlayerSpawnEffectBehaviour playerSpawnEffectBehaviour = hero.Get<PlayerSpawnEffectBehaviour>();
         Listen(lifeHandler.OnTakeDamage, PlayHurt);
         Listen(lifeHandler.OnIsDead, PlayDeath);
         Listen(movementBehaviour.OnMove, StartSteps);
@@ -25,7 +26,7 @@ public sealed class PlayerSoundBehaviour : Component
         Listen(weaponBehaviour.OnAttack, shotSound.Play);
         Listen(multishotBehaviour.OnAttack, shotSound.Play);
         Listen(GameManager.Instance.OnPlayerLevelUp, levelUp.Play);
-        Listen(hero.Get<PlayerSpawnEffectBehaviour>().OnPlayerSpawnEffect, teleport.Play);
+        Listen(playerSpawnEffectBehaviour.OnPlayerSpawnEffect, teleport.Play);
     }
 
     protected override void OnFrame()

@@ -49,7 +49,7 @@ public sealed class LifeHandler : Component
         isInitialized = true;
     }
 
-    /// <summary>Hurts the unit. A hit that <paramref name="canBeIgnored"/> is a minor one, which passes invulnerability.</summary>
+    /// <summary>Hurts the unit. A hit that <paramref name="canBeIgnored"/> is minor, and passes invulnerability.</summary>
     public void TakeDamage(int damageAmount, DamageType damageType, bool isCrit, bool isTouchDamage, bool canBeIgnored)
     {
         // A unit that appears in the path of a shot has neither health nor weapons until its first step.

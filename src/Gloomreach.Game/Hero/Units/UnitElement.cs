@@ -53,6 +53,7 @@ public sealed class UnitElement : Component
     protected override void OnStart()
     {
         bool isAlwaysNormal = IsPlayer || IsTrap || IsObstacle || IsWingEffectUnit || IsSummon || IsNeutral;
-        InitializeQuality(isAlwaysNormal ? UnitQualityType.Normal : SettingsManager.Instance.difficulty.GetMonsterQuality(unitType));
+        InitializeQuality(
+            isAlwaysNormal ? UnitQualityType.Normal : SettingsManager.Instance.difficulty.GetMonsterQuality(unitType));
     }
 }

@@ -110,7 +110,7 @@ public class WeaponBase : Component
         }
     }
 
-    /// <summary>Sets a passing change of the cooldown. It is kept apart, so that 0 takes it back exactly even at the floor.</summary>
+    /// <summary>Sets a passing change of the cooldown. Kept apart, so that 0 takes it back even at the floor.</summary>
     public void SetAttackSpeedBuff(float attackSpeedModifier)
     {
         if (isUpgradable)

@@ -1,6 +1,6 @@
 namespace Gloomreach.Character;
 
-/// <summary>Owns a unit's weapons: fires them on request, when the unit is hit and when it dies, and upgrades them together.</summary>
+/// <summary>Owns a unit's weapons: fires them on request, on a hit and at its death, and upgrades them together.</summary>
 public sealed class WeaponControlSystem : Component
 {
     public List<WeaponBase> availableWeapons = [];
@@ -56,7 +56,8 @@ public sealed class WeaponControlSystem : Component
 
     public void SetStartDamage(float attackModifier) => availableWeapons.ForEach(weapon => weapon.SetStartDamage(attackModifier));
 
-    public void UpgradeWeaponDamage(int damageModifier) => availableWeapons.ForEach(weapon => weapon.UpgradeDamage(damageModifier));
+    public void UpgradeWeaponDamage(int damageModifier) =>
+        availableWeapons.ForEach(weapon => weapon.UpgradeDamage(damageModifier));
 
     public void UpgradeWeaponAttackSpeed(float attackSpeedModifier) =>
         availableWeapons.ForEach(weapon => weapon.UpgradeAttackSpeed(attackSpeedModifier));

@@ -1,3 +1,4 @@
+using Gloomreach.Content.Models;
 using Gloomreach.Playtest.Hosting;
 
 namespace Gloomreach.Playtest.Shots.Sets;
@@ -20,6 +21,11 @@ public sealed class CombatShots : IShotSet
     public void Take(Studio studio)
     {
         ShootGuides(studio);
+        if (studio.Wants("bars"))
+        {
+            ShootHealthBars(studio);
+        }
+
         foreach ((string name, SkillType[] skills, UnitType[] summons) in Builds.Where(build => studio.Wants(build.Name)))
         {
             using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true, Seed = 3 });
@@ -58,6 +64,34 @@ public sealed class CombatShots : IShotSet
         hero.Get<PlayerExperienceClaimBehaviour>().LevelUpPlayerInTutorial();
         host.Seconds(0.3f);
         studio.Capture("guides-level-up");
+    }
+
+    /// <summary>Every monster under its bar, seen from the front and from behind.</summary>
+    private static void ShootHealthBars(Studio studio)
+    {
+        const int Columns = 8;
+        const float Spacing = 9;
+        using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true });
+        host.Seconds(TitleTime);
+        GameManager.Instance.MainCamera.DisableControllers();
+        GameStatusKeeper.IsSessionPaused = true;
+        Vector3 corner = Camera.Main.Owner.Position.Flat() + (Directions.Left * 300);
+        Camera.Main.Owner.Position = corner + new Vector3(31, 9, 23);
+        Camera.Main.OrthographicSize = 27;
+        int place = 0;
+        foreach (UnitType kind in CharacterArt.Kinds.Where(kind => $"{kind}".Contains("Boss") || $"{kind}".Contains("Enemy")))
+        {
+            foreach (float yaw in (float[])[180, 0])
+            {
+                Vector3 spot = corner + (new Vector3(place % Columns, 0, place / Columns) * Spacing);
+                UnitObjectsManager.Instance.GetUnit(kind)
+                    .Instantiate(spot, Rotations.Yaw(yaw), DungeonManager.Instance.rooms[0].enemiesKeeper);
+                place++;
+            }
+        }
+
+        host.Frames(5);
+        studio.Capture("bars", 1800, 1300, oversampling: 1);
     }
 
     private static List<LifeHandler> EnterFirstFight(GameHost host, SceneObject hero)

@@ -34,7 +34,7 @@ public sealed class EffectShots : IShotSet
     {
         UnitType wearer = type == EffectConditionType.MagicShield ? UnitType.Player : UnitType.Enemy_Melee_Skeleton;
         CharacterModel model = root.AddCharacter(wearer);
-        EffectsConditionsKeeper keeper = root.AddConditionVisuals(model.Radius, model.Height);
+        EffectsConditionsKeeper keeper = root.AddConditionVisuals(model);
         keeper.Activate(type);
         root.Add(new UnitElement { unitType = UnitType.None, Enabled = false });
         root.Add(new LifeHandler());

@@ -3,10 +3,13 @@ namespace Gloomreach.Content.Models;
 /// <summary>Keeps a model tipped away from the camera, whichever way it faces, so that its face shows from above.</summary>
 internal sealed class CameraLean : Component
 {
-    private static readonly Quaternion Lean = Rotations.Euler(22, 0, 0);
+    public const float Degrees = 22;
+
+    private static readonly Quaternion Lean = Rotations.Euler(Degrees, 0, 0);
 
     // Along the line of sight, so the picture stays as it is while heels and tails come clear of the floor.
-    private static readonly Vector3 TowardsCamera = Vector3.Transform(Directions.Back, Rotations.Euler(55, 0, 0));
+    private static readonly Vector3 TowardsCamera =
+        Vector3.Transform(Directions.Back, Rotations.Euler(GameplayCamera.Pitch, 0, 0));
 
     private Quaternion? heading;
 
@@ -17,7 +20,8 @@ internal sealed class CameraLean : Component
 
     protected override void OnLateFrame()
     {
-        Quaternion now = Owner.Ancestor(1).Rotation;
+        // The heading as it is drawn: between two steps of a sharp turn, the true one would tip the model sideways.
+        Quaternion now = Rotations.Look(Owner.Ancestor(1).RenderMatrix.AxisZ());
         if (now != heading)
         {
             heading = now;

@@ -11,11 +11,17 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
     private readonly List<Limb> limbs = [];
     private readonly List<(string Joint, Action<SceneObject> Add)> trimmings = [];
 
+    private float? apparentHeight;
+
     public float Height => height * scale;
 
     public float Radius => radius * scale;
 
     public Color Color => color;
+
+    /// <summary>The height at which a point above the feet is drawn level with the top of the leaning head and trunk.</summary>
+    /// <remarks>It holds whichever way the creature faces. Asking builds the meshes.</remarks>
+    public float ApparentHeight => apparentHeight ??= MeasureApparentHeight();
 
     internal Puppet Part(string joint, string parent, Vector3 pivot, Action<MeshBuilder> build)
     {
@@ -87,6 +93,15 @@ public sealed class Puppet(float height, float radius, Color color, AnimationGra
         {
             add(parts[joint].Object);
         }
+    }
+
+    private float MeasureApparentHeight()
+    {
+        (float sin, float cos) = MathF.SinCos((GameplayCamera.Pitch - CameraLean.Degrees) * Maths.DegToRad);
+        float top = limbs.Where(limb => limb.Joint is Joints.Head or Joints.Body or Joints.Charm)
+            .SelectMany(limb => limb.Mesh.Data.Vertices.Select(vertex => vertex.Position + limb.Pivot))
+            .Max(point => (point.Y * cos) + (point.Flat().Length() * sin));
+        return top * scale / MathF.Cos(GameplayCamera.Pitch * Maths.DegToRad);
     }
 
     private Puppet Pair(

@@ -1,0 +1,39 @@
+namespace Gloomreach.Content.Units;
+
+/// <summary>The patch of screen that a health bar or a floating number covers, so that a new number can keep clear of it.</summary>
+public class OverheadLabel : Component
+{
+    public required WorldCanvas Canvas { get; init; }
+
+    /// <summary>In interface units, around the canvas's centre.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>What it costs the player when a new number takes this label's place.</summary>
+    public virtual float Worth => 1;
+
+    protected static List<OverheadLabel> Shown => Application.Current.Service<Registry>().Labels;
+
+    /// <summary>Gives up its place to a new number, if it can.</summary>
+    public virtual void GiveWay()
+    {
+        // A health bar stays, and the number is drawn over it.
+    }
+
+    protected override void OnEnable() => Shown.Add(this);
+
+    protected override void OnDisable() => Shown.Remove(this);
+
+    protected bool Overlaps(OverheadLabel other, Camera camera)
+    {
+        Vector2 gap = Vector2.Abs(CenterIn(camera) - other.CenterIn(camera)) - ((Size + other.Size) / 2);
+        return gap is { X: < 0, Y: < 0 };
+    }
+
+    private Vector2 CenterIn(Camera camera) =>
+        (camera.WorldToScreen(Owner.Position) * Owner.LocalScale.X / Canvas.ScaleFactor) + Canvas.Offset;
+
+    private sealed class Registry
+    {
+        public List<OverheadLabel> Labels { get; } = [];
+    }
+}
