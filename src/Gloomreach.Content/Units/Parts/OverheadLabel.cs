@@ -1,6 +1,6 @@
 namespace Gloomreach.Content.Units;
 
-/// <summary>The patch of screen that a health bar or a floating number covers, so that a new number can keep clear of it.</summary>
+/// <summary>The patch of screen that a health bar or a floating number covers, for new numbers to keep clear of.</summary>
 public class OverheadLabel : Component
 {
     public required WorldCanvas Canvas { get; init; }

@@ -1,6 +1,6 @@
 namespace Gloomreach.Character;
 
-/// <summary>The room that a shot needs on its way. It is wider than a line of sight, so it can be shut while that is clear.</summary>
+/// <summary>The room that a shot needs on its way. Wider than a line of sight, it can be shut while that is clear.</summary>
 /// <param name="Height">How high above the floor the shot flies.</param>
 /// <param name="Radius">The shot's radius.</param>
 /// <param name="Solids">The layers on which the shot ends.</param>
