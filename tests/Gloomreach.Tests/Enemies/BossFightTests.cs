@@ -12,7 +12,8 @@ public sealed class BossFightTests
     [MemberData(nameof(FinalBosses))]
     public void AFreshHeroWhoDodgesWinsAndOneWhoStandsPaysForIt(UnitType boss)
     {
-        int[] seeds = [1, 2, 3];
+        // One fight can cost several times as much as the next, so a mean of fewer is mostly luck.
+        int[] seeds = [1, 2, 3, 4, 5, 6];
         double dodging = seeds.Average(seed => DamageInFight(boss, seed, standsItsGround: false));
         double standing = seeds.Average(seed => DamageInFight(boss, seed, standsItsGround: true));
 
