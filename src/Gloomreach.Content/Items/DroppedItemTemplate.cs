@@ -1,6 +1,7 @@
 using Gloomreach.Content.Effects;
 using Gloomreach.Content.Models;
 using Gloomreach.Content.Screens;
+using Gloomreach.Content.Units;
 using static Gloomreach.Engine.Curves;
 
 namespace Gloomreach.Content.Items;
@@ -28,7 +29,7 @@ public static class DroppedItemTemplate
             AddAura(item, quality);
         }
 
-        item.Add(new PlayerInventoryItemCollectBehaviour
+        var pickup = item.Add(new PlayerInventoryItemCollectBehaviour
         {
             avatarImage = card.AddImage("Avatar", null, Place.Sized(CardSide - 6, CardSide - 6)),
             skeletonGraphic = item.Add(new KeyframePlayer { Clips = Clips }),
@@ -42,6 +43,7 @@ public static class DroppedItemTemplate
                 }),
             ],
         });
+        pickup.OnCollect.Add(item.AddSoundSlot(SoundController.AssetName.PlayerExperienceGaining).Play);
         item.Add(new CollectBurst { emitters = Particles.Burst(Palette.Gold, 3.5f) });
         item.Add(new TrophyDisplay());
     });

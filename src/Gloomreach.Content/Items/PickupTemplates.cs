@@ -44,7 +44,8 @@ public static class PickupTemplates
         look.AddModel(mesh: PickupMeshes.Coin).Add(new ExperienceCoinRotationBehaviour { rotationSpeed = 3.5f });
         SceneObject flash = coin.AddEffect("PickUpEffect", Particles.Burst(Palette.Gold, 1.8f)).Owner;
         flash.SetActive(false);
-        coin.Add(new ExperienceCoinController { pickUpSoundController = coin.AddSoundPlayer(), pickUpEffect = flash });
+        SoundController chime = coin.AddSoundPlayer(SoundController.AssetName.ExpCoinPickup);
+        coin.Add(new ExperienceCoinController { pickUpSoundController = chime, pickUpEffect = flash });
     });
 
     public static Template SkillOrb { get; } = new(nameof(SkillOrb), orb =>

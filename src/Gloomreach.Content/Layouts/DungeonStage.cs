@@ -1,3 +1,5 @@
+using Gloomreach.Content.Sounds;
+
 namespace Gloomreach.Content.Layouts;
 
 /// <summary>The dungeon's half of the game scene: the run's managers, the ground and the layouts.</summary>
@@ -33,14 +35,7 @@ public static class DungeonStage
 
         SceneObject music = run.AddChild("SoundtrackKeeper");
         music.Add(new AudioSource());
-        music.Add(new SoundtrackController
-        {
-            type = SoundtrackType.Ingame,
-            soundtracks = [.. new[] { "IngameExploration", "BossFight", "Victory", "Death" }.Select(Silence)],
-        });
+        music.Add(new SoundtrackController { type = SoundtrackType.Ingame, soundtracks = Soundtracks.ForRun() });
         return root;
     }
-
-    private static SoundtrackController.SoundtrackData Silence(string name) =>
-        new() { name = name, clip = new AudioClip(name, 1, () => new float[AudioClip.SampleRate]) };
 }

@@ -1,6 +1,7 @@
 using Gloomreach.Content.Icons;
 using Gloomreach.Content.Models;
 using Gloomreach.Content.Screens;
+using Gloomreach.Content.Sounds;
 using Gloomreach.UI.MainMenu;
 
 namespace Gloomreach.Content;
@@ -72,6 +73,11 @@ public static class MenuScene
     {
         SceneObject music = root.AddChild("Music");
         music.Add(new AudioSource());
-        return music.Add(new SoundtrackController { type = SoundtrackType.MainMenu });
+        return music.Add(new SoundtrackController
+        {
+            type = SoundtrackType.MainMenu,
+            soundtracks = Soundtracks.ForMenu(),
+            isActive = true,
+        });
     }
 }

@@ -7,21 +7,25 @@ internal static class SoundTable
 {
     public static SoundSettings Create() => new()
     {
+        ingameSoundTrackOnPauseVolume = 0.12f,
         soundConfigs =
         [
             .. Enum.GetValues<AssetName>().Select(sound => new SoundConfig { assetName = sound, volume = VolumeOf(sound) }),
         ],
     };
 
-    private static float VolumeOf(AssetName sound) => sound switch
+    public static float VolumeOf(AssetName sound) => sound switch
     {
-        AssetName.SkeletonWalk => 0.15f,
-        AssetName.PlayerWalk => 0.25f,
-        AssetName.PlayerShot or AssetName.ExpCoinPickup or AssetName.MonsterTakeSwipeDamage => 0.35f,
-        AssetName.IceSpikeTrapInvokation or AssetName.FireSpinnerTrapInvokation or AssetName.ElectricWallTrapInvokation => 0.4f,
-        AssetName.TrapAcid1Explosion or AssetName.TrapFire2Explosion => 0.4f,
-        AssetName.PlayerTakeDamage or AssetName.PlayerDeath or AssetName.PlayerLevelUp => 0.8f,
-        AssetName.ClearNewRoom or AssetName.ChestOpening or AssetName.KeyPickup or AssetName.BarricadeDestroy => 0.7f,
+        AssetName.SkeletonWalk => 0.13f,
+        AssetName.PlayerWalk => 0.2f,
+        AssetName.ExpCoinPickup => 0.24f,
+        AssetName.IceSpikeTrapInvokation or AssetName.FireSpinnerTrapInvokation or AssetName.ElectricWallTrapInvokation => 0.3f,
+        AssetName.PlayerShot or AssetName.BeetleAttack => 0.36f,
+        AssetName.MonsterShot1 or AssetName.MonsterShot2 or AssetName.MonsterMeleeAttack => 0.42f,
+        AssetName.TrapAcid1Explosion or AssetName.TrapFire2Explosion => 0.45f,
+        AssetName.GolemAttack or AssetName.BarricadeDestroy or AssetName.ChestOpening or AssetName.ClearNewRoom => 0.62f,
+        AssetName.EnterNewRoom or AssetName.PlayerLevelUp => 0.72f,
+        AssetName.PlayerTakeDamage or AssetName.PlayerDeath => 0.85f,
         _ => 0.55f,
     };
 }

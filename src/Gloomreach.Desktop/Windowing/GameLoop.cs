@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Gloomreach.Content.Sounds;
+using Gloomreach.Desktop.Audio;
 using Gloomreach.Desktop.Interface;
 using Gloomreach.Desktop.Rendering;
 using Raylib_cs;
@@ -10,6 +12,7 @@ public sealed class GameLoop(Application application) : IDisposable
 {
     private readonly FrameRenderer renderer = new();
     private readonly InputPump input = new();
+    private readonly AudioOutput audio = new(SoundLibrary.InOrderOfNeed);
     private int frameRate;
 
     public void Run()
@@ -23,7 +26,11 @@ public sealed class GameLoop(Application application) : IDisposable
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        audio.Dispose();
+        renderer.Dispose();
+    }
 
     private void RunFrame(float seconds)
     {
@@ -38,5 +45,6 @@ public sealed class GameLoop(Application application) : IDisposable
         Raylib.BeginDrawing();
         renderer.Draw();
         Raylib.EndDrawing();
+        audio.Update();
     }
 }

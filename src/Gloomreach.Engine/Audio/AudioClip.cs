@@ -10,6 +10,9 @@ public sealed class AudioClip(string name, float length, Func<float[]> synthesis
     /// <summary>In seconds.</summary>
     public float Length => length;
 
+    /// <summary>The share by which each play may be higher or lower, so that a sound heard often does not grow tiresome.</summary>
+    public float PitchVariety { get; init; }
+
     /// <summary>Renders the clip as interleaved stereo samples. Slow, and safe on any thread.</summary>
     public float[] Synthesise() => synthesise();
 

@@ -12,7 +12,20 @@ public sealed class AudioSource : Component
 
     public float Pitch { get; set; } = 1;
 
-    public bool Loop { get; set; }
+    public bool Loop
+    {
+        get;
+        set
+        {
+            // A voice that has run out is gone from the soundscape, and must not come back to life unheard.
+            if (main is { IsOver: true })
+            {
+                main.IsStopped = true;
+            }
+
+            field = value;
+        }
+    }
 
     public bool Mute { get; set; }
 

@@ -1,3 +1,5 @@
+using Gloomreach.Content.Units;
+
 namespace Gloomreach.Content.Layouts;
 
 /// <summary>Builds a room's own objects: its entry trigger, holders, walls, patterns, fog and sounds.</summary>
@@ -42,16 +44,11 @@ internal static class RoomBuilder
         });
 
         room.AddWallRing(plan);
-        room.AddSoundPlayer("Sound").Owner.Add(new DungeonRoomSoundBehaviour());
+
+        // A room's news is as loud at its door as in its middle.
+        room.AddSoundPlayer(new DungeonRoomSoundBehaviour()).distance = float.PositiveInfinity;
         AddOptions(room, plan);
         return controller;
-    }
-
-    public static SoundController AddSoundPlayer(this SceneObject parent, string name)
-    {
-        SceneObject player = parent.AddChild(name);
-        player.Add(new AudioSource());
-        return player.Add(new SoundController { playOnAwake = false, playbackType = SoundController.PlaybackType.PlayOneShot });
     }
 
     private static DungeonRoomElementVariationSpawnMethodType SpawnMethodOf(RoomPlan plan) => plan switch

@@ -1,5 +1,6 @@
 using Gloomreach.Content.Models;
 using Gloomreach.Content.Screens;
+using Gloomreach.Content.Units;
 using static Gloomreach.Core.Dungeon.GateModelSwitcher;
 
 namespace Gloomreach.Content.Layouts;
@@ -79,7 +80,7 @@ internal sealed class WallSlotBuilder
         {
             wallBehaviour = slot,
             hitsToDestroy = BarricadeHits,
-            soundController = barricade.AddSoundPlayer("Sound"),
+            soundController = barricade.AddSoundPlayer(SoundController.AssetName.BarricadeDestroy),
             destroyParticleEffects = [splinters],
         });
         slot.destroyableWall = barricade;
@@ -98,7 +99,7 @@ internal sealed class WallSlotBuilder
             wallBehaviour = slot,
             openingTime = SecondsToUnlock,
             keyIconView = KeyIcon.AddTo(gate),
-            soundController = gate.AddSoundPlayer("Sound"),
+            soundController = gate.AddSoundPlayer(SoundController.AssetName.DoorOpen),
             lockModel = GateArt.Lock(gate.AddChild("Lock", LockPosition), theme),
             skeletalAnimationObj = opening,
         });

@@ -65,8 +65,14 @@ public static class Controls
             "Close", Skin.RedButton, Place.Around(Anchor.TopRight, -16, -16, 52, 54) with { IgnoresLayout = true }, UiIcons.Close);
 
     /// <summary>Makes a button of an existing widget, such as the root of a template; without a face it is invisible.</summary>
-    public static Button MakeButton(this SceneObject widget, Sprite? face) =>
-        widget.Add(new Button { Image = face is null ? null : widget.Add(new Image { Sprite = face }) });
+    public static Button MakeButton(this SceneObject widget, Sprite? face)
+    {
+        var button = widget.Add(new Button { Image = face is null ? null : widget.Add(new Image { Sprite = face }) });
+
+        // Not every screen sounds its own buttons. Where one does, the two clicks are heard as one.
+        button.OnClick.Add(UISound.Click);
+        return button;
+    }
 
     /// <summary>A sliding switch, best about 92 by 48.</summary>
     public static Toggle AddSwitch(this SceneObject parent, string name, Place place)
@@ -87,7 +93,7 @@ public static class Controls
     {
         SceneObject widget = parent.AddImage(name, Skin.VioletButton, place).Owner;
         widget.AddImage("Arrow", UiIcons.Down, Place.At(Anchor.Right, -14, Skin.Lip / 2, 20, 20));
-        return widget.Add(new Dropdown
+        var dropdown = widget.Add(new Dropdown
         {
             Options = [.. options],
             Caption = widget.AddLabel("Caption", TextStyle.Strong.Sized(20).Left, Place.Fill(new Insets(18, 0, 40, Skin.Lip))),
@@ -95,6 +101,8 @@ public static class Controls
             EntryTemplate = DropdownEntry,
             PressedScale = 0.97f,
         });
+        dropdown.OnValueChanged.Add(_ => UISound.Click());
+        return dropdown;
     }
 
     /// <summary>A row of an options panel: an icon and a text, with room on the right for a control.</summary>

@@ -102,6 +102,7 @@ public static class BossTemplates
             delayBetweenShots = 0.03f,
         };
         boss.Lobs(hoard, [.. LaunchPoints.AllRound(9).Select(heading => (heading, TruePitch))]);
+        boss.Announce(hoard, AssetName.MonsterShot2);
     }
 
     /// <summary>It sprays a slow spiral, and walks a row of bombs up to you: only a step to the side helps.</summary>
@@ -115,7 +116,7 @@ public static class BossTemplates
         };
         boss.SoundsLikeBomber(boss.Lobs(row, (0, 74), (0, 63), (0, TruePitch), (0, 30)));
         var spray = new WeaponEnemyBossGolemAOEBehaviour { weaponType = WeaponType.BeetleRangeAttack, delayBetweenShots = 0.1f };
-        boss.Ring(spray, Fan(120, 120 + (19 * 36), 20));
+        boss.Announce(boss.Ring(spray, Fan(120, 120 + (19 * 36), 20)), AssetName.MonsterShot1);
     }
 
     /// <summary>A cluster of bombs around you, while shells from the sky follow you out of it.</summary>
@@ -131,7 +132,8 @@ public static class BossTemplates
         boss.SoundsLikeBomber(boss.Lobs(cluster, (0, TruePitch), (-26, 64), (26, 64), (-18, 32), (18, 32)));
         for (int i = 0; i < Shells; i++)
         {
-            boss.Carry(new WeaponEnemyArtilleryBehaviour { weaponType = WeaponType.DemolitionistArtileryAttack });
+            var mortar = new WeaponEnemyArtilleryBehaviour { weaponType = WeaponType.DemolitionistArtileryAttack };
+            boss.Announce(boss.Carry(mortar), AssetName.MonsterShot2);
         }
     }
 
@@ -170,6 +172,6 @@ public static class BossTemplates
             waves = 3,
             delayBetweenShots = 0.035f,
         };
-        boss.Ring(jets, Fan(-50, 50, 3));
+        boss.Announce(boss.Ring(jets, Fan(-50, 50, 3)), AssetName.FireSpinnerTrapInvokation);
     }
 }

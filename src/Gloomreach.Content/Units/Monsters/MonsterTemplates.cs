@@ -38,13 +38,12 @@ public static class MonsterTemplates
         {
             weaponType = WeaponType.MiniBossSkeletonSoldierDashAttack,
         }));
-        monster.Ring(
-            new WeaponEnemyBossSamuraiAOEAttackBehaviour
-            {
-                weaponType = WeaponType.MiniBossSkeletonSoldierAOEAttack,
-                delayBetweenShots = 0.02f,
-            },
-            ring);
+        var bones = new WeaponEnemyBossSamuraiAOEAttackBehaviour
+        {
+            weaponType = WeaponType.MiniBossSkeletonSoldierAOEAttack,
+            delayBetweenShots = 0.02f,
+        };
+        monster.Announce(monster.Ring(bones, ring), AssetName.MonsterShot2);
     }
 
     /// <summary>Gives a chest mimic of any size its mind; one that does not hide fights from the start.</summary>

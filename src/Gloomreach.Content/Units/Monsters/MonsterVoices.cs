@@ -5,6 +5,10 @@ namespace Gloomreach.Content.Units;
 /// <summary>The voices that several kinds of monster share.</summary>
 internal static class MonsterVoices
 {
+    /// <summary>Gives a sound to a weapon that the monster's own voice knows nothing of.</summary>
+    public static void Announce(this MonsterBuilder monster, WeaponBase weapon, AssetName sound) =>
+        weapon.OnAttack.Add(monster.Sound(sound).Play);
+
     public static void SoundsLikeMimic(this MonsterBuilder monster, WeaponBase bite) =>
         monster.Voice.Add(new EnemyMeleeMimicSoundBehaviour
         {

@@ -25,7 +25,7 @@ public static class ObstacleTemplates
     /// <summary>The splinters and the crash of an obstacle being smashed.</summary>
     public static Template DestroyEffect { get; } = new("ObstacleDestroyEffect", effect =>
     {
-        effect.Add(new AudioSource());
+        effect.Add(new AudioSource { IsSpatial = true });
         effect.Add(new SoundController { playOnAwake = false });
         effect.Add(new ParticleEffect
         {

@@ -1,3 +1,5 @@
+using Gloomreach.Content.Tables;
+
 namespace Gloomreach.Content.Units;
 
 /// <summary>The objects through which pickups, chests and traps are heard.</summary>
@@ -18,6 +20,14 @@ public static class SoundPlayers
             speaker.Add(cue);
         }
 
+        return player;
+    }
+
+    /// <summary>Adds a sound player for a component that plays one sound without setting its volume.</summary>
+    public static SoundController AddSoundPlayer(this SceneObject parent, SoundController.AssetName sound)
+    {
+        SoundController player = parent.AddSoundPlayer();
+        player.SetVolume(SoundTable.VolumeOf(sound));
         return player;
     }
 }

@@ -5,7 +5,8 @@ public static class SoundSlots
 {
     private static readonly Template OneShot = new("Sound", sound =>
     {
-        sound.Add(new AudioSource());
+        // It starts playing before its controller is set up.
+        sound.Add(new AudioSource { IsSpatial = true });
         sound.Add(new SoundItemController { soundController = sound.Add(new SoundController { playOnAwake = false }) });
     });
 

@@ -193,7 +193,8 @@ public sealed class SoundController : Component
         source.Clip = clip;
         if (playbackType == PlaybackType.PlayOneShot)
         {
-            source.PlayOneShot(clip, startVolume);
+            // The source is already at the start volume; passing it again would square it.
+            source.PlayOneShot(clip);
         }
         else
         {

@@ -1,7 +1,7 @@
 namespace Gloomreach.UI;
 
 /// <summary>The interface's sounds.</summary>
-internal static class UISound
+public static class UISound
 {
     public static void Play(SoundController.AssetName sound) => SoundManager.Instance.PlayUISound(sound);
 

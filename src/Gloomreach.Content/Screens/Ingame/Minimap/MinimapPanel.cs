@@ -45,7 +45,9 @@ internal static class MinimapPanel
             minimapItemPrefab = MinimapMarkers.Marker,
             tutorialArrow = TutorialArrow.Add(panel, Anchor.Bottom, 0, -54, TutorialArrow.Up),
         });
-        panel.Add(new Button { PressedScale = 0.97f }).OnClick.Add(view.OnMinimapClick);
+        Button button = panel.MakeButton(face: null);
+        button.PressedScale = 0.97f;
+        button.OnClick.Add(view.OnMinimapClick);
         panel.Add(new FullMapStaging { view = view, picture = picture, veil = veil, smallSide = Side });
         AddCamera(root, picture);
         return view;

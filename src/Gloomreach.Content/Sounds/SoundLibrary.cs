@@ -1,0 +1,21 @@
+namespace Gloomreach.Content.Sounds;
+
+/// <summary>Every clip of the game.</summary>
+public static class SoundLibrary
+{
+    public static IEnumerable<AudioClip> Music => Soundtracks.ForMenu().Concat(Soundtracks.ForRun()).Select(track => track.clip);
+
+    public static IEnumerable<AudioClip> Effects
+    {
+        get
+        {
+            SoundManager catalogue = SoundManagerObject.CreateCatalogue();
+            return Enum.GetValues<SoundController.AssetName>()
+                .Select(sound => catalogue.TryGetAudioClip(sound, out AudioClip? clip) ? clip : null)
+                .OfType<AudioClip>();
+        }
+    }
+
+    /// <summary>The effects are quick to make and cannot be late; the tracks follow as a player comes to them.</summary>
+    public static IEnumerable<AudioClip> InOrderOfNeed() => Effects.Concat(Music);
+}
