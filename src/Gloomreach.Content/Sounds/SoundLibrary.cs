@@ -3,6 +3,7 @@ namespace Gloomreach.Content.Sounds;
 /// <summary>Every clip of the game.</summary>
 public static class SoundLibrary
 {
+    /// <summary>The tracks, in the order in which a player comes to them.</summary>
     public static IEnumerable<AudioClip> Music => Soundtracks.ForMenu().Concat(Soundtracks.ForRun()).Select(track => track.clip);
 
     public static IEnumerable<AudioClip> Effects
@@ -15,7 +16,4 @@ public static class SoundLibrary
                 .OfType<AudioClip>();
         }
     }
-
-    /// <summary>The effects are quick to make and cannot be late; the tracks follow as a player comes to them.</summary>
-    public static IEnumerable<AudioClip> InOrderOfNeed() => Effects.Concat(Music);
 }

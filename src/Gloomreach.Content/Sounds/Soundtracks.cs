@@ -2,7 +2,9 @@ using static Gloomreach.SoundtrackController;
 
 namespace Gloomreach.Content.Sounds;
 
-/// <summary>The music of each scene. The tracks are mastered alike, so their volumes say how far forward each one stands.</summary>
+/// <summary>
+/// The music of each scene. The tracks are mastered alike, so their volumes say how far forward each one stands.
+/// </summary>
 public static class Soundtracks
 {
     public static List<SoundtrackData> ForMenu() => [Track(MenuTheme.Clip, 0.45f)];

@@ -18,8 +18,8 @@ internal static class SoundTable
     {
         AssetName.SkeletonWalk => 0.13f,
         AssetName.PlayerWalk => 0.2f,
-        AssetName.ExpCoinPickup => 0.24f,
-        AssetName.IceSpikeTrapInvokation or AssetName.FireSpinnerTrapInvokation or AssetName.ElectricWallTrapInvokation => 0.3f,
+        AssetName.ExpCoinPickup or AssetName.IceSpikeTrapInvokation => 0.24f,
+        AssetName.FireSpinnerTrapInvokation or AssetName.ElectricWallTrapInvokation => 0.3f,
         AssetName.PlayerShot or AssetName.BeetleAttack => 0.36f,
         AssetName.MonsterShot1 or AssetName.MonsterShot2 or AssetName.MonsterMeleeAttack => 0.42f,
         AssetName.TrapAcid1Explosion or AssetName.TrapFire2Explosion => 0.45f,

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Gloomreach.Desktop.Audio;
 
-/// <summary>The system's audio output, fed by a mixer. A thread of its own opens and closes it, since drivers can be slow.</summary>
+/// <summary>
+/// The system's audio output, fed by a mixer. A thread of its own opens and closes it, since drivers can be slow.
+/// </summary>
 internal sealed class AudioDevice : IDisposable
 {
     private const uint BitsPerSample = 32;
@@ -37,8 +40,25 @@ internal sealed class AudioDevice : IDisposable
         thread.Join(LongestWaitToClose);
     }
 
+    /// <summary>On Linux without a sound card, the search for one would print dozens of lines to the terminal.</summary>
+    private static unsafe void HushDriverComplaints()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
+    }
+
     private unsafe void Run()
     {
+        HushDriverComplaints();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

@@ -5,7 +5,7 @@ namespace Gloomreach.Desktop.Audio;
 /// <summary>Synthesises clips on a thread of its own: in the given order, but first whichever the game is waiting for.</summary>
 internal sealed class ClipBank : IDisposable
 {
-    private readonly ConcurrentDictionary<AudioClip, Recording> recordings = new();
+    private readonly ConcurrentDictionary<AudioClip, Recording?> recordings = new();
     private volatile AudioClip? awaited;
     private volatile bool isDisposed;
 
@@ -17,10 +17,10 @@ internal sealed class ClipBank : IDisposable
             Priority = ThreadPriority.BelowNormal,
         }.Start();
 
-    /// <summary>The clip's recording, or null while it is still to be made.</summary>
+    /// <summary>The clip's recording, or null while it is still to be made or if it is not one of this bank's.</summary>
     public Recording? Find(AudioClip clip)
     {
-        if (!recordings.TryGetValue(clip, out Recording? recording))
+        if (recordings.TryGetValue(clip, out Recording? recording) && recording is null)
         {
             awaited = clip;
         }
@@ -32,6 +32,7 @@ internal sealed class ClipBank : IDisposable
 
     private void RecordAll(List<AudioClip> remaining, Application application)
     {
+        remaining.ForEach(clip => recordings[clip] = null);
         while (remaining.Count > 0 && !isDisposed)
         {
             AudioClip next = awaited is { } urgent && remaining.Contains(urgent) ? urgent : remaining[0];

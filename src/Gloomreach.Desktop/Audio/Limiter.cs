@@ -1,6 +1,8 @@
 namespace Gloomreach.Desktop.Audio;
 
-/// <summary>Keeps a signal under a ceiling. It delays the signal by 3 ms, so that it can turn down smoothly ahead of a peak.</summary>
+/// <summary>
+/// Keeps a signal under a ceiling. It delays the signal by 3 ms, so that it can turn down smoothly ahead of a peak.
+/// </summary>
 internal sealed class Limiter(float ceiling)
 {
     private const int LookAhead = 128;

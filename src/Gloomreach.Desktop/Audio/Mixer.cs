@@ -1,6 +1,8 @@
 namespace Gloomreach.Desktop.Audio;
 
-/// <summary>Sums what is playing. Effects are limited before the music joins them, so no battle can push the music down.</summary>
+/// <summary>
+/// Sums what is playing. Effects are limited before the music joins them, so no battle can push the music down.
+/// </summary>
 public sealed class Mixer
 {
     // More than may sound at once, since those that were cut off take a moment to fade.

@@ -5,8 +5,17 @@ public sealed class Recording
 {
     private readonly short[] samples;
 
-    public Recording(AudioClip clip) =>
-        samples = Array.ConvertAll(clip.Synthesise(), sample => (short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+    public Recording(AudioClip clip)
+    {
+        float[] source = clip.Synthesise();
+
+        // Pinned, so that the collector never stops the game to move megabytes of music.
+        samples = GC.AllocateUninitializedArray<short>(source.Length, pinned: true);
+        for (var index = 0; index < source.Length; index++)
+        {
+            samples[index] = (short)(Math.Clamp(source[index], -1, 1) * short.MaxValue);
+        }
+    }
 
     public int Frames => samples.Length / 2;
 

@@ -1,6 +1,8 @@
 namespace Gloomreach.Desktop.Audio;
 
-/// <summary>Decides each frame which voices of the soundscape are worth hearing, and steers their playbacks in the mixer.</summary>
+/// <summary>
+/// Decides each frame which voices of the soundscape are worth hearing, and steers their playbacks in the mixer.
+/// </summary>
 public sealed class VoiceRouter
 {
     private const int MostEffects = 24;
@@ -39,7 +41,8 @@ public sealed class VoiceRouter
         for (int index = waiting.Count - 1; index >= 0; index--)
         {
             Voice voice = waiting[index];
-            if (voice.IsOver || TryStart(voice, listener) || (!voice.Loops && Time.UnscaledNow > voice.StartTime + LongestLateness))
+            bool isLate = !voice.Loops && Time.UnscaledNow > voice.StartTime + LongestLateness;
+            if (voice.IsOver || TryStart(voice, listener) || isLate)
             {
                 waiting.RemoveAt(index);
             }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Gloomreach.Content.Sounds;
 using Gloomreach.Desktop.Audio;
 using Gloomreach.Desktop.Interface;
 using Gloomreach.Desktop.Rendering;
@@ -12,7 +11,7 @@ public sealed class GameLoop(Application application) : IDisposable
 {
     private readonly FrameRenderer renderer = new();
     private readonly InputPump input = new();
-    private readonly AudioOutput audio = new(SoundLibrary.InOrderOfNeed);
+    private readonly AudioOutput audio = new();
     private int frameRate;
 
     public void Run()

@@ -1,6 +1,8 @@
 namespace Gloomreach.Content.Sounds;
 
-/// <summary>A sound effect in the making. Every effect comes out equally loud, so that the sound table alone sets the mix.</summary>
+/// <summary>
+/// A sound effect in the making. Every effect comes out equally loud, so that the sound table alone sets the mix.
+/// </summary>
 internal sealed class Effect
 {
     private const float StandardLoudness = 0.24f;

@@ -20,11 +20,15 @@ internal static class HeroSounds
         WhiteNoise.BandPass((4200, 1400, 0.06f), 2).Struck(0.04f, 0.008f).Level(0.3f)));
 
     public static AudioClip Hurt { get; } = Effect.Varied(nameof(Hurt), 0.45f, sound => sound
-        .Hit(0, 1, Sine((210, 60, 0.035f)).Overdriven(2).Struck(0.06f), WhiteNoise.LowPass((4000, 600, 0.03f)).Struck(0.03f).Level(0.7f))
+        .Hit(0, 1,
+            Sine((210, 60, 0.035f)).Overdriven(2).Struck(0.06f),
+            WhiteNoise.LowPass((4000, 600, 0.03f)).Struck(0.03f).Level(0.7f))
         .Hit(0.025f, 0.85f, Cry((370, 200, 0.14f), 0.12f, 0.035f)));
 
     public static AudioClip Fall { get; } = Effect.Tuned(nameof(Fall), 1.9f, sound => sound.Reverb(0.25f)
-        .Hit(0, 1, Sine((170, 45, 0.08f)).Overdriven(2).Struck(0.2f), WhiteNoise.LowPass((5000, 300, 0.1f)).Struck(0.12f).Level(0.6f))
+        .Hit(0, 1,
+            Sine((170, 45, 0.08f)).Overdriven(2).Struck(0.2f),
+            WhiteNoise.LowPass((5000, 300, 0.1f)).Struck(0.12f).Level(0.6f))
         .Hit(0.04f, 0.7f, Cry((440, 110, 0.6f), 0.55f, 0.14f))
         .Notes(0.1f, 0.35f, Celesta, "A5 F5 D5 A4", 0.14f)
         .Hit(0.8f, 0.7f, Sine((120, 55, 0.04f)).Struck(0.08f), WhiteNoise.LowPass(600).Struck(0.05f).Level(0.6f)));

@@ -28,7 +28,8 @@ internal static class InterfaceSounds
 
     public static AudioClip WheelSpin { get; } = Effect.Tuned(nameof(WheelSpin), WheelTicks * WheelTickSeconds * 1.25f, sound =>
     {
-        sound.Trim(-4).Hit(0, 0.2f, WhiteNoise.BandPass((400, 1500, 1.2f), 3).Lasting(0.3f, WheelTicks * WheelTickSeconds, 0.05f));
+        sound.Trim(-4)
+            .Hit(0, 0.2f, WhiteNoise.BandPass((400, 1500, 1.2f), 3).Lasting(0.3f, WheelTicks * WheelTickSeconds, 0.05f));
         for (var tick = 0; tick < WheelTicks; tick++)
         {
             float pitch = (tick % 2 == 0 ? 620 : 780) * (1 + (0.5f * tick / WheelTicks));

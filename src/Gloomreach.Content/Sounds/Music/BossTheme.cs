@@ -17,7 +17,8 @@ internal static class BossTheme
     private const string Pounding = "X . . X . . X .";
     private const string Backbeat = ". X . X | . . X . . . X o | . X . X | . . . . X . . o . . x o X o x x";
 
-    public static AudioClip Clip { get; } = Song.Loop("BossFight", tempo: 152, beatsPerBar: 4, bars: 32, hallSeconds: 1.6f, Compose);
+    public static AudioClip Clip { get; } =
+        Song.Loop("BossFight", tempo: 152, beatsPerBar: 4, bars: 32, hallSeconds: 1.6f, Compose);
 
     private static void Compose(Song song)
     {

@@ -1,6 +1,8 @@
 namespace Gloomreach.Content.Sounds;
 
-/// <summary>A light-footed march in D Dorian. It is heard the most, so it is the longest and rests its tune for a while.</summary>
+/// <summary>
+/// A light-footed march in D Dorian. It is heard the most, so it is the longest and rests its tune for a while.
+/// </summary>
 internal static class ExplorationTheme
 {
     private const string TuneChords = "Dm | Dm | C | G | Dm | F | C | Dm";
@@ -15,7 +17,9 @@ internal static class ExplorationTheme
         "F4 - - - Bb4 - C5 D5 | C5 - - - A4 - F4 - | G4 - - - C5 - D5 E5 | F5 - E5 - D5 - A4 - | " +
         "D5 - - - F5 - E5 D5 | C5 - - - F5 - A4 - | Bb4 - D5 - G5 - F5 - | E5 - - - C#5 - - .";
 
-    private const string Drips = ". A5 D6 . | . B5 G5 D5 | . A5 F5 . | . G5 B5 D6 | . D6 Bb5 F5 | . G5 C6 E6 | D6 A5 | C#6 A5 E5 C#5";
+    private const string Drips =
+        ". A5 D6 . | . B5 G5 D5 | . A5 F5 . | . G5 B5 D6 | . D6 Bb5 F5 | . G5 C6 E6 | D6 A5 | C#6 A5 E5 C#5";
+
     private const string Stride = "1 - . 1 5 - 8 5";
     private const string Tiptoe = "1 5 8 5 10 5 8 5";
 

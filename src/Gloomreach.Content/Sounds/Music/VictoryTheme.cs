@@ -14,7 +14,8 @@ internal static class VictoryTheme
     private const string Coda = "B4 - D5 G5 | F#5 - D5 A4 | G4 B4 E5 D5 | C#5 E5 A4 .";
     private const string Skip = "X . o x . o X . o x . o";
 
-    public static AudioClip Clip { get; } = Song.Loop("Victory", tempo: 120, beatsPerBar: 4, bars: 16, hallSeconds: 1.8f, Compose);
+    public static AudioClip Clip { get; } =
+        Song.Loop("Victory", tempo: 120, beatsPerBar: 4, bars: 16, hallSeconds: 1.8f, Compose);
 
     private static void Compose(Song song)
     {

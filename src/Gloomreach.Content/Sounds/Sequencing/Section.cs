@@ -1,6 +1,8 @@
 namespace Gloomreach.Content.Sounds;
 
-/// <summary>A run of bars over one chord progression, and what each part plays in it. Lines are read by <see cref="Step"/>.</summary>
+/// <summary>
+/// A run of bars over one chord progression, and what each part plays in it. Lines are read by <see cref="Step"/>.
+/// </summary>
 internal sealed class Section(Song song, int firstBar, string progression)
 {
     private const string WholeChord = "x";
