@@ -7,7 +7,7 @@ namespace Gloomreach.Tests.Content;
 public sealed class LayoutContentTests
 {
     private const string InTheWay = "#O~t^ocCLxM";
-    private const string MustBeReached = "ecCLHKXPBAM@";
+    private const string MustBeReached = "ecCLH*SKXPBAM@";
     private const float WalkerRadius = 0.6f;
 
     public static TheoryData<int> Layouts => [.. Enumerable.Range(0, LayoutCatalogue.All.Count)];
@@ -124,16 +124,18 @@ public sealed class LayoutContentTests
 
         bool isFixed = room.FixedMonsters.Count > 0;
         int hidden = isFixed
-            ? room.FixedMonsters.Count(type => type == UnitType.Enemy_MeleeMimic)
-            : preset.enemySpawnTypeProbabilities.Where(row => row.Unit == UnitType.Enemy_MeleeMimic).Sum(row => row.maxInRoom);
+            ? room.FixedMonsters.Count(Hides)
+            : preset.enemySpawnTypeProbabilities.Where(row => Hides(row.Unit)).Sum(row => row.maxInRoom);
         int points = room.Shape.Patterns.Min(pattern => room.MonsterPoints(pattern).Count());
         int fewest = isFixed ? room.FixedMonsters.Count : preset.minEnemiesCount;
         Assert.True(fewest > hidden, $"{room} may have no monster in sight");
         Assert.True(
             points >= fewest || room.Arena is not null,
             $"{room} has {points} points for the {fewest} monsters of {preset.type}");
-        Assert.True(hidden == 0 || room.WaveCount == 0, $"{room} would put a hidden monster into the fight");
+        Assert.True(hidden == 0 || room is { WaveCount: 0, Arena: null }, $"{room} would put a hidden monster into the fight");
     }
+
+    private static bool Hides(UnitType type) => type is UnitType.Enemy_MeleeMimic or UnitType.Enemy_RangeMimic_Barrel;
 
     private static void AssertCanWalk(Vector3 goal, RoomPlan room)
     {

@@ -12,11 +12,12 @@ public sealed class LayoutVisit : IDisposable
     private const float StepInside = 3.5f;
     private const float LongestFight = 120;
 
-    public LayoutVisit(LayoutPlan plan, int seed = 1, bool hasDisplay = false)
+    public LayoutVisit(LayoutPlan plan, int seed = 1, bool hasDisplay = false, Action? arrange = null)
     {
         HostOptions options = new CampaignPlan { Layout = plan.Index, Seed = seed, IsTough = !hasDisplay }.ToHostOptions();
         Host = new GameHost(options with { HasDisplay = hasDisplay });
         SettingsManager.Instance.dungeonWingEffects.effectsConfigs.Clear();
+        arrange?.Invoke();
         Host.Until(() => DungeonManager.InstanceOrNull?.CurrentRoom is not null);
     }
 

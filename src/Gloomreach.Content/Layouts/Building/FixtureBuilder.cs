@@ -10,8 +10,11 @@ namespace Gloomreach.Content.Layouts;
 internal static class FixtureBuilder
 {
     private const float TeleportRadius = 0.8f;
-    private const float ButtonRadius = 0.7f;
     private const float KeyHeight = 1.4f;
+    private const float ExitPostRadius = 0.5f;
+
+    /// <summary>Wider than a barrel, so that one standing on the button cannot keep the hero from it.</summary>
+    private const float ButtonRadius = ObstacleMeshes.BarrelRadius + 0.2f;
 
     private static readonly Vector3 ExitSize = new(2.6f, 4, 1.6f);
 
@@ -30,7 +33,7 @@ internal static class FixtureBuilder
 
         if (plan.Has(Tiles.Key))
         {
-            AddStasisKey(room.AddChild("Stasis").AddPoint("StasisField", plan.Spot(Tiles.Key)), plan);
+            AddStasisKey(room.AddPoint("Stasis", plan.Spot(Tiles.Key)), plan);
         }
 
         if (plan.Teleport is { } teleport)
@@ -60,7 +63,8 @@ internal static class FixtureBuilder
         exit.Layer = Layers.Walls;
         foreach (float side in new[] { -1f, 1f })
         {
-            exit.Add(new CapsuleCollider { Radius = 0.5f, Height = 6, Center = new Vector3(side * PortalArt.ExitPostOffset, 2, 0) });
+            Vector3 post = center with { X = side * PortalArt.ExitPostOffset };
+            exit.Add(new CapsuleCollider { Radius = ExitPostRadius, Height = 6, Center = post });
         }
 
         MinimapMarkers.Add(exit, MinimapElementType.ExitPortal);
@@ -74,17 +78,19 @@ internal static class FixtureBuilder
         });
     }
 
-    private static void AddStasisKey(SceneObject field, RoomPlan plan)
+    private static void AddStasisKey(SceneObject shrine, RoomPlan plan)
     {
-        SceneObject key = PickupTemplates.GateKey.AddTo(field);
+        SceneObject key = PickupTemplates.GateKey.AddTo(shrine);
         key.LocalPosition = Directions.Up * KeyHeight;
         key.Get<GateKeyController>().isStasisKey = true;
-        PortalArt.KeyPedestal(field);
-        field.Add(new StastisFieldBehaviour
+        PortalArt.KeyPedestal(shrine);
+
+        // A field opens in any calm moment, so it sleeps until the hero enters and its guards wake.
+        shrine.AddRevealed("StasisField").Add(new StastisFieldBehaviour
         {
-            model = PortalArt.StasisShell(field, KeyHeight),
+            model = PortalArt.StasisShell(shrine, KeyHeight),
             key = key.Get<KeyPathDataKeeper>(),
-            keyPathPoints = [.. Routes.KeyPath(plan).Select(point => field.AddPoint("KeyPath", point))],
+            keyPathPoints = [.. Routes.KeyPath(plan).Select(point => shrine.AddPoint("KeyPath", point))],
         });
     }
 

@@ -21,12 +21,12 @@ internal static class PassageBuilder
         if (plan.Passage == Passage.Door)
         {
             // A pair opens and closes as one, so one set of bars will do, on the side where it cannot catch the entering hero.
-            AddDoor(nearDoor.Owner, theme);
+            AddDoor(nearDoor.Owner, theme, entrance);
         }
         else
         {
-            new WallSlotBuilder(nearDoor, theme).Block(plan);
-            new WallSlotBuilder(farDoor, theme).CloseBehindHero(plan);
+            new WallSlotBuilder(nearDoor, theme, entrance).Block(plan);
+            new WallSlotBuilder(farDoor, theme, entrance).CloseBehindHero(plan);
         }
     }
 
@@ -50,10 +50,22 @@ internal static class PassageBuilder
         return connector;
     }
 
-    private static void AddDoor(SceneObject door, Theme theme)
+    private static void AddDoor(SceneObject door, Theme theme, Side side)
     {
         door.AddDoorCollider();
         SceneObject doorway = door.Ancestor(1);
-        doorway.Add(new DoorModelController { door = door, model = GateArt.Door(doorway, theme) });
+        SceneObject model = doorway.AddChild("DoorModel");
+        doorway.Add(new DoorModelController { door = door, model = model });
+        model.Add(new VerticalWallSizeSwitcher
+        {
+            baseController = doorway.Add(new VerticalWallSizeBaseSwitcher { isVertical = side.IsVertical() }),
+            verticalVariation = GateArt.Door(model, theme),
+            horizontalVariation = GateArt.SideDoor(model, theme),
+        });
+        model.SetChildrenActive(false);
+        foreach (Vector3 place in GateArt.FirePlaces)
+        {
+            GateArt.DoorFire(model, theme, place).Add(new DoorFireSkeletalRotationToCameraController());
+        }
     }
 }

@@ -45,8 +45,19 @@ internal static class PatternBuilder
             new DungeonRoomElementSpawnPlayerBehaviour { spawnPoint = spot });
         AddSpotSlot(pattern, map, Tiles.Merchant, DungeonRoomElementType.SpawnMerchant, spot =>
             new DungeonRoomElementSpawnMerchantBehaviour { spawnPoint = spot });
-        AddSpotSlot(pattern, map, Tiles.SkillOrb, DungeonRoomElementType.SpawnSkill, spot =>
-            new DungeonRoomElementSpawnSkillBehaviour { spawnPoint = spot });
+        if (map.Has(Tiles.SkillOrb))
+        {
+            AddSkillOrb(pattern, map.Spot(Tiles.SkillOrb));
+        }
+    }
+
+    /// <summary>An orb flies to a calm hero from however far, so this slot waits for the room's fight to begin.</summary>
+    private static void AddSkillOrb(SceneObject pattern, Vector3 position)
+    {
+        SceneObject slot = pattern.AddRevealed(nameof(DungeonRoomElementType.SpawnSkill));
+        slot.Add(NewElement(pattern, DungeonRoomElementType.SpawnSkill, SpawnModeType.Config));
+        slot.Add(new DungeonRoomElementSpawnSkillBehaviour { spawnPoint = slot.AddChild("Point", position) });
+        slot.Add(new DeferredSlot());
     }
 
     private static void AddMonsters(SceneObject pattern, RoomPattern map, RoomPlan plan)
@@ -143,7 +154,8 @@ internal static class PatternBuilder
         AddPointSlot<TSlot>(pattern, type, new() { keeperName = keeper }, map.Find(point), []);
         foreach ((char tile, UnitType unit) in always)
         {
-            AddPointSlot<TSlot>(pattern, type, new() { keeperName = keeper }, map.Find(tile), [.. map.Find(tile).Select(_ => unit)]);
+            List<Vector3> places = [.. map.Find(tile)];
+            AddPointSlot<TSlot>(pattern, type, new() { keeperName = keeper }, places, places.ConvertAll(_ => unit));
         }
     }
 
@@ -192,13 +204,14 @@ internal static class PatternBuilder
     private static SceneObject AddSlot(SceneObject pattern, DungeonRoomElementType type, SpawnModeType mode)
     {
         SceneObject slot = pattern.AddChild(type.ToString());
-        DungeonRoomElement element = slot.Add(new DungeonRoomElement
-        {
-            elementType = type,
-            spawnMode = mode,
-            parentController = pattern.Ancestor(1).Get<DungeonRoomElementsController>(),
-        });
-        pattern.Get<DungeonRoomObstaclePatternController>().elements.Add(element);
+        pattern.Get<DungeonRoomObstaclePatternController>().elements.Add(slot.Add(NewElement(pattern, type, mode)));
         return slot;
     }
+
+    private static DungeonRoomElement NewElement(SceneObject pattern, DungeonRoomElementType type, SpawnModeType mode) => new()
+    {
+        elementType = type,
+        spawnMode = mode,
+        parentController = pattern.Ancestor(1).Get<DungeonRoomElementsController>(),
+    };
 }

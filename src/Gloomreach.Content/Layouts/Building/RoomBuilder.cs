@@ -51,6 +51,16 @@ internal static class RoomBuilder
         return controller;
     }
 
+    /// <summary>Adds an object that stays inactive until the hero comes to fight in its room.</summary>
+    public static SceneObject AddRevealed(this SceneObject parent, string name)
+    {
+        SceneObject curtain = parent.AddChild("ShownOnEntry");
+        curtain.Add(new DungeonRoomObstaclePatternVisibilityBehaviour());
+        SceneObject hidden = curtain.AddChild(name);
+        hidden.SetActive(false);
+        return hidden;
+    }
+
     private static DungeonRoomElementVariationSpawnMethodType SpawnMethodOf(RoomPlan plan) => plan switch
     {
         { Arena: not null } => DungeonRoomElementVariationSpawnMethodType.Arena,

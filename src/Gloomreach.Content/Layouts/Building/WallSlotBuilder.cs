@@ -9,26 +9,31 @@ namespace Gloomreach.Content.Layouts;
 internal sealed class WallSlotBuilder
 {
     private const int BarricadeHits = 3;
+    private const float FlyOverTime = 2.4f;
 
     /// <summary>The time in which the key icon's bar fills.</summary>
     private const float SecondsToUnlock = 2;
 
     /// <summary>A barricade stands proud of the wall, so that a hero beside the doorway can hit it.</summary>
     private static readonly Vector3 BarricadePosition = new(0, 0, -1.2f);
-    private static readonly Vector3 LockPosition = new(0, 3.8f, 0);
+    private static readonly Vector3 LockPosition = new(0, 4.5f, 0);
+
+    /// <summary>The camera sees a gate in a side wall edge on, so there it is thicker.</summary>
+    private static readonly Vector3 EdgeOnScale = new(1, 1, 1.4f);
 
     private readonly Theme theme;
     private readonly VerticalWallBehaviour slot;
     private readonly GateModelSwitcher models;
 
-    public WallSlotBuilder(DoorConnectorBehaviour connector, Theme theme)
+    public WallSlotBuilder(DoorConnectorBehaviour connector, Theme theme, Side side)
     {
         this.theme = theme;
         SceneObject doorway = connector.Owner.Ancestor(1);
         models = doorway.AddChild("GateModels").Add(new GateModelSwitcher
         {
+            isVertical = side.IsVertical(),
             verticalScale = Vector3.One,
-            horizontalScale = Vector3.One,
+            horizontalScale = EdgeOnScale,
         });
         slot = doorway.Add(new VerticalWallBehaviour
         {
@@ -64,9 +69,16 @@ internal sealed class WallSlotBuilder
     {
         WaitForBranch(room);
         slot.closeGateOnEnterTheRoom = true;
-        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, GateArt.GatePart);
+        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, AddBurningGate);
         slot.gatePartWall.Add(new GatePartController());
         slot.gatePartWall.SetActive(false);
+    }
+
+    private SceneObject AddBurningGate(SceneObject parent, Theme look)
+    {
+        SceneObject gate = GateArt.GatePart(parent, look);
+        GateArt.GateFire(gate, look).Add(new GateFireRotationBehaviour { modelSwitcher = models });
+        return gate;
     }
 
     private void AddBarricade()
@@ -94,13 +106,15 @@ internal sealed class WallSlotBuilder
         SceneObject opening = GateArt.LockOpening(gate.AddChild("Opening", LockPosition), theme);
         opening.Add(new LockOpeningSkeletalAnimationRotationToCameraController());
         opening.SetActive(false);
+        SceneObject hanger = gate.AddChild("Lock", LockPosition);
+        hanger.Add(new LockRotationToCameraController());
         gate.Add(new KeyOpenableWallBehaviour
         {
             wallBehaviour = slot,
             openingTime = SecondsToUnlock,
             keyIconView = KeyIcon.AddTo(gate),
             soundController = gate.AddSoundPlayer(SoundController.AssetName.DoorOpen),
-            lockModel = GateArt.Lock(gate.AddChild("Lock", LockPosition), theme),
+            lockModel = GateArt.Lock(hanger, theme),
             skeletalAnimationObj = opening,
         });
         slot.isKeyOpenable = true;
@@ -114,7 +128,7 @@ internal sealed class WallSlotBuilder
         MinimapMarkers.Add(slot.branchPartWall, MinimapElementType.GateLockedWithBossKilling);
         SceneObject room = slot.Owner.Ancestor(1);
         BranchOpenerAnimationController flyOver = room.Find<BranchOpenerAnimationController>()
-            ?? room.Add(new BranchOpenerAnimationController { animationTime = 2.4f });
+            ?? room.Add(new BranchOpenerAnimationController { animationTime = FlyOverTime });
         flyOver.sectionsToAnimate.Add(new() { branchIndex = slot.branchIndex, target = slot.Owner });
     }
 

@@ -1,6 +1,6 @@
 namespace Gloomreach.Content.Layouts;
 
-/// <summary>The characters of a room pattern. Any other letter or digit is floor that marks a spot for the layout to use.</summary>
+/// <summary>The characters of a room pattern. Any other character is floor that marks a spot for the layout.</summary>
 public static class Tiles
 {
     /// <summary>The side of a tile in world units.</summary>
@@ -30,7 +30,7 @@ public static class Tiles
     public const char Merchant = 'M';
     public const char Hero = '@';
 
-    /// <summary>An orb that flies to the hero as the run begins, from however far: for start rooms.</summary>
+    /// <summary>An orb that appears when the room's fight begins, and flies to the hero when it is won.</summary>
     public const char SkillOrb = 'S';
 
     // Fixtures, for rooms of a single pattern.

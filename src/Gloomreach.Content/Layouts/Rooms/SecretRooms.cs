@@ -29,11 +29,11 @@ public static class SecretRooms
         ~ ~ . . . . ~ ~
         """);
 
-    /// <summary>A bare ring for a few strong monsters.</summary>
+    /// <summary>A bare ring for a few strong monsters, who guard a skill orb.</summary>
     public static RoomShape Ring { get; } = new(DungeonRoomType.SecretRoom, nameof(Ring), """
         ~ ~ C . L . C . ~ ~
         ~ . e . . . . e . ~
-        . . . e . . e . . .
+        . . . e S S e . . .
         . O . . . . . . O .
         . . . . . . . . . .
         . . . . . . . . . .

@@ -71,13 +71,13 @@ public static class SpecialRooms
         o . . . . . . o
         """);
 
-    /// <summary>A portal whose button is hemmed in by barrels.</summary>
+    /// <summary>A portal whose button is hemmed in by barrels, with room to push them any way.</summary>
     public static RoomShape ButtonCellar { get; } = new(DungeonRoomType.Room_horizontal, nameof(ButtonCellar), """
-        . . b . . . . e . e c .
-        . b B b . e . . . . P .
-        . . b . e . . . . . . .
-        . . . . . . t . e . . .
-        . . . . e . . . . e . .
+        c . . . . . . e . e . .
+        . . . b . e . . . . P .
+        . . b B b . e . . . . .
+        . . . b . . t . e . . .
+        . . . . . e . . . e . .
         . . . . O . . O . . t .
         . e . . . . . . . . e .
         o o . t . . . . e . o o

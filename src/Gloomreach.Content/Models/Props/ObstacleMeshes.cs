@@ -23,9 +23,40 @@ public static class ObstacleMeshes
     {
         AddCrate(m, PaleWood, PaleWood.Shade(1.12f)).Scale(1.1f).Yaw(-12).At(-0.38f, 0, 0.36f);
         m.Group(keg => AddBarrel(keg, PaleWood, Straw)).Scale(0.68f, 0.85f, 0.68f).At(0.48f, 0, -0.42f);
-        m.Ball(Parchment, 0.36f, 6).Scale(1, 1.1f, 1).At(0.6f, 0.33f, 0.58f);
-        m.Cylinder(Parchment, 0.08f, 0.22f, 5, top: 0.2f).At(0.6f, 0.68f, 0.58f);
+        AddSack(m).At(0.6f, 0, 0.58f);
         m.Ball(Red, 0.17f, 6).At(-0.55f, 1.2f, 0.3f).Repeat(2, 0.3f, 0, 0.16f);
+    });
+
+    public static Mesh AppleCrate { get; } = MeshBuilder.Define(m => m.Group(crate =>
+    {
+        AddCrate(crate, PaleWood, PaleWood.Shade(1.12f)).Scale(1.5f, 1.15f, 1.5f);
+        crate.Ball(Red, 0.22f, 6).At(0.27f, 1.28f, 0.27f).Around(4);
+        crate.Ball(Leaf, 0.22f, 6).At(0, 1.55f, 0);
+    }).Yaw(-11));
+
+    public static Mesh CrateWithSack { get; } = MeshBuilder.Define(m =>
+    {
+        AddCrate(m, PaleWood, Straw).Scale(1.5f, 1.1f, 1.5f).Yaw(18);
+        AddSack(m).Scale(1.15f).At(0.1f, 1.08f, -0.05f);
+    });
+
+    public static Mesh StackWithKeg { get; } = MeshBuilder.Define(m =>
+    {
+        AddStrongbox(m, Wood).Scale(1.8f, 1.2f, 1.8f);
+        m.Group(keg => AddBarrel(keg, Wood, Iron)).Scale(0.55f).At(-0.3f, 1.2f, 0.2f);
+        AddStrongbox(m, PaleWood).Scale(0.6f).Yaw(20).At(0.48f, 1.2f, -0.4f);
+    });
+
+    public static Mesh KegsAndCrate { get; } = MeshBuilder.Define(m =>
+    {
+        AddCrate(m, PaleWood, PaleWood.Shade(1.12f)).Scale(1.05f).Yaw(8).At(0, 0, -0.42f);
+        m.Group(keg => AddBarrel(keg, PaleWood, Straw)).Scale(0.56f, 0.75f, 0.56f).At(0.46f, 0, 0.52f).Mirror();
+    });
+
+    private static Shape AddSack(MeshBuilder m) => m.Group(sack =>
+    {
+        sack.Ball(Parchment, 0.36f, 6).Scale(1, 1.1f, 1).At(0, 0.33f, 0);
+        sack.Cylinder(Parchment, 0.08f, 0.22f, 5, top: 0.2f).At(0, 0.68f, 0);
     });
 
     private static void AddBarrel(MeshBuilder m, Color wood, Color hoop)

@@ -1,9 +1,10 @@
 using Gloomreach.Content.Effects;
 using Gloomreach.Content.Models;
+using static Gloomreach.Content.Models.ObstacleMeshes;
 
 namespace Gloomreach.Content.Units;
 
-/// <summary>The crates and barrels that clutter rooms: two kinds that break, one that is cover and one that can be pushed.</summary>
+/// <summary>The crates and barrels of rooms: two kinds that break, one that is cover and one that can be pushed.</summary>
 public static class ObstacleTemplates
 {
     private const float Height = 1.8f;
@@ -15,11 +16,13 @@ public static class ObstacleTemplates
 
     public static IReadOnlyList<UnitObjectsManager.UnitObjectData> All { get; } =
     [
-        Obstacle(UnitType.Obstacle_SingleCrate, ObstacleMeshes.Crate, crate => MakeBreakable(crate, 1.5f)),
-        Obstacle(UnitType.Obstacle_BarrelAndCrate, ObstacleMeshes.BarrelAndCrate, pile => MakeBreakable(pile, 1.8f)),
+        Obstacle(UnitType.Obstacle_SingleCrate, [Crate, AppleCrate, CrateWithSack], crate => MakeBreakable(crate, 1.5f)),
+        Obstacle(UnitType.Obstacle_BarrelAndCrate, [BarrelAndCrate, KegsAndCrate], pile => MakeBreakable(pile, 1.8f)),
         Obstacle(
-            UnitType.Obstacle_Crates, ObstacleMeshes.CrateStack, stack => MakeCover(stack, Box(1.8f), Box(1.8f), StackDensity)),
-        Obstacle(UnitType.Obstacle_Barrel, ObstacleMeshes.Barrel, MakePushable),
+            UnitType.Obstacle_Crates,
+            [CrateStack, StackWithKeg],
+            stack => MakeCover(stack, Box(1.8f), Box(1.8f), StackDensity)),
+        Obstacle(UnitType.Obstacle_Barrel, [Barrel], MakePushable),
     ];
 
     /// <summary>The splinters and the crash of an obstacle being smashed.</summary>
@@ -44,21 +47,34 @@ public static class ObstacleTemplates
         });
     });
 
-    private static UnitObjectsManager.UnitObjectData Obstacle(UnitType type, Mesh mesh, Action<SceneObject> describe) =>
+    private static UnitObjectsManager.UnitObjectData Obstacle(UnitType type, Mesh[] looks, Action<SceneObject> describe) =>
         new(type, new Template(type.ToString(), obstacle =>
         {
             obstacle.Layer = Layers.Obstacles;
             obstacle.Add(new UnitElement { unitType = type });
-            obstacle.AddModel(mesh: mesh);
+            AddLooks(obstacle.AddChild("Looks"), looks);
             obstacle.AddShadow(1.1f);
             describe(obstacle);
         }));
+
+    private static void AddLooks(SceneObject holder, Mesh[] looks)
+    {
+        foreach (Mesh look in looks)
+        {
+            holder.AddModel(mesh: look);
+        }
+
+        holder.Add(new ObstaclePresetSwitchController
+        {
+            modelToEnableIndex = Application.Current.Service<LookRota>().Next(looks.Length),
+        });
+    }
 
     private static BoxCollider Box(float side) =>
         new() { Size = new Vector3(side, Height, side), Center = new Vector3(0, Height / 2, 0) };
 
     private static CapsuleCollider Round() =>
-        new() { Radius = ObstacleMeshes.BarrelRadius, Height = Height + 0.6f, Center = new Vector3(0, (Height + 0.6f) / 2, 0) };
+        new() { Radius = BarrelRadius, Height = Height + 0.6f, Center = new Vector3(0, (Height + 0.6f) / 2, 0) };
 
     private static void MakeBreakable(SceneObject obstacle, float side)
     {
@@ -80,7 +96,7 @@ public static class ObstacleTemplates
 
     private static void MakePushable(SceneObject barrel)
     {
-        const float Side = ObstacleMeshes.BarrelRadius * 2;
+        const float Side = BarrelRadius * 2;
         barrel.Add(new RigidBody { Mass = 45, Drag = 9, FreezeRotation = true, Bounciness = 0 });
         MakeCover(barrel, Round(), Round(), BarrelDensity);
         barrel.Add(new NavigationObstacle { Size = new Vector3(Side, Height, Side), Center = new Vector3(0, Height / 2, 0) });

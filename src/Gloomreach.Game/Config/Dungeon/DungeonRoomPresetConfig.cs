@@ -24,6 +24,15 @@ public sealed class DungeonRoomPresetConfig
 
     public UnitType GetObstacleType() => Pick(obstacleSpawnTypeProbabilities);
 
+    /// <summary>The kinds that a slot chooses among; none for chests, which are of one kind.</summary>
+    public IReadOnlyList<SpawnRow> RowsOf(DungeonRoomElementType elementType) => elementType switch
+    {
+        DungeonRoomElementType.SpawnEnemies => enemySpawnTypeProbabilities,
+        DungeonRoomElementType.SpawnTraps => trapSpawnTypeProbabilities,
+        DungeonRoomElementType.SpawnObstacles => obstacleSpawnTypeProbabilities,
+        _ => [],
+    };
+
     /// <summary>Rolls the kind of unit that a slot places next.</summary>
     public UnitType GetSpawnableUnitType(DungeonRoomElementType elementType) => elementType switch
     {

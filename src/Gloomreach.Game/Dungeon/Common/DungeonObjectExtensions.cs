@@ -47,9 +47,9 @@ public static class DungeonObjectExtensions
     /// <summary>Turns the object, upright, the way the camera looks.</summary>
     public static void AlignWithCamera(this SceneObject sprite)
     {
-        if (Camera.MainOrNull is { } camera)
+        if (Camera.MainOrNull?.Owner is { } mainCameraTransform)
         {
-            sprite.LookAt(sprite.Position + camera.Owner.Forward.Flat());
+            sprite.LookAt(sprite.Position + mainCameraTransform.Forward.Flat());
         }
     }
 

@@ -24,10 +24,11 @@ public sealed class BranchOpenerAnimationController : DungeonRoomPart
 
         yield return Wait.Seconds(TakeOffDelay);
         MainCameraController cameraController = GameManager.Instance.MainCamera;
+        SceneObject cameraTransform = cameraController.Owner;
         cameraController.DisableControllers();
-        yield return Wait.For(StartRoutine(Fly(cameraController.Owner, gate)));
+        yield return Wait.For(StartRoutine(Fly(cameraTransform, gate)));
         Dungeon.UnlockDungeonBranch();
-        yield return Wait.For(StartRoutine(Fly(cameraController.Owner, hero)));
+        yield return Wait.For(StartRoutine(Fly(cameraTransform, hero)));
 
         movement.BlockMovement = false;
         cameraController.EnableControllers();

@@ -41,6 +41,8 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
 
     public VerticalWallBehaviour? otherWall => connector.OtherWall;
 
+    private GatePartController? gatePartController => gatePartWall?.Find<GatePartController>();
+
     /// <summary>
     /// Shows the preset model of <see cref="presetType"/> and hides the others; for use while a layout is authored.
     /// </summary>
@@ -104,7 +106,7 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
         if (isAlreadyDestroyed)
         {
             // A gate that has sunk never rises again, and must not come back as an invisible wall.
-            if (closeGateOnEnterTheRoom && gatePartWall?.Find<GatePartController>() is not { isHidden: true })
+            if (closeGateOnEnterTheRoom && gatePartController is not { isHidden: true })
             {
                 gatePartWall?.SetActive(true);
             }

@@ -5,12 +5,14 @@ public sealed class AngelTriggerZoneBehaviour : NeutralTriggerZoneBehaviour
 {
     public bool isTriggered { get; private set; }
 
+    private AngelController angelController => Owner.RequireAbove<AngelController>();
+
     protected override void OnHeroEntered()
     {
         if (!isTriggered)
         {
             isTriggered = true;
-            Owner.RequireAbove<AngelController>().OnPlayerEnteredTriggerZone();
+            angelController.OnPlayerEnteredTriggerZone();
         }
     }
 }

@@ -6,6 +6,7 @@ public sealed class NeutralUnitSpawnManager : Component
     private const float DistanceFromHero = 2f;
     private const float FacingTheCamera = 180f;
 
+    private float merchantSpawnChance;
     private float merchantSpawnChanceModifier;
     private float merchantCurrentSpawnChance;
     private float angelSpawnChance;
@@ -46,7 +47,8 @@ public sealed class NeutralUnitSpawnManager : Component
     protected override void OnCreate()
     {
         NeutralUnitsSettings table = SettingsManager.Instance.neutralUnits;
-        merchantCurrentSpawnChance = table.merchant.defaultSpawnChance;
+        merchantSpawnChance = table.merchant.defaultSpawnChance;
+        merchantCurrentSpawnChance = merchantSpawnChance;
         merchantSpawnChanceModifier = table.merchant.spawnChanceIncreaseModifier;
         angelSpawnChance = table.angel.defaultSpawnChance;
         Listen(DungeonManager.Instance.OnRoomCleared, OnRoomCleared);

@@ -5,6 +5,8 @@ public sealed class GateKeyController : PickupController
 {
     public bool isStasisKey;
 
+    private KeyPathDataKeeper keyPathDataKeeper => Get<KeyPathDataKeeper>();
+
     public void OnStasisOpened() => canBeCollected = true;
 
     protected override void OnCreate()
@@ -28,7 +30,7 @@ public sealed class GateKeyController : PickupController
         GameManager.Instance.RedKeysCount++;
         Notices.Queue("YellowKeysAmount", $" {GameManager.Instance.RedKeysCount}");
         Vanish();
-        Get<KeyPathDataKeeper>().AddPathToPlayer();
+        keyPathDataKeeper.AddPathToPlayer();
         if (!PlayerDataKeeper.tutorial1
             && TutorialEventsManager.InstanceOrNull is { isTutorialActive: true, tutorialLevel: 0 } tutorial)
         {

@@ -19,6 +19,8 @@ public abstract class PickupController : Component
 
     protected static DungeonManager Dungeon => DungeonManager.Instance;
 
+    private Collider selfCollider => Get<Collider>();
+
     protected abstract void OnHeroTouch(SceneObject hero);
 
     protected override void OnTriggerEnter(Collider other)
@@ -45,7 +47,7 @@ public abstract class PickupController : Component
     {
         isCollected = true;
         OnCollect.Raise();
-        Get<Collider>().Enabled = false;
+        selfCollider.Enabled = false;
         foreach (Renderer renderer in Owner.FindAllInChildren<Renderer>())
         {
             renderer.Enabled = false;

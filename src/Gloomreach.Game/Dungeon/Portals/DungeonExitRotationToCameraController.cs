@@ -3,5 +3,7 @@ namespace Gloomreach.Core.Dungeon;
 /// <summary>Keeps the exit facing one way however its room is turned.</summary>
 public sealed class DungeonExitRotationToCameraController : DungeonRoomPart
 {
-    protected override void OnStart() => Owner.CancelYawOf(roomController.Owner);
+    private SceneObject targetRoom => roomController.Owner;
+
+    protected override void OnStart() => Owner.CancelYawOf(targetRoom);
 }

@@ -25,7 +25,7 @@ public sealed class TeleportActivationButtonController : Component
         teleportToActivate.OnActivationButtonPressed();
         if (!PlayerDataKeeper.tutorial2 && TutorialEventsManager.InstanceOrNull is { isTutorialActive: true } tutorial)
         {
-            tutorial.isPortalButtonActivated = true;
+            tutorial.OnTutorPortalActivationButtonPressed();
         }
     }
 

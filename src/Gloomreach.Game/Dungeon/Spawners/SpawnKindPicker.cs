@@ -27,14 +27,14 @@ public sealed class SpawnKindPicker(DungeonRoomPresetConfig preset, DungeonRoomE
         var eligible = new List<(UnitType Kind, float Threshold)>();
         float covered = 0f;
         float total = 0f;
-        foreach ((UnitType kind, float cumulativeChance) in Rows())
+        foreach (DungeonRoomPresetConfig.SpawnRow row in preset.RowsOf(element))
         {
-            float share = Math.Min(cumulativeChance, 1f) - covered;
+            float share = Math.Min(row.spawnProbability, 1f) - covered;
             covered += Math.Max(share, 0f);
-            if (share > 0f && IsEligible(kind))
+            if (share > 0f && IsEligible(row.Unit))
             {
                 total += share;
-                eligible.Add((kind, total));
+                eligible.Add((row.Unit, total));
             }
         }
 
@@ -44,16 +44,6 @@ public sealed class SpawnKindPicker(DungeonRoomPresetConfig preset, DungeonRoomE
         }
 
         float roll = Rng.Value * total;
-        return eligible.Find(row => roll <= row.Threshold).Kind;
+        return eligible.Find(candidate => roll <= candidate.Threshold).Kind;
     }
-
-    private IEnumerable<(UnitType Kind, float CumulativeChance)> Rows() => element switch
-    {
-        DungeonRoomElementType.SpawnEnemies => preset.enemySpawnTypeProbabilities
-            .Select(row => (row.unitType, row.spawnProbability)),
-        DungeonRoomElementType.SpawnTraps => preset.trapSpawnTypeProbabilities.Select(row => (row.trapType, row.spawnProbability)),
-        DungeonRoomElementType.SpawnObstacles =>
-            preset.obstacleSpawnTypeProbabilities.Select(row => (row.obstacleType, row.spawnProbability)),
-        _ => [],
-    };
 }

@@ -28,7 +28,7 @@ public sealed class EnemyBossBeetleAIBehaviour() : WalkingShooterBehaviour(7f)
     protected override void Fight(SceneObject target)
     {
         Owner.FaceTowards(target.Position);
-        AttackWithin(distanceToAttack, target);
+        AttackTarget(target);
         SetMoving(false);
     }
 

@@ -32,6 +32,7 @@ public sealed class EnemyMiniBossSkeletonSoldierAIBehaviour : EnemyKindBehaviour
 
     public float playerKnockbackImpulsePower;
 
+    private bool isPreparingDash;
     private float lastDashPreparingTime;
     private float lastPreDashWaitTime;
     private float dashLastPerformTime;
@@ -101,13 +102,18 @@ public sealed class EnemyMiniBossSkeletonSoldierAIBehaviour : EnemyKindBehaviour
             && RayMeetsHero(Owner.Position + (Directions.Up * DashRayHeight), Owner.Forward, distanceToAttack, playerLayerMask))
         {
             isAttacking = true;
-            lastDashPreparingTime = Time.Now;
-            dashPreparingEffect.Play();
         }
     }
 
     private void Dash(SceneObject target)
     {
+        if (!isPreparingDash)
+        {
+            isPreparingDash = true;
+            lastDashPreparingTime = Time.Now;
+            dashPreparingEffect.Play();
+        }
+
         if (!isPerformingDash)
         {
             if (Time.Now <= lastDashPreparingTime + dashWaitTime)
@@ -170,6 +176,7 @@ public sealed class EnemyMiniBossSkeletonSoldierAIBehaviour : EnemyKindBehaviour
     private void EndDash()
     {
         isAttacking = false;
+        isPreparingDash = false;
         isPerformingDash = false;
         hasHitWallDuringTheDash = false;
         dashPerformingEffect.SetActive(false);

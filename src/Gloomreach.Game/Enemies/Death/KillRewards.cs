@@ -8,8 +8,8 @@ public sealed class KillRewards(UnitElement victim)
     private static readonly Vector3 ItemOffset = new(1f, 1.6f, 0f);
 
     private readonly Vector3 position = victim.Owner.Position;
-    private readonly SettingsManager settings = SettingsManager.Instance;
-    private readonly GameManager run = GameManager.Instance;
+    private readonly SettingsManager settingsManager = SettingsManager.Instance;
+    private readonly GameManager gameManager = GameManager.Instance;
 
     /// <summary>Drops the boots of the second lessons beside a spot, unless they have dropped already.</summary>
     public static void DropTutorialShoesItem(Vector3 spot)
@@ -28,7 +28,7 @@ public sealed class KillRewards(UnitElement victim)
     {
         if (hero.Get<PlayerUpgradeBehaviour>().HasLifesteal)
         {
-            hero.Get<LifeHandler>().Heal(settings.character.lifestealPerKill);
+            hero.Get<LifeHandler>().Heal(settingsManager.character.lifestealPerKill);
         }
 
         DropExperienceCoin(hero.Get<PlayerTalentsBehaviour>().AdditionalExpModifier);
@@ -44,7 +44,7 @@ public sealed class KillRewards(UnitElement victim)
 
     public bool TryDropInventoryItem()
     {
-        if (!RollForItem() || settings.inventory.GetDropConfig(victim.UnitType) is not { } drops)
+        if (!RollForItem() || settingsManager.inventory.GetDropConfig(victim.UnitType) is not { } drops)
         {
             return false;
         }
@@ -55,22 +55,22 @@ public sealed class KillRewards(UnitElement victim)
             return TryDrop(itemType, position);
         }
 
-        run.SkillsDropManager.AddSkill(position + OrbOffset);
+        gameManager.SkillsDropManager.AddSkill(position + OrbOffset);
         return true;
     }
 
     public bool TryDropRareShard()
     {
-        return run.DungeonWingEffectsController.HasEffect(DungeonWingEffectType.RareEquipmentShards)
+        return gameManager.DungeonWingEffectsController.HasEffect(DungeonWingEffectType.RareEquipmentShards)
             && RollForItem()
             && TryDrop(InventoryItemType.RareShard, position);
     }
 
     public bool TryDropLoreBook()
     {
-        return run.DungeonWingEffectsController.HasEffect(DungeonWingEffectType.AncientLibrary)
+        return gameManager.DungeonWingEffectsController.HasEffect(DungeonWingEffectType.AncientLibrary)
             && RollForItem()
-            && TryDrop(settings.inventory.GetRandomLoreBook(), position);
+            && TryDrop(settingsManager.inventory.GetRandomLoreBook(), position);
     }
 
     /// <summary>A roll past the end of a table yields <see cref="InventoryItemType.None"/>, which drops nothing.</summary>
@@ -86,33 +86,33 @@ public sealed class KillRewards(UnitElement victim)
         return true;
     }
 
-    private bool RollForItem() => settings.inventory.CheckForItemDrop(victim.UnitType);
+    private bool RollForItem() => settingsManager.inventory.CheckForItemDrop(victim.UnitType);
 
     private void DropExperienceCoin(float talentBonus)
     {
-        ExperienceSettings experience = settings.experience;
+        ExperienceSettings experience = settingsManager.experience;
         int ingameExp = experience.GetKillingExperience(victim.UnitType);
         int globalExp = experience.GetKillingGlobalExperience(victim.UnitType);
 
         SceneObject coin = experience.experienceCoinPrefab.Instantiate(position + CoinOffset, Quaternion.Identity);
         coin.Get<ExperienceCoinController>().InitializeCoinValue(
             ingameExp + (int)(ingameExp * talentBonus),
-            (int)(globalExp * settings.difficulty.GetGlobalExperienceAmountModifier()),
+            (int)(globalExp * settingsManager.difficulty.GetGlobalExperienceAmountModifier()),
             victim.UnitType);
     }
 
     private void DropFurtherReward()
     {
-        SkillsDropManager skills = run.SkillsDropManager;
+        SkillsDropManager skills = gameManager.SkillsDropManager;
+        ChestKeysDropManager keys = gameManager.ChestKeysDropManager;
         if (skills.ObtainableSkillsAmountFromEnemyKill > 0 && !victim.IsBoss)
         {
             skills.AddSkill(position + OrbOffset);
             skills.ObtainableSkillsAmountFromEnemyKill--;
         }
-        else if (run.ChestKeysDropManager.CanDropKey
-            && settings.chests.chestKeyConfig.IsAppropriateEnemyQuality(victim.QualityType))
+        else if (keys.CanDropKey && settingsManager.chests.chestKeyConfig.IsAppropriateEnemyQuality(victim.QualityType))
         {
-            run.ChestKeysDropManager.TryDropKey(position + OrbOffset);
+            keys.TryDropKey(position + OrbOffset);
         }
         else if (PlayerDataKeeper.allTutorialsComplete || victim.IsBoss)
         {

@@ -44,7 +44,7 @@ public abstract class MeleeChaserBehaviour : EnemyPursuerBehaviour, IEnemySpeedU
     protected override void Fight(SceneObject target)
     {
         ChaseTarget(target);
-        AttackWithin(distanceToAttack, target);
+        AttackTarget(target);
         SetMoving(navMeshAgent.Speed > 0f && (WalksWhileResting || !isResting));
     }
 

@@ -29,7 +29,8 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
 
     protected override void Fight(SceneObject target)
     {
-        bool hasClearShot = EnemyLookups.IsHeroIn(room) && CanSee(target);
+        bool inRoom = EnemyLookups.IsHeroIn(room);
+        bool hasClearShot = inRoom && CanSee(target);
         Approach(
             target,
             hasClearShot ? stoppingDistance : StoppingDistanceWithoutSight,
@@ -37,7 +38,7 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
 
         if (FiresOnTheMove || !isMoving)
         {
-            AttackWithin(distanceToAttack, target);
+            AttackTarget(target);
         }
     }
 

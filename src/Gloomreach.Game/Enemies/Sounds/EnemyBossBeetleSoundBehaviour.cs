@@ -6,5 +6,7 @@ public sealed class EnemyBossBeetleSoundBehaviour : EnemySoundBehaviour
     public required WeaponBase weaponPrimaryBehaviour;
     public required CharacterConcreteSoundBehaviour shotPrimarySound;
 
-    protected override void ListenToWeapons() => PlayOnAttack(weaponPrimaryBehaviour, shotPrimarySound);
+    protected override void ListenToWeapons() => Listen(weaponPrimaryBehaviour.OnAttack, OnPrimaryAttack);
+
+    private void OnPrimaryAttack() => shotPrimarySound.Play();
 }

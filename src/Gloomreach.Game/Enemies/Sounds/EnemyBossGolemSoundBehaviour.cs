@@ -7,5 +7,7 @@ public sealed class EnemyBossGolemSoundBehaviour : EnemySoundBehaviour
     public required CharacterConcreteSoundBehaviour shotAOESound;
     public CharacterConcreteSoundBehaviour? shotPrimarySound;
 
-    protected override void ListenToWeapons() => PlayOnAttack(weaponAOEBehaviour, shotAOESound);
+    protected override void ListenToWeapons() => Listen(weaponAOEBehaviour.OnAttack, OnAOEAttack);
+
+    private void OnAOEAttack() => shotAOESound.Play();
 }

@@ -10,7 +10,11 @@ public sealed class EnemyBossSamuraiSoundBehaviour : EnemySoundBehaviour
 
     protected override void ListenToWeapons()
     {
-        PlayOnAttack(weaponPrimaryBehaviour, shotPrimarySound);
-        PlayOnAttack(weaponAOEBehaviour, shotAOESound);
+        Listen(weaponPrimaryBehaviour.OnAttack, OnPrimaryAttack);
+        Listen(weaponAOEBehaviour.OnAttack, OnAOEAttack);
     }
+
+    private void OnPrimaryAttack() => shotPrimarySound.Play();
+
+    private void OnAOEAttack() => shotAOESound.Play();
 }

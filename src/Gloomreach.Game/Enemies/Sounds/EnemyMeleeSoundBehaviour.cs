@@ -6,5 +6,7 @@ public abstract class EnemyMeleeSoundBehaviour : EnemySoundBehaviour
     public required WeaponBase weaponBehaviour;
     public required CharacterConcreteSoundBehaviour meleeAttackSound;
 
-    protected override void ListenToWeapons() => PlayOnAttack(weaponBehaviour, meleeAttackSound);
+    protected override void ListenToWeapons() => Listen(weaponBehaviour.OnAttack, OnAttack);
+
+    private void OnAttack() => meleeAttackSound.Play();
 }

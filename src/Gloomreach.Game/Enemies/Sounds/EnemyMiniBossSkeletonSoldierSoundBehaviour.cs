@@ -6,5 +6,7 @@ public sealed class EnemyMiniBossSkeletonSoldierSoundBehaviour : EnemySoundBehav
     public required WeaponBase weaponPrimaryBehaviour;
     public required CharacterConcreteSoundBehaviour attackPrimarySound;
 
-    protected override void ListenToWeapons() => PlayOnAttack(weaponPrimaryBehaviour, attackPrimarySound);
+    protected override void ListenToWeapons() => Listen(weaponPrimaryBehaviour.OnAttack, OnPrimaryAttack);
+
+    private void OnPrimaryAttack() => attackPrimarySound.Play();
 }

@@ -6,5 +6,7 @@ public abstract class EnemyShooterSoundBehaviour : EnemySoundBehaviour
     public required WeaponBase weaponBehaviour;
     public required CharacterConcreteSoundBehaviour shotSound;
 
-    protected override void ListenToWeapons() => PlayOnAttack(weaponBehaviour, shotSound);
+    protected override void ListenToWeapons() => Listen(weaponBehaviour.OnAttack, OnAttack);
+
+    private void OnAttack() => shotSound.Play();
 }

@@ -16,6 +16,4 @@ public abstract class EnemySoundBehaviour : Component
     }
 
     protected virtual void OnIsDead() => deathSound.Play();
-
-    protected void PlayOnAttack(WeaponBase weapon, CharacterConcreteSoundBehaviour sound) => Listen(weapon.OnAttack, sound.Play);
 }

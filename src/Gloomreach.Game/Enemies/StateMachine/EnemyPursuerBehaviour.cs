@@ -29,6 +29,8 @@ public abstract class EnemyPursuerBehaviour : EnemyKindBehaviour
         distanceToAttack = config.distanceToAttack;
     }
 
+    protected void AttackTarget(SceneObject target) => AttackWithin(distanceToAttack, target);
+
     /// <summary>Sets the agent's speed; a strong slow stops the unit rather than sending it backwards.</summary>
     protected void SetSpeed(float speed) => navMeshAgent.Speed = MathF.Max(speed, 0f);
 

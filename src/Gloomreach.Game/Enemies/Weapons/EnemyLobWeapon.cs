@@ -5,6 +5,10 @@ public abstract class EnemyLobWeapon() : EnemyVolleyWeapon(0.33f)
 {
     protected override bool CarriesCurses => false;
 
+    protected abstract IEnumerable<Wait> ShotCanopyBomb();
+
+    protected sealed override IEnumerable<Wait> Perform() => ShotCanopyBomb();
+
     protected override void Shoot(SceneObject spawnPoint, EnemyHit hit)
     {
         if (Target is { } target)

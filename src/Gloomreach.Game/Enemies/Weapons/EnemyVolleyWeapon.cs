@@ -55,7 +55,7 @@ public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyP
     protected void AnimateAttack() => weaponControlSystem.animationController?.SetAttackTrigger();
 
     /// <summary>Fires from the spawn points in turn, going round them as often as it takes, with a pause after each shot.</summary>
-    protected Wait FireVolley(EnemyHit hit, int shots) => Wait.For(StartRoutine(Volley(hit, shots)));
+    protected Wait FireVolley(EnemyHit hit, int shots) => Wait.For(StartRoutine(AttackWithDelayBetweenShots(hit, shots)));
 
     private IEnumerable<Wait> WindUpAndPerform()
     {
@@ -68,7 +68,7 @@ public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyP
         IsWindingUp = false;
     }
 
-    private IEnumerable<Wait> Volley(EnemyHit hit, int shots)
+    private IEnumerable<Wait> AttackWithDelayBetweenShots(EnemyHit hit, int shots)
     {
         IsWindingUp = false;
         for (int shot = 0; shot < shots; shot++)

@@ -9,7 +9,7 @@ public sealed class WeaponBossBeetleCanopyAttackBehaviour : EnemyLobWeapon
 
     private int attacksCount;
 
-    protected override IEnumerable<Wait> Perform()
+    protected override IEnumerable<Wait> ShotCanopyBomb()
     {
         yield return WaitUpTo(LongPreDelay);
         if (!CanFire)

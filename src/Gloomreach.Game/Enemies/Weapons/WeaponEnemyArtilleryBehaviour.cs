@@ -9,7 +9,9 @@ public sealed class WeaponEnemyArtilleryBehaviour() : EnemyVolleyWeapon(0f)
 
     protected override bool CarriesCurses => false;
 
-    protected override IEnumerable<Wait> Perform()
+    protected override IEnumerable<Wait> Perform() => PerformArtillery();
+
+    private IEnumerable<Wait> PerformArtillery()
     {
         yield return WaitUpTo(LongPreDelay);
         if (CanFire && EnemyLookups.Hero is { } hero)

@@ -7,7 +7,7 @@ public sealed class WeaponEnemyCanopyBombBehaviour : EnemyLobWeapon
 
     public ParticleEffect? shotEffect;
 
-    protected override IEnumerable<Wait> Perform()
+    protected override IEnumerable<Wait> ShotCanopyBomb()
     {
         yield return WaitUpTo(ShortPreDelay);
         if (!CanFire)

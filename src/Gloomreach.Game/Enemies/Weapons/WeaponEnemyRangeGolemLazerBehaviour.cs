@@ -9,7 +9,9 @@ public sealed class WeaponEnemyRangeGolemLazerBehaviour() : EnemyVolleyWeapon(0.
     /// <summary>How much of the aiming is done, from 0 to 1.</summary>
     public float AimProgress { get; private set; }
 
-    protected override IEnumerable<Wait> Perform()
+    protected override IEnumerable<Wait> Perform() => AttackWithAiming();
+
+    private IEnumerable<Wait> AttackWithAiming()
     {
         yield return WaitUpTo(LongPreDelay);
         for (float clock = 0f; clock <= aimingTime && IsOwnerAlive && Target is { } target; clock += Time.Delta)

@@ -64,7 +64,7 @@ public sealed class LayoutShots : IShotSet
 
     private static void TakeLandmarks(Studio studio)
     {
-        if (!studio.Wants("landmark-start-gate-key-shortcut-button-exit"))
+        if (!studio.Wants("landmark-start-gate-doors-key-shortcut-sealed-button-exit"))
         {
             return;
         }
@@ -80,10 +80,16 @@ public sealed class LayoutShots : IShotSet
         Capture("start", LayoutVisit.Hero.Position);
         visit.Clear(plan["Crossing"]);
         Capture("gate", plan["Crossing"].Center + new Vector3(3, 0, 2));
+        visit.Enter(plan["Ossuary"]);
+        Capture("doors", plan["Ossuary"].Center + (Directions.Right * 7));
+        visit.Clear(plan["Ossuary"]);
         visit.Enter(plan["Shrine"]);
         Capture("key", plan["Shrine"].Center + (Directions.Back * 5));
         visit.Clear(plan["Shrine"]);
         Capture("shortcut", plan["Shrine"].Spot(Tiles.Key));
+        visit.StandAt(plan["Crossing"].Doorway(Side.East) + (Directions.Left * 5), 4);
+        visit.Enter(plan["Cellar"]);
+        Capture("sealed", LayoutVisit.Hero.Position);
         visit.Clear(plan["Cellar"]);
         Capture("button", plan["Cellar"].Center);
         visit.Clear(plan.ExitRoom);

@@ -6,7 +6,11 @@ public static class GateArt
     /// <summary>The clip of <see cref="LockOpening"/>, which plays by itself when that object is switched on.</summary>
     public const string OpeningClip = "Open";
 
+    /// <summary>Where a closed door or gate burns.</summary>
+    public static readonly IReadOnlyList<Vector3> FirePlaces = [new(-1.2f, 0, -0.45f), new(1.2f, 0, -0.45f)];
+
     private const string Moving = "Moving";
+    private const float GateFireHeight = 1.9f;
 
     private static readonly AnimationClip Rise = new AnimationClip("Rise", 0.35f)
         .Move(Moving, Curves.Keys((0, 0, -2.6f, 0), (0.6f, 0, 0.25f, 0), (1, 0, 0, 0)));
@@ -56,6 +60,10 @@ public static class GateArt
     /// <summary>The bars that shoot up out of the floor while a room is being fought over.</summary>
     public static SceneObject Door(SceneObject parent, Theme theme) => Rising(parent, "Door", GateMeshes.Of(theme).Door);
 
+    /// <summary>The door of a side wall, whose bars cross so that it shows when seen edge on.</summary>
+    public static SceneObject SideDoor(SceneObject parent, Theme theme) =>
+        Rising(parent, "SideDoor", GateMeshes.Of(theme).SideDoor);
+
     public static SceneObject Barricade(SceneObject parent, Theme theme) =>
         parent.AddModel("Barricade", GateMeshes.Of(theme).Barricade);
 
@@ -75,10 +83,6 @@ public static class GateArt
 
     public static SceneObject GatePart(SceneObject parent, Theme theme) =>
         Rising(parent, "GatePart", GateMeshes.Of(theme).GatePart);
-
-    /// <summary>A stretch of wall that fills a doorway.</summary>
-    public static SceneObject WallPlug(SceneObject parent, Theme theme) =>
-        parent.AddPart("WallPlug", GateMeshes.Of(theme).WallPlug);
 
     /// <summary>The padlock that floats over a locked gate, in the colour of its key.</summary>
     public static SceneObject Lock(SceneObject parent, Theme theme) => Padlock(parent, "Lock", theme, Hover, loops: true);
@@ -104,14 +108,26 @@ public static class GateArt
     }
 
     /// <summary>A small fire, as the first child of the object that comes back.</summary>
-    public static SceneObject DoorFire(SceneObject parent, Theme theme)
+    public static SceneObject DoorFire(SceneObject parent, Theme theme, Vector3 place)
     {
         Color flame = ThemeStyle.Of(theme).Flame;
-        SceneObject holder = parent.AddChild("DoorFire");
+        SceneObject holder = parent.AddChild("DoorFire", place);
         SceneObject fire = holder.AddPart("Fire", GateMeshes.Of(theme).Fire);
         fire.AddGlow(flame.WithAlpha(0.45f), 2.6f, new Vector3(0, 0.6f, 0)).Flicker = 0.1f;
         fire.Add(new ParticleEffect { Emitters = [Fires.Embers(flame)] });
         return holder;
+    }
+
+    /// <summary>A row of small fires along x.</summary>
+    public static SceneObject GateFire(SceneObject parent, Theme theme)
+    {
+        SceneObject row = parent.AddChild("GateFire");
+        foreach (Vector3 place in FirePlaces)
+        {
+            DoorFire(row, theme, new Vector3(place.X, GateFireHeight, 0));
+        }
+
+        return row;
     }
 
     private static SceneObject Rising(SceneObject parent, string name, Mesh mesh)
@@ -128,7 +144,7 @@ public static class GateArt
         SceneObject padlock = parent.AddModel(name);
         SceneObject body = padlock.AddPart(Moving, GateMeshes.Of(theme).LockBody);
         body.AddPart("Shackle", GateMeshes.Shackle, new Vector3(0, 0.45f, 0));
-        body.AddGlow(Palette.Red.WithAlpha(0.25f), 3.2f);
+        body.AddGlow(Palette.Gold.WithAlpha(0.3f), 3.2f);
         padlock.Add(new KeyframePlayer { Clips = [clip], AutoPlay = clip.Name, AutoPlayLoops = loops });
         return padlock;
     }

@@ -15,19 +15,21 @@ internal sealed class GateMeshes
         style = ThemeStyle.Of(theme);
         isWinter = theme == Theme.Snow;
         Door = MeshBuilder.Define(BuildDoor);
+        SideDoor = MeshBuilder.Define(BuildSideDoor);
         Barricade = MeshBuilder.Define(BuildBarricade);
         LockedGate = MeshBuilder.Define(BuildLockedGate);
         BranchGate = MeshBuilder.Define(BuildBranchGate);
         GatePart = MeshBuilder.Define(BuildGatePart);
-        WallPlug = MeshBuilder.Define(BuildWallPlug);
         LockBody = MeshBuilder.Define(BuildLockBody);
-        Fire = MeshBuilder.Define(m => Fires.Flame(m, style.Flame).Scale(0.65f));
+        Fire = MeshBuilder.Define(m => Fires.Flame(m, style.Flame).Scale(0.85f));
     }
 
     public static Mesh Shackle { get; } =
         MeshBuilder.Define(m => m.Torus(Steel, 0.42f, 0.22f, 7, arc: 220).Turn(-90, 0, 0).Scale(1, 1.5f, 1).At(0, 0.3f, 0));
 
     public Mesh Door { get; }
+
+    public Mesh SideDoor { get; }
 
     public Mesh Barricade { get; }
 
@@ -36,8 +38,6 @@ internal sealed class GateMeshes
     public Mesh BranchGate { get; }
 
     public Mesh GatePart { get; }
-
-    public Mesh WallPlug { get; }
 
     public Mesh LockBody { get; }
 
@@ -50,11 +50,21 @@ internal sealed class GateMeshes
     private void BuildDoor(MeshBuilder m)
     {
         m.Cylinder(DarkIron, 0.3f, 0.14f, 6).At(-1.6f, 0, 0).Repeat(5, 0.8f, 0, 0).NoOutline();
-        m.Lathe(Metal, 4, (0.15f, 0), (0.15f, 2.05f), (0.27f, 2.2f), (0, 3.05f)).FadeUp(isWinter ? Snow : Steel)
-            .Yaw(45).At(-1.6f, 0, 0).Repeat(5, 0.8f, 0, 0);
+        Spear(m).At(-1.6f, 0, 0).Repeat(5, 0.8f, 0, 0);
         m.Box(Metal.Shade(0.85f), 3.96f, 0.26f, 0.2f).At(0, 1.2f, 0);
         Relics.Skull(m, Bone, HostileRed).Scale(1.3f).At(0, 0.85f, -0.32f).MirrorZ();
     }
+
+    private void BuildSideDoor(MeshBuilder m)
+    {
+        m.Block(DarkIron, 3.96f, 0.14f, 1.6f).NoOutline();
+        Spear(m).Turn(32, 0, 0).At(-1.6f, 0, -0.6f).Repeat(5, 0.8f, 0, 0).MirrorZ();
+        m.Box(Metal.Shade(0.85f), 3.96f, 0.3f, 0.3f).At(0, 1.15f, 0);
+        m.Gem(HostileRed, 0.3f, 0.8f, 5).At(0, 1.75f, 0).Glow(0.6f).Outlined();
+    }
+
+    private Shape Spear(MeshBuilder m) =>
+        m.Lathe(Metal, 4, (0.15f, 0), (0.15f, 2.05f), (0.27f, 2.2f), (0, 3.05f)).FadeUp(isWinter ? Snow : Steel).Yaw(45);
 
     private void BuildBarricade(MeshBuilder m)
     {
@@ -117,27 +127,11 @@ internal sealed class GateMeshes
         m.Box(DarkIron, 3.9f, 0.25f, 0.98f).At(0, 0.95f, 0);
     }
 
-    private void BuildWallPlug(MeshBuilder m)
-    {
-        var dice = new Dice(7);
-        for (int course = 0; course < 2; course++)
-        {
-            int count = 4 - course;
-            for (int i = 0; i < count; i++)
-            {
-                Color stone = dice.Vary(course == 0 ? style.Stone : style.Capstone, 0.07f).Shade(0.9f);
-                Masonry.Stone(m, stone, 4f / count, WallPlan.CourseHeight, 1.9f - 0.4f * course)
-                    .At((i + 0.5f) * 4 / count - 2, course * WallPlan.CourseHeight, 0)
-                    .PaintTop(isWinter ? Snow.Shade(0.85f) : style.Capstone.Shade(0.9f), 0.9f);
-            }
-        }
-    }
-
     private void BuildLockBody(MeshBuilder m)
     {
-        m.Box(Red, 1.35f, 1.3f, 0.4f, bevel: 0.12f);
-        m.Box(isWinter ? Snow : Gold, 0.16f, 1.2f, 0.46f).At(0.5f, 0, 0).Mirror().NoOutline();
-        Keyhole(m).Scale(1.2f).Turn(-90, 0, 0).At(0, 0, -0.21f).MirrorZ();
+        m.Box(Gold, 1.35f, 1.3f, 0.85f, bevel: 0.16f).Glow(0.25f).Outlined();
+        m.Box(isWinter ? Snow : Bronze, 0.16f, 1.1f, 0.91f).At(0.5f, 0, 0).Mirror().NoOutline();
+        Keyhole(m).Scale(1.2f).Turn(-90, 0, 0).At(0, 0, -0.44f).MirrorZ();
     }
 
     private static Shape Keyhole(MeshBuilder m) => m.Group(hole =>
