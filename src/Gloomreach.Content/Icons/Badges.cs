@@ -38,7 +38,8 @@ public static class Badges
     public static Sprite Blessing(Symbol symbol, Color color) => Medal(Setting(Figures.Sun, Inks.Gold), symbol, color, rim: 12);
 
     /// <summary>A ring of thorns.</summary>
-    public static Sprite Curse(Symbol symbol, Color color) => Medal(Setting(Figures.Thorns, Inks.Crimson), symbol, color, rim: 15);
+    public static Sprite Curse(Symbol symbol, Color color) =>
+        Medal(Setting(Figures.Thorns, Inks.Crimson), symbol, color, rim: 15);
 
     /// <summary>A disc in a pale ring.</summary>
     public static Sprite Round(Symbol symbol, Color color) => Medal(
@@ -65,7 +66,8 @@ public static class Badges
         new(Outlined(figure, metal.Lighter(0.5f), metal.Darker(0.4f), Inks.Outline, width: 0.03f, drop: 0.01f), 3);
 
     private static SpriteLayer Light(Color color, float margin) => new(
-        new BoxSprite(color.Lighter(0.2f).WithAlpha(0.6f)) { Radius = BoxSprite.Round, Softness = Side, IsAdditive = true }, margin);
+        new BoxSprite(color.Lighter(0.2f).WithAlpha(0.6f)) { Radius = BoxSprite.Round, Softness = Side, IsAdditive = true },
+        margin);
 
     private static SpriteLayer Emblem(Symbol symbol, Color ground, float margin) => new(
         Outlined(symbol, Color.White, ground.Lighter(0.66f), Color.Lerp(ground.Darker(0.9f), Inks.Outline, 0.5f), width: 0.055f),

@@ -46,7 +46,8 @@ public sealed class FigureBuilder
         Vector2 neck = tip - along * width * 2.1f;
         Vector2 barbs = tip - along * width * 2.7f;
         Vector2 side = Across(along) * width * 1.6f;
-        return Stroke(width, [.. points[..^1], (neck.X, neck.Y)]).Add([tip, barbs + side, neck - along * width * 0.1f, barbs - side]);
+        return Stroke(width, [.. points[..^1], (neck.X, neck.Y)])
+            .Add([tip, barbs + side, neck - along * width * 0.1f, barbs - side]);
     }
 
     /// <summary>Turns everything so far anticlockwise about the origin.</summary>
@@ -63,7 +64,8 @@ public sealed class FigureBuilder
 
     public Figure Build() => new([.. contours]);
 
-    private static Vector2 Towards(float degrees) => new(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
+    private static Vector2 Towards(float degrees) =>
+        new(MathF.Cos(degrees * Maths.DegToRad), MathF.Sin(degrees * Maths.DegToRad));
 
     private static Vector2 Across(Vector2 direction) => Vector2.Normalize(new Vector2(-direction.Y, direction.X));
 

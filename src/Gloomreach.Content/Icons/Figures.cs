@@ -41,7 +41,8 @@ public static class Figures
     public static Figure Thorns { get; } = Draw.Star(9, 1, 0.76f).Build();
 
     /// <summary>Its notched end is on the left.</summary>
-    public static Figure RibbonTail { get; } = Draw.Polygon((-1, 0.72f), (1, 0.72f), (1, -0.72f), (-1, -0.72f), (-0.55f, 0)).Build();
+    public static Figure RibbonTail { get; } =
+        Draw.Polygon((-1, 0.72f), (1, 0.72f), (1, -0.72f), (-1, -0.72f), (-0.55f, 0)).Build();
 
     public static Figure Wings { get; } = Draw
         .Mirrored(
@@ -49,7 +50,8 @@ public static class Figures
             (0.54f, -0.14f), (0.68f, -0.24f), (0.48f, -0.46f), (0.16f, -0.4f), (0, -0.22f))
         .Build();
 
-    public static Figure TwinShots { get; } = Draw.Arrow(0.27f, (-0.5f, -0.85f), (-0.5f, 1)).Arrow(0.27f, (0.5f, -0.85f), (0.5f, 1))
+    public static Figure TwinShots { get; } = Draw.Arrow(0.27f, (-0.5f, -0.85f), (-0.5f, 1))
+        .Arrow(0.27f, (0.5f, -0.85f), (0.5f, 1))
         .Build();
 
     public static Figure FannedShots { get; } = Draw.Arrow(0.22f, (0, -0.75f), (0, 1))

@@ -4,14 +4,13 @@ namespace Gloomreach.Content.Icons;
 public static class Glyphs
 {
     public const char AnglesUp = '\uf102';
-    public const char ArrowDownWideShort = '\uf160';
+    public const char Ban = '\uf05e';
     public const char Bolt = '\uf0e7';
     public const char Bomb = '\uf1e2';
     public const char BookOpen = '\uf518';
     public const char Bullseye = '\uf140';
     public const char Burst = '\ue4dc';
     public const char CaretDown = '\uf0d7';
-    public const char Check = '\uf00c';
     public const char ChessRook = '\uf447';
     public const char Coins = '\uf51e';
     public const char Crosshairs = '\uf05b';
@@ -39,6 +38,7 @@ public static class Glyphs
     public const char HeartCrack = '\uf7a9';
     public const char HourglassHalf = '\uf252';
     public const char House = '\uf015';
+    public const char Hurricane = '\uf751';
     public const char Key = '\uf084';
     public const char Lock = '\uf023';
     public const char Meteor = '\uf753';
@@ -58,7 +58,7 @@ public static class Glyphs
     public const char Star = '\uf005';
     public const char Store = '\uf54e';
     public const char Terminal = '\uf120';
-    public const char Trophy = '\uf091';
+    public const char Toolbox = '\uf552';
     public const char User = '\uf007';
     public const char VolumeHigh = '\uf028';
     public const char WandSparkles = '\uf72b';

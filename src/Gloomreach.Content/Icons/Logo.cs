@@ -29,7 +29,8 @@ public static class Logo
         ['E'] = Stemmed(
             (6.2f, 10), (6.4f, 7), (5, 7.9f), (2.5f, 7.9f), (2.5f, 6.1f), (5.4f, 6.1f), (4.8f, 4.1f),
             (2.5f, 4.1f), (2.5f, 2.1f), (5, 2.1f), (6.6f, 3.1f), (6.2f, 0)).Build(),
-        ['A'] = new FigureBuilder().Mirrored((0, 10.7f), (1.5f, 9.4f), (3.9f, 1.2f), (4.6f, 0), (1.2f, 0), (1.4f, 1), (1.1f, 2.1f))
+        ['A'] = new FigureBuilder().Mirrored((0, 10.7f), (1.5f, 9.4f), (3.9f, 1.2f), (4.6f, 0), (1.2f, 0), (1.4f, 1),
+            (1.1f, 2.1f))
             .Hole((0, 6.7f), (0.75f, 4), (-0.75f, 4)).Build(),
         ['C'] = Letter(
             (2, 10), (5.6f, 10), (7.2f, 10.5f), (6.8f, 6.8f), (5.2f, 7.9f), (3.2f, 7.9f), (2.5f, 7),
@@ -54,7 +55,8 @@ public static class Logo
 
     private static IEnumerable<SpriteLayer> Word(string word, float baseline, Color top, Color foot) =>
     [
-        .. Pass(word, baseline - 0.55f, letter => new(letter) { Outline = Inks.Outline, OutlineWidth = 0.075f, ShadowDrop = 0.03f }),
+        .. Pass(word, baseline - 0.55f,
+            letter => new(letter) { Outline = Inks.Outline, OutlineWidth = 0.075f, ShadowDrop = 0.03f }),
         .. Pass(word, baseline, letter => new(letter) { Outline = Inks.Outline, OutlineWidth = 0.06f }),
         .. Pass(
             word,

@@ -20,7 +20,8 @@ public static class TalentIcons
     };
 
     /// <summary>Stands for a talent that the player does not own yet.</summary>
-    public static Sprite Unknown { get; } = Badges.Talent(Glyphs.Question, Inks.Panel.Shade(0.7f), setting: Inks.Panel.Lighter(0.1f));
+    public static Sprite Unknown { get; } =
+        Badges.Talent(Glyphs.Question, Inks.Panel.Shade(0.7f), setting: Inks.Panel.Lighter(0.1f));
 
     public static Sprite Of(PlayerTalentsType talent) => Talents[talent];
 }

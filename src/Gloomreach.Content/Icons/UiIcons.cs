@@ -10,7 +10,8 @@ public static class UiIcons
             new BoxSprite(Inks.Gold.Darker(0.45f)) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 7 },
             new Insets(5, 2, 5, 2)),
         new(new BoxSprite(Inks.PaleGold, Inks.Gold) { Radius = BoxSprite.Round }, new Insets(12, 9, 12, 15)),
-        new(new BoxSprite(Inks.Gold.Darker(0.3f), Inks.Gold.Darker(0.08f)) { Radius = BoxSprite.Round }, new Insets(22, 19, 22, 25)),
+        new(new BoxSprite(Inks.Gold.Darker(0.3f), Inks.Gold.Darker(0.08f)) { Radius = BoxSprite.Round },
+            new Insets(22, 19, 22, 25)),
         new(new GlyphSprite(Figures.Sparkle) { Bottom = Inks.PaleGold }, new Insets(28, 25, 28, 31)));
 
     /// <summary>Red: it opens chests.</summary>
@@ -24,8 +25,6 @@ public static class UiIcons
     public static Sprite Damage { get; } = Badges.Plain(Figures.Sword, Inks.Orange.Lighter(0.2f));
 
     public static Sprite Star { get; } = Badges.Plain(Glyphs.Star, Inks.Gold);
-
-    public static Sprite Trophy { get; } = Badges.Plain(Glyphs.Trophy, Inks.Gold);
 
     public static Sprite Streak { get; } = Badges.Plain(Glyphs.Fire, Inks.Orange);
 
@@ -60,11 +59,7 @@ public static class UiIcons
     public static Sprite Close { get; } =
         Badges.Plain(new FigureBuilder().Stroke(0.62f, (-1, -1), (1, 1)).Stroke(0.62f, (-1, 1), (1, -1)).Build());
 
-    public static Sprite Check { get; } = Badges.Plain(Glyphs.Check, Inks.Green);
-
     public static Sprite Down { get; } = Badges.Plain(Glyphs.CaretDown);
-
-    public static Sprite Sort { get; } = Badges.Plain(Glyphs.ArrowDownWideShort, Inks.Edge.Lighter(0.4f));
 
     public static Sprite Sound { get; } = Badges.Plain(Glyphs.VolumeHigh, Inks.Cyan);
 

@@ -7,16 +7,15 @@ internal sealed class InputPump
 {
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
-    private Vector2 lastPosition;
-    private bool hadMovedSincePress;
+    private readonly HiddenClickDetector hiddenClicks = new();
 
     public void Poll()
     {
         InputFeed feed = Input.Feed;
         feed.MoveTo(new Vector2(Raylib.GetMousePosition().X, Raylib.GetScreenHeight() - Raylib.GetMousePosition().Y));
-        if (NoticePress() && !IsOtherButtonDown())
+        if (hiddenClicks.Poll())
         {
-            feed.Press();
+            feed.SetButton(!feed.IsButtonDown);
         }
 
         feed.SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -35,19 +34,5 @@ internal sealed class InputPump
         {
             feed.SetKey(key, Raylib.IsKeyDown((KeyboardKey)key));
         }
-    }
-
-    private static bool IsOtherButtonDown() =>
-        Raylib.IsMouseButtonDown(MouseButton.Right) || Raylib.IsMouseButtonDown(MouseButton.Middle);
-
-    // Raylib reports only the button's last state, so a touchpad's tap that begins and ends between two frames would be lost.
-    // Its one trace is the gesture's drag, which every press resets and every move makes non-zero again.
-    private bool NoticePress()
-    {
-        Vector2 position = Raylib.GetMousePosition();
-        bool hadMoved = hadMovedSincePress || position != lastPosition;
-        lastPosition = position;
-        hadMovedSincePress = Raylib.GetGestureDragVector() != Vector2.Zero;
-        return hadMoved && !hadMovedSincePress && position != Vector2.Zero;
     }
 }

@@ -39,6 +39,10 @@ public static class MenuTour
         Stop("item", TileOf(menu.inventoryView, InventoryItemType.Ring_RingOfDamage));
         Stop("slot-choice", menu.inventoryView.equipmentView.setButton.Owner);
 
+        PlayerDataKeeper.inventory = new PlayerInventory();
+        host.Tap("StartTab");
+        Stop("inventory-empty", host.Widget("InventoryTab"));
+
         // Opened on its own, the loading screen stays for longer than a few frames.
         Scenes.Load(SceneNames.Loading);
         Stop("loading");

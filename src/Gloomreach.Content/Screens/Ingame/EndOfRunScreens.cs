@@ -34,13 +34,14 @@ internal static class EndOfRunScreens
     {
         SceneObject root = view.AddWidget("Victory").Hidden();
         Flurry.Add(
-            root, Confetto, new Vector2(16, 9), count: 60, speed: -0.2f, Inks.Gold, Inks.Cyan, Inks.Pink, Inks.Green, Inks.Violet);
+            root, Confetto, new Vector2(16, 9), count: 60, speed: -0.2f,
+            Inks.Gold, Inks.Cyan, Inks.Pink, Inks.Green, Inks.Violet);
         Popup popup = AddPanel(root, "Victory", Inks.Orange, EndOfRunEmblems.Trophy, Inks.Gold);
         popup.AddMessage("VictoryNewDifficulty");
 
         SceneObject streak = popup.Panel.AddRow("Streak", Place.Line(48));
         streak.AddImage("Icon", UiIcons.Streak, Place.Sized(40, 40)).With(new Sway { Swell = 0.06f, Period = 0.8f });
-        streak.AddText("Caption", TextStyle.Strong, Place.Snug(30), "WinStreak");
+        streak.AddText("Caption", TextStyle.Strong.Sized(22).AllCaps, Place.Snug(30), "WinStreak");
         return root.Add(new EndgameViewVictoryPopupUIController
         {
             winStreakCountText = streak.AddLabel("Count", TextStyle.Title, Place.Snug(48))
@@ -54,9 +55,11 @@ internal static class EndOfRunScreens
     private static EndgameViewFailPopupUIController AddDefeat(SceneObject view)
     {
         SceneObject root = view.AddWidget("Defeat").Hidden();
-        root.AddImage("Gloom", Skin.FadeUp, Place.Bottom(0, 460), Inks.Crimson.WithAlpha(0.4f)).With(new Entrance { Duration = 1 });
+        root.AddImage("Gloom", Skin.FadeUp, Place.Bottom(0, 460), Inks.Crimson.WithAlpha(0.4f))
+            .With(new Entrance { Duration = 1 });
         Flurry.Add(root, Skin.Glow, new Vector2(14), count: 36, speed: 0.06f, Inks.Red, Inks.Orange);
         Popup popup = AddPanel(root, "Fail", Inks.Crimson, EndOfRunEmblems.Grave, Inks.Red);
+        popup.AddMessage("FailComfort");
         return root.Add(new EndgameViewFailPopupUIController
         {
             restartButton = AddMainButton(popup, "Restart", UiIcons.Restart, "RestartBtn"),

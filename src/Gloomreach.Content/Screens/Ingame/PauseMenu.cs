@@ -15,7 +15,8 @@ internal static class PauseMenu
         {
             pauseButton = pauseButton,
             view = popup.Root,
-            victoryStreakText = streak.AddText("Text", TextStyle.Strong.In(Inks.PaleGold), Place.Snug(30), "WinStreak"),
+            victoryStreakText =
+                streak.AddText("Text", TextStyle.Strong.Sized(22).In(Inks.PaleGold).AllCaps, Place.Snug(30), "WinStreak"),
             soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound),
             musicToggle = panel.AddSwitchRow("Music", UiIcons.Music),
             resumeButton = panel.AddButton("Resume", Skin.GoldButton, Place.Line(80), UiIcons.Play, "ResumeBtn", textSize: 30),

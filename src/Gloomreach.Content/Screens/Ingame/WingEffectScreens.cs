@@ -1,4 +1,5 @@
 using Gloomreach.Content.Icons;
+using FadeAnimation = Gloomreach.UI.Ingame.DungeonWingEffectsViewFadeAnimationController;
 
 namespace Gloomreach.Content.Screens;
 
@@ -16,17 +17,19 @@ internal static class WingEffectScreens
         new(new BoxSprite(Inks.Outline, Inks.Deep) { Radius = BoxSprite.Round, Edge = Inks.Panel, EdgeWidth = 1 }, 11));
 
     private static readonly Sprite LampRing = new GlyphSprite(
-        Enumerable.Range(0, Lamps).Aggregate(new FigureBuilder(), (ring, _) => ring.Disc(0, 1, 0.045f).Turn(360f / Lamps)).Build())
+        Enumerable.Range(0, Lamps).Aggregate(new FigureBuilder(), (ring, _) => ring.Disc(0, 1, 0.045f).Turn(360f / Lamps))
+            .Build())
     {
         Top = Inks.PaleGold,
         Bottom = Inks.Gold,
     };
 
-    private static readonly AnimationClip Arrival = new AnimationClip(DungeonWingEffectsTopItemUIController.ArrivalAnimation, 0.6f)
-        .Scale("Echo", Curves.Keys((0, 1), (1, 2.3f)))
-        .Fade("Echo", Curves.Keys((0, 0.9f), (1, 0)));
+    private static readonly AnimationClip Arrival =
+        new AnimationClip(DungeonWingEffectsTopItemUIController.ArrivalAnimation, 0.6f)
+            .Scale("Echo", Curves.Keys((0, 1), (1, 2.3f)))
+            .Fade("Echo", Curves.Keys((0, 0.9f), (1, 0)));
 
-    private static readonly Template HudIcon = new("Effect", icon =>
+    private static readonly Template HudIcon = new("EffectIcon", icon =>
     {
         Place.Sized(IconSide, IconSide).ApplyTo(icon);
         Image avatar = icon.AddImage("Icon", null);
@@ -41,7 +44,7 @@ internal static class WingEffectScreens
         });
     });
 
-    private static readonly Template TooltipRow = new("Effect", row =>
+    private static readonly Template TooltipRow = new("EffectRow", row =>
     {
         Place.Line(132).ApplyTo(row);
         row.Add(new Image { Sprite = Skin.Well });
@@ -56,14 +59,15 @@ internal static class WingEffectScreens
     public static DungeonWingEffectsViewUIController Add(
         SceneObject controllers, SceneObject hud, SceneObject rouletteLayer, SceneObject tooltipLayer)
     {
-        Button hudButton = hud.AddButton("EffectButton", null, Place.At(Anchor.TopLeft, Hud.Margin - 1, -108, IconSide, IconSide));
+        Button hudButton =
+            hud.AddButton("EffectButton", null, Place.At(Anchor.TopLeft, Hud.Margin - 1, -108, IconSide, IconSide));
 
         // It catches the pointer until the very end, when the backdrop is already gone but the game still waits.
         SceneObject roulette = rouletteLayer.AddWidget("Roulette").Hidden();
         roulette.Add(new Image { Color = Color.Clear, BlocksPointer = true });
         SceneObject backdrop = AddBackdrop(roulette);
 
-        var fade = new DungeonWingEffectsViewFadeAnimationController
+        var fade = new FadeAnimation
         {
             roulleteResultKeeper = roulette.AddWidget("Result", OnWheel(PrizeSide)).Get<UiRect>(),
             acceptButton = roulette.AddButton(
@@ -114,7 +118,7 @@ internal static class WingEffectScreens
 
     /// <summary>A ribbon over the wheel and rays behind it, in the colours of a blessing or a curse.</summary>
     private static SceneObject AddVerdict(
-        SceneObject backdrop, DungeonWingEffectsViewFadeAnimationController fade, string key, Color light, Color cloth)
+        SceneObject backdrop, FadeAnimation fade, string key, Color light, Color cloth)
     {
         SceneObject verdict = backdrop.AddWidget(key).Hidden();
         verdict.SiblingIndex = 1;
@@ -126,7 +130,7 @@ internal static class WingEffectScreens
     }
 
     private static TextController AddFadingText(
-        SceneObject roulette, DungeonWingEffectsViewFadeAnimationController fade, string name, TextStyle style, float y, float height)
+        SceneObject roulette, FadeAnimation fade, string name, TextStyle style, float y, float height)
     {
         TextController text = roulette.AddText(name, style, Place.Around(Anchor.Center, 0, y, 460, height)).Hidden();
         fade.textsToAnimate.Add(text.textComponent);

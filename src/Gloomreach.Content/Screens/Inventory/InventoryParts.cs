@@ -19,8 +19,8 @@ internal static class InventoryParts
     public static (Image Quality, Image Avatar) AddItemPicture(this SceneObject parent) =>
         (parent.AddImage("Quality", Skin.Tile), parent.AddImage("Avatar", null, Place.Fill(PictureMargin)));
 
-    public static Template BagTile<T>(Func<Image, T> create)
-        where T : BaseInventoryEquipmentItemUIController => new("ItemTile", tile =>
+    public static Template BagTile<T>(string name, Func<Image, T> create)
+        where T : BaseInventoryEquipmentItemUIController => new(name, tile =>
     {
         Place.Sized(TileSide, TileSide).ApplyTo(tile);
         (Image quality, Image avatar) = tile.AddItemPicture();
@@ -58,6 +58,26 @@ internal static class InventoryParts
     {
         SceneObject content = parent.AddImage("Bag", Skin.Well, place).Owner.AddScrollView("Scroll", Place.Fill(2)).Content;
         return content.Add(new GridLayout { Spacing = new Vector2(8, 9), Padding = new Insets(4, 11) }).Owner;
+    }
+
+    /// <summary>Says why the grid is empty, while it is and <paramref name="applies"/> agrees.</summary>
+    public static void AddEmptyNote(this SceneObject grid, Sprite icon, string key, Func<bool>? applies = null)
+    {
+        SceneObject note = grid.Ancestor(2).AddWidget(key);
+        note.AddImage("Icon", icon, Place.At(Anchor.Center, 0, 44, 84, 84), Color.White.WithAlpha(0.35f));
+        note.AddText("Text", TextStyle.Note.Sized(19), Place.At(Anchor.Center, 0, -44, 380, 60), key);
+        ShownWhile.Attach(note, () => grid.Children.Count == 0 && (applies?.Invoke() ?? true));
+    }
+
+    /// <summary>Asks for a slot while the panel waits for the player to pick one.</summary>
+    public static T WithPrompt<T>(this T slots, Place place)
+        where T : BaseInventorySlotsManager
+    {
+        SceneObject prompt = slots.Owner.AddImage("Prompt", Skin.Pill, place with { IgnoresLayout = true }).Owner;
+        prompt.Add(new Entrance { FromScale = 0.7f });
+        prompt.AddText("Text", TextStyle.Strong.Sized(19).In(Inks.Gold), Place.Fill(new Insets(14, 0)), "ChooseSlot");
+        ShownWhile.Attach(prompt, () => slots.isAwaitingSlotConfirmation);
+        return slots;
     }
 
     /// <summary>Tells the parts that call back to their screen which one it is, and mounts it.</summary>

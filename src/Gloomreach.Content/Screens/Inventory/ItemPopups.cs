@@ -50,14 +50,14 @@ internal static class ItemPopups
         });
     }
 
-    public static TReader AddReader<TReader, TBlock>(SceneObject screen)
+    public static TReader AddReader<TReader, TBlock>(SceneObject screen, string blockName)
         where TReader : BaseLoreBookViewUIController, new()
         where TBlock : BaseLoreBookDescriptionItemUIController, new()
     {
         var popup = Popup.Add(screen, "Book", ribbon: Inks.Crimson.Lighter(0.1f));
         (Image quality, Image avatar) = popup.AddItemShowcase(side: 116);
         SceneObject content =
-            popup.Panel.AddImage("Page", Page, Place.Line(300)).Owner.AddScrollView("Scroll", Place.Fill(4)).Content;
+            popup.Panel.AddImage("Page", Page, Place.Line(340)).Owner.AddScrollView("Scroll", Place.Fill(4)).Content;
         content.Add(new ColumnLayout { Padding = new Insets(20, 16) });
         return popup.Root.Add(new TReader
         {
@@ -65,7 +65,7 @@ internal static class ItemPopups
             avatarImage = avatar,
             qualityImage = quality,
             content = content,
-            descriptionPrefab = new Template("Lore", block => block.Add(new TBlock
+            descriptionPrefab = new Template(blockName, block => block.Add(new TBlock
             {
                 selfRect = Place.Line().ApplyTo(block),
                 descriptionText = block.Add(Lore.NewLabel()).Owner.Add(new TextController()),

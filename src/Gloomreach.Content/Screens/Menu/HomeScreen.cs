@@ -20,11 +20,12 @@ internal static class HomeScreen
             .With(new Entrance { FromScale = 0.85f, Duration = 0.4f })
             .With(new Sway { Travel = new Vector2(0, 3), Period = 4 });
 
-        SceneObject pill = column.AddRow("WinStreak", Place.At(Anchor.Bottom, 0, 150, 0, 38) with { FitsWidth = true }, spacing: 7);
+        SceneObject pill =
+            column.AddRow("WinStreak", Place.At(Anchor.Bottom, 0, 150, 0, 38) with { FitsWidth = true }, spacing: 7);
         pill.Get<RowLayout>().Padding = new Insets(12, 0, 20, 0);
         pill.Add(new Image { Sprite = Skin.Pill });
         pill.AddImage("Icon", UiIcons.Streak, Place.Sized(30, 30));
-        pill.AddText("Caption", TextStyle.Small.Sized(18).In(Inks.SoftText), Place.Snug(24), "WinStreak");
+        pill.AddText("Caption", TextStyle.Small.In(Inks.SoftText).AllCaps, Place.Snug(24), "WinStreak");
         streak = pill.AddLabel("Count", TextStyle.Strong.Sized(22).In(Inks.Gold), Place.Snug(24));
 
         var play = Place.At(Anchor.Bottom, 0, 42, 300, 96);

@@ -11,7 +11,8 @@ internal static class InventoryScreen
     private const float TotalsTop = 326;
     private const float PanelTop = 378;
 
-    private static readonly Template BagTile = InventoryParts.BagTile(_ => new Menu.InventoryEquipmentItemUIController());
+    private static readonly Template BagTile =
+        InventoryParts.BagTile("MenuItemTile", _ => new Menu.InventoryEquipmentItemUIController());
 
     public static Menu.InventoryViewUIController Build(SceneObject canvas, SceneObject hero)
     {
@@ -22,19 +23,22 @@ internal static class InventoryScreen
         panel.Add(new Entrance { FromOffset = new Vector2(0, -80), Duration = 0.25f });
         panel.AddText("Heading", TextStyle.Heading.Sized(26).Left, Place.At(Anchor.TopLeft, 26, -14, 220, 46), "InventoryBtn");
         SceneObject sort = panel.AddWidget("Sort", Place.At(Anchor.TopRight, -16, -8, 170, 48));
-        sort.AddImage("Icon", UiIcons.Sort, Place.At(Anchor.Left, -42, -5, 34, 34));
+        sort.AddText("Caption", TextStyle.Small.Right.In(Inks.SoftText), Place.At(Anchor.Left, -104, -4, 94, 24), "SortBy");
+        SceneObject bag = panel.AddBag(Place.Fill(new Insets(16, 72, 16, 16)));
+        bag.AddEmptyNote(UiIcons.Inventory, "BagIsEmpty");
 
         SceneObject popups = MenuFrame.AddOverlay(screen);
         return screen.AddHost(new Menu.InventoryViewUIController
         {
-            slotsManager = AddSlots(column),
+            slotsManager = AddSlots(column).WithPrompt(Place.At(Anchor.Top, 0, -268, 290, 42)),
             healthText = column.AddTotal("Health", UiIcons.Heart, Place.At(Anchor.Top, -122, -TotalsTop, 226, 40)),
             damageText = column.AddTotal("Damage", UiIcons.Damage, Place.At(Anchor.Top, 122, -TotalsTop, 226, 40)),
             sortDropdown = sort.AddDropdown("Dropdown", Place.Fill()),
-            content = panel.AddBag(Place.Fill(new Insets(16, 72, 16, 16))),
+            content = bag,
             inventoryItemPrefab = BagTile,
             rareShardsView = ItemPopups.AddShards<Menu.RareShardsViewUIController>(popups),
-            loreBookView = ItemPopups.AddReader<Menu.LoreBookViewUIController, Menu.LoreBookDescriptionItemUIController>(popups),
+            loreBookView = ItemPopups.AddReader<Menu.LoreBookViewUIController, Menu.LoreBookDescriptionItemUIController>(
+                popups, "MenuLore"),
             equipmentView = ItemPopups.AddDetails<Menu.EquipmentViewUIController>(popups),
         });
     }

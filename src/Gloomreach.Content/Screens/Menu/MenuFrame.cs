@@ -11,7 +11,8 @@ internal static class MenuFrame
     public const float BottomHeight = 96;
 
     private static readonly Sprite Strip = new BoxSprite(Color.Hex(0x332B5E), Inks.Deep) { Edge = Inks.Outline, EdgeWidth = 3 };
-    private static readonly Sprite RestingTab = new BoxSprite(Color.White.WithAlpha(0.06f), Color.White.WithAlpha(0)) { Radius = 16 };
+    private static readonly Sprite RestingTab =
+        new BoxSprite(Color.White.WithAlpha(0.06f), Color.White.WithAlpha(0)) { Radius = 16 };
     private static readonly Sprite OpenTab = Skin.Raised(Color.Hex(0x7458E0), radius: 18, gloss: 0.14f);
     private static readonly Sprite LevelBadge = Badges.Hexagon(Inks.Blue);
 
@@ -29,10 +30,15 @@ internal static class MenuFrame
         return bar.AddWidget("Column", Place.Column(Canvas.ReferenceSize.X));
     }
 
-    public static PlayerStatsViewUIController AddAccount(SceneObject bar, Label streak, LicenceAgreementViewUIController agreement)
+    public static PlayerStatsViewUIController AddAccount(
+        SceneObject bar, Label streak, LicenceAgreementViewUIController agreement)
     {
         SceneObject account = bar.AddWidget("Account", Place.At(Anchor.Left, 8, 1, 226, 64));
         Slider experience = account.AddBar("Experience", Inks.Cyan, Place.At(Anchor.Right, 0, 0, 186, 30));
+
+        // An account at the highest level has no next requirement, and keeps this range.
+        experience.MaxValue = 
+            SettingsManager.InstanceOrNull?.experience.globalExperienceConfigs.MaxBy(row => row.level)?.experienceAmount ?? 1;
         return account.Add(new PlayerStatsViewUIController
         {
             experienceSlider = experience,

@@ -15,11 +15,11 @@ internal static class TalentsScreen
     public static TalentsViewUIController Build(SceneObject canvas)
     {
         SceneObject screen = canvas.AddWidget("Talents").Hidden();
-        Popup.AddBackdrop(screen, opacity: 0.72f);
+        Popup.AddBackdrop(screen, opacity: 0.84f);
         SceneObject column = screen.AddWidget("Column", Place.At(Anchor.Center, 0, 12, Canvas.ReferenceSize.X, 792));
         column.AddRibbon(Place.At(Anchor.Top, 0, -26, 300, 64), "TalentsBtn");
 
-        SceneObject cells = column.AddWidget("Cells", Place.Top(122, 0));
+        SceneObject cells = column.AddWidget("Cells", Place.Top(118, 0));
         for (int row = 0; row < CellsPerRow.Length; row++)
         {
             for (int place = 0; place < CellsPerRow[row]; place++)
@@ -28,7 +28,8 @@ internal static class TalentsScreen
             }
         }
 
-        Button upgrade = column.AddButton("Upgrade", Skin.GoldButton, Place.At(Anchor.Bottom, 0, 48, 350, 84));
+        Button upgrade = column.AddButton("Upgrade", Skin.GoldButton, Place.At(Anchor.Bottom, 0, 60, 350, 84));
+        column.AddText("Rules", TextStyle.Note.Sized(17), Place.Bottom(24, 28, sides: 16), "TalentRules");
         var price = PriceTag.AddTo(upgrade, "UpgradeBtn", 30, out TextController caption);
         return screen.Add(new TalentsViewUIController
         {

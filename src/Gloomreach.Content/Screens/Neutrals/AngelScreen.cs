@@ -21,6 +21,7 @@ public static class AngelScreen
             descriptionText = card.AddText("Description", TextStyle.Body.Sized(18).Left, Place.Fill(new Insets(104, 44, 16, 16))),
             durationText = duration.AddLabel("Seconds", TextStyle.Strong.Sized(20), Place.Snug(24)),
         });
+        duration.AddText("Unit", TextStyle.Small.In(Inks.SoftText), Place.Snug(24), "SecondsUnit");
     });
 
     public static AngelViewUIController Build(SceneObject canvas)

@@ -18,7 +18,7 @@ public static class MerchantScreen
     };
 
     private static readonly Template BagTile =
-        InventoryParts.BagTile(quality => new InventoryEquipmentItemUIController { qualityImage = quality });
+        InventoryParts.BagTile("MerchantItemTile", quality => new InventoryEquipmentItemUIController { qualityImage = quality });
 
     private static readonly Template ProductTile = new("Product", tile =>
     {
@@ -52,13 +52,13 @@ public static class MerchantScreen
         (Button bagTab, Label bagText) = AddTab(tabs, "InventoryTab", UiIcons.Inventory, "InventoryBtn");
         panel.AddRibbon(Place.Around(Anchor.Top, 0, -2, 300, 64), "NPCMerchant", Inks.Orange);
 
-        return screen.AddHost(new MerchantViewUIController
+        MerchantViewUIController shop = screen.AddHost(new MerchantViewUIController
         {
             merchantView = panel,
             goldText = stall.AddCounter("Gold", UiIcons.Coin, Place.At(Anchor.TopRight, -14, -18, 226, 42)),
             healthText = stall.AddTotal("Health", UiIcons.Heart, Place.At(Anchor.TopRight, -14, -70, 226, 40)),
             damageText = stall.AddTotal("Damage", UiIcons.Damage, Place.At(Anchor.TopRight, -14, -120, 226, 40)),
-            slotsManager = AddSlots(panel),
+            slotsManager = AddSlots(panel).WithPrompt(Place.At(Anchor.Top, 0, 44, 290, 42)),
             tabShopButton = shopTab,
             tabShopText = shopText,
             tabInventoryButton = bagTab,
@@ -72,9 +72,24 @@ public static class MerchantScreen
             tabTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, 122, 46 - TabsTop, TutorialArrow.Down),
             productView = AddProductPopup(screen),
             rareShardsView = ItemPopups.AddShards<RareShardsViewUIController>(screen),
-            loreBookView = ItemPopups.AddReader<LoreBookViewUIController, LoreBookDescriptionItemUIController>(screen),
+            loreBookView =
+                ItemPopups.AddReader<LoreBookViewUIController, LoreBookDescriptionItemUIController>(screen, "MerchantLore"),
             equipmentView = ItemPopups.AddDetails<EquipmentViewUIController>(screen),
         });
+        AddNotes(shop);
+        return shop;
+    }
+
+    private static void AddNotes(MerchantViewUIController shop)
+    {
+        shop.content.AddEmptyNote(UiIcons.Inventory, "BagIsEmpty", () => shop.selectedTab == SelectedTab.Inventory);
+        shop.content.AddEmptyNote(UiIcons.Shop, "SoldOut", () => shop.selectedTab == SelectedTab.Shop);
+        AddTerms(MerchantType.EquipmentTrader, "GearTerms");
+        AddTerms(MerchantType.SkillTrader, "SkillTerms");
+
+        void AddTerms(MerchantType trader, string key) => ShownWhile.Attach(
+            shop.content.Ancestor(2).AddText(key, TextStyle.Note, Place.Bottom(14, 68, sides: 112), key).Owner,
+            () => shop is { selectedTab: SelectedTab.Shop, selectedProducts.Count: > 0 } && shop.merchantType == trader);
     }
 
     private static SceneObject AddStall(SceneObject panel)
@@ -92,17 +107,14 @@ public static class MerchantScreen
     {
         SceneObject row = panel.AddRow("Slots", Place.Top(SlotsTop, 78, Margin), spacing: 7);
         List<SlotAvatarData> signs = [.. InventoryParts.Slots.Select(type => new SlotAvatarData(type, SlotIcons.Of(type)))];
-        return row.Add(new InventorySlotsManager
-        {
-            slots =
-            [
-                .. InventoryParts.Slots.Select(type => row.AddSlot(type, Place.Sized(72, 72), slot => new InventorySlotUIController
-                {
-                    slotAvatarImage = slot.AddImage("Sign", null, Place.Fill(17), InventoryParts.Silhouette),
-                    avatars = signs,
-                })),
-            ],
-        });
+        return row.Add(new InventorySlotsManager { slots = [.. InventoryParts.Slots.Select(AddSlot)] });
+
+        BaseInventorySlotUIController AddSlot(InventorySlotType type) =>
+            row.AddSlot(type, Place.Sized(72, 72), slot => new InventorySlotUIController
+            {
+                slotAvatarImage = slot.AddImage("Sign", null, Place.Fill(17), InventoryParts.Silhouette),
+                avatars = signs,
+            });
     }
 
     private static (Button Tab, Label Caption) AddTab(SceneObject tabs, string name, Sprite icon, string key)

@@ -62,7 +62,8 @@ public static class Controls
     /// <summary>A red cross on the upper right corner of a panel.</summary>
     public static Button AddCloseButton(this SceneObject panel) =>
         panel.AddIconButton(
-            "Close", Skin.RedButton, Place.Around(Anchor.TopRight, -16, -16, 52, 54) with { IgnoresLayout = true }, UiIcons.Close);
+            "Close", Skin.RedButton, Place.Around(Anchor.TopRight, -16, -16, 52, 54) with { IgnoresLayout = true },
+            UiIcons.Close);
 
     /// <summary>Makes a button of an existing widget, such as the root of a template; without a face it is invisible.</summary>
     public static Button MakeButton(this SceneObject widget, Sprite? face)
@@ -78,7 +79,8 @@ public static class Controls
     public static Toggle AddSwitch(this SceneObject parent, string name, Place place)
     {
         SceneObject widget = parent.AddWidget(name, place);
-        return widget.Add(new Toggle { OnLook = Look("On", SwitchOn, Anchor.Right), OffLook = Look("Off", SwitchOff, Anchor.Left) });
+        return widget.Add(
+            new Toggle { OnLook = Look("On", SwitchOn, Anchor.Right), OffLook = Look("Off", SwitchOff, Anchor.Left) });
 
         SceneObject Look(string state, Sprite track, Vector2 end)
         {

@@ -34,5 +34,6 @@ public static class Inks
     public static Color Lighter(this Color color, float amount) => Color.Lerp(color, Color.White.WithAlpha(color.A), amount);
 
     /// <summary>Shadows lean towards violet, which keeps a dark gold from turning olive.</summary>
-    public static Color Darker(this Color color, float amount) => Color.Lerp(color, color * new Color(0.3f, 0.06f, 0.26f), amount);
+    public static Color Darker(this Color color, float amount) =>
+        Color.Lerp(color, color * new Color(0.3f, 0.06f, 0.26f), amount);
 }

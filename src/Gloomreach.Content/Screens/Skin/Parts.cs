@@ -8,7 +8,8 @@ public static class Parts
         (place ?? Place.Fill()).ApplyTo(parent.AddChild(name)).Owner;
 
     /// <summary>Without a sprite it is a plain rectangle, until the rules give it a picture.</summary>
-    public static Image AddImage(this SceneObject parent, string name, Sprite? sprite, Place? place = null, Color? color = null) =>
+    public static Image AddImage(
+        this SceneObject parent, string name, Sprite? sprite, Place? place = null, Color? color = null) =>
         parent.AddWidget(name, place).Add(new Image { Sprite = sprite ?? Skin.Plain, Color = color ?? Color.White });
 
     /// <summary>A plate to put other widgets on; the pointer does not pass through it.</summary>

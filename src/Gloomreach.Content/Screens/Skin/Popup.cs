@@ -26,7 +26,8 @@ public sealed record Popup(SceneObject Root, SceneObject Panel, TextController H
     /// <summary>Dims and blocks everything drawn before it. A tap on it closes the popups that allow that.</summary>
     public static Image AddBackdrop(SceneObject parent, float opacity = 0.8f)
     {
-        Image dim = parent.AddImage("Backdrop", null, color: Inks.Outline.WithAlpha(opacity)).With(new Entrance { Duration = 0.15f });
+        Image dim =
+            parent.AddImage("Backdrop", null, color: Inks.Outline.WithAlpha(opacity)).With(new Entrance { Duration = 0.15f });
         dim.BlocksPointer = true;
         dim.Owner.Tag = Tags.ClosableUI;
         return dim;

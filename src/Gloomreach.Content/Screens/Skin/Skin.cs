@@ -71,16 +71,18 @@ public static class Skin
 
     public static Sprite VioletButton { get; } = Raised(Color.Hex(0x6A5EB8), gloss: 0.12f);
 
-    /// <summary>Tintable.</summary>
-    public static Sprite PaleButton { get; } = Raised(new Color(0.9f, 0.9f, 0.9f));
-
     /// <summary>The tintable ground of an item, to be given its quality's colour.</summary>
     public static Sprite Tile { get; } = new LayeredSprite(
         new(new BoxSprite(Inks.Outline) { Radius = TileRadius, IsCovered = true }, new Insets(0, 0, 0, -2)) { KeepsColor = true },
         new(new BoxSprite(Color.White, new Color(0.66f, 0.62f, 0.72f)) { Radius = TileRadius - 2, IsCovered = true }, 2.5f),
         new(new BoxSprite(new Color(0.3f, 0.27f, 0.42f), new Color(0.6f, 0.55f, 0.66f)) { Radius = TileRadius - 6 }, 6.5f),
         new(
-            new BoxSprite(Color.White.WithAlpha(0.5f)) { Radius = BoxSprite.Round, Softness = BoxSprite.Round, IsAdditive = true },
+            new BoxSprite(Color.White.WithAlpha(0.5f))
+            {
+                Radius = BoxSprite.Round,
+                Softness = BoxSprite.Round,
+                IsAdditive = true,
+            },
             4));
 
     /// <summary>The empty place of a tile.</summary>
@@ -101,12 +103,18 @@ public static class Skin
         new(new BoxSprite(Color.Clear) { Radius = TileRadius + 3, Edge = Color.White, EdgeWidth = 4.5f }, 7));
 
     public static Sprite BarTrack { get; } =
-        new BoxSprite(Color.Hex(0x150F2B), Color.Hex(0x2A2350)) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 2.5f };
+        new BoxSprite(Color.Hex(0x150F2B), Color.Hex(0x2A2350))
+        {
+            Radius = BoxSprite.Round,
+            Edge = Inks.Outline,
+            EdgeWidth = 2.5f,
+        };
 
     /// <summary>Tintable.</summary>
     public static Sprite BarFill { get; } = new LayeredSprite(
         new BoxSprite(Color.White, new Color(0.86f, 0.72f, 0.76f)) { Radius = BoxSprite.Round },
-        new(new BoxSprite(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.15f)) { Radius = BoxSprite.Round }, new Insets(4, 0))
+        new(new BoxSprite(Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.15f)) { Radius = BoxSprite.Round },
+            new Insets(4, 0))
         {
             Area = new Rect(0, 0.56f, 1, 0.3f),
             KeepsColor = true,

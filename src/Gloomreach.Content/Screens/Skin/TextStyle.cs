@@ -23,6 +23,8 @@ public sealed record TextStyle(int Size, Color Color)
 
     public bool Wraps { get; init; }
 
+    public bool IsAllCaps { get; init; }
+
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
     public Color FootShade { get; init; } = Color.White;
@@ -32,6 +34,8 @@ public sealed record TextStyle(int Size, Color Color)
     public TextStyle Right => this with { Alignment = Anchor.Right };
 
     public TextStyle Wrapped => this with { Wraps = true };
+
+    public TextStyle AllCaps => this with { IsAllCaps = true };
 
     public TextStyle Sized(int size) => this with { Size = size };
 
@@ -44,6 +48,7 @@ public sealed record TextStyle(int Size, Color Color)
         Color = Color,
         IsBold = IsBold,
         Wraps = Wraps,
+        IsAllCaps = IsAllCaps,
         Alignment = Alignment,
         FootShade = FootShade,
         OutlineColor = Inks.Outline,

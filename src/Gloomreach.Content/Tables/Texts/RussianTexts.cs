@@ -47,6 +47,33 @@ internal static class RussianTexts
         ["LevelUp"] = "Повышения уровня!",
         ["CongratulationsOnLevel"] = "Поздравляем с уровнем",
 
+        // Notes on the screens
+        ["SortBy"] = "Сначала",
+        ["BagIsEmpty"] = "Сумка пуста.\nНайдите снаряжение в подземелье.",
+        ["ChooseSlot"] = "Выберите, что заменить",
+        ["SoldOut"] = "Всё продано. До встречи!",
+        ["GearTerms"] = "Снаряжение попадает в сумку и остаётся навсегда.",
+        ["SkillTerms"] = "Умения действуют сразу. Цена в сердцах снижает максимум здоровья.",
+        ["TalentRules"] = "Одно улучшение за уровень. Талант выбирает судьба.",
+        ["SecondsUnit"] = "с",
+        ["FailComfort"] = "В этот раз Мрак победил.\nЗолото, вещи и таланты при вас.",
+
+        // Full map
+        ["MapTitle"] = "Карта подземелья",
+        ["MapClose"] = "Нажмите, чтобы продолжить",
+        ["MapYou"] = "Вы",
+        ["MapExit"] = "Выход",
+        ["MapMonster"] = "Монстр",
+        ["MapBoss"] = "Босс",
+        ["MapKey"] = "Ключ",
+        ["MapGate"] = "Ворота",
+        ["MapBossGate"] = "Врата босса",
+        ["MapBarricade"] = "Баррикада",
+        ["MapChest"] = "Сундук",
+        ["MapPotion"] = "Зелье",
+        ["MapSkill"] = "Умение",
+        ["MapPortal"] = "Портал",
+
         // Loading screen
         ["Loading"] = "Загрузка",
         ["LoadingPhrase1"] = "Двигайся, чтобы уклоняться. Стой, чтобы стрелять.",

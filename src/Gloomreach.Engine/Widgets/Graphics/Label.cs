@@ -4,8 +4,16 @@ namespace Gloomreach.Engine;
 public sealed class Label : Graphic, IMeasurable
 {
     private readonly TextLayout layout = new();
+    private string? capitals;
 
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get;
+        set => (field, capitals) = (value, null);
+    } = "";
+
+    /// <summary>Shows the text in capitals; such a text cannot have coloured runs.</summary>
+    public bool IsAllCaps { get; init; }
 
     /// <summary>The height of an em in interface units.</summary>
     public int FontSize { get; set; } = 20;
@@ -31,7 +39,9 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>Multiplies the colour towards the foot of each line.</summary>
     public Color FootShade { get; set; } = Color.White;
 
-    private TextRequest Request => new(Text, IsBold ? Typeface.Bold : Typeface.Regular, FontSize, Wraps, MinScale);
+    private string ShownText => IsAllCaps ? capitals ??= Text.ToUpperInvariant() : Text;
+
+    private TextRequest Request => new(ShownText, IsBold ? Typeface.Bold : Typeface.Regular, FontSize, Wraps, MinScale);
 
     /// <summary>The lines for a rectangle of this size. The result is reused until something changes.</summary>
     public TextLayout LayOut(Vector2 size) => layout.Fit(Request, size);

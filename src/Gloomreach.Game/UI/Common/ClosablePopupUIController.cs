@@ -1,6 +1,6 @@
 namespace Gloomreach.UI;
 
-/// <summary>A popup that closes on its cancel button or a tap on its backdrop, and stays closed once its screen was hidden.</summary>
+/// <summary>A popup that its cancel button, a tap on its backdrop or the hiding of its screen closes.</summary>
 public abstract class ClosablePopupUIController : Component
 {
     public Button cancelButton = null!;

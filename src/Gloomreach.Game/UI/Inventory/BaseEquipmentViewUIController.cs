@@ -14,6 +14,7 @@ public abstract class BaseEquipmentViewUIController : ClosablePopupUIController
     public InventoryHostUIController inventoryView = null!;
 
     private PlayerInventoryItemData itemData = null!;
+    private InventoryItemConfig.QualityConfig? qualityConfig;
     private int itemPrice;
 
     private bool IsInBag => itemData.slot == InventorySlotType.None;
@@ -22,18 +23,19 @@ public abstract class BaseEquipmentViewUIController : ClosablePopupUIController
     {
         this.itemData = itemData;
         var look = new ItemLook(itemData);
-        itemPrice = IsInBag ? Math.Max(0, look.QualityConfig?.sellPrice ?? 0) : 0;
+        qualityConfig = look.QualityConfig;
+        itemPrice = IsInBag ? Math.Max(0, qualityConfig?.sellPrice ?? 0) : 0;
         sellButton.Interactable = itemPrice > 0;
         sellButtonPriceText.ShowNumber(itemPrice);
 
         // An item that the tables do not know can still be taken off, to free its slot.
-        setButton.Interactable = look.QualityConfig != null || !IsInBag;
+        setButton.Interactable = qualityConfig != null || !IsInBag;
 
         Show();
         nameText.ApplyText(look.NameKey);
         avatarImage.Sprite = look.Avatar;
         itemBackgroundImage.Color = look.QualityColor;
-        look.Describe(descriptionText);
+        look.SetDescriptionText(descriptionText);
         setButtonText.ApplyText(GetSetButtonLabelText());
     }
 

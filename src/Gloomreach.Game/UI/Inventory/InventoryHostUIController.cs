@@ -1,6 +1,6 @@
 namespace Gloomreach.UI;
 
-/// <summary>A screen that holds the inventory: the bag's grid, the equipment slots, the hero's totals and the item popups.</summary>
+/// <summary>A screen that holds the inventory: the bag, the equipment slots, the hero's totals and the item popups.</summary>
 public abstract class InventoryHostUIController : Component
 {
     private const int TilesPerFrame = 10;

@@ -47,7 +47,7 @@ internal readonly struct ItemLook
     private static InventoryItemsSettings Table => SettingsManager.Instance.inventory;
 
     /// <summary>Shows what the item does; <paramref name="amountFormat"/> shapes the number that follows the text.</summary>
-    public void Describe(TextController text, string amountFormat = PlainAmount)
+    public void SetDescriptionText(TextController text, string amountFormat = PlainAmount)
     {
         var (key, hasAmount) = type switch
         {

@@ -49,10 +49,9 @@ public sealed class LoadSceneUIManager : Component
             return sceneProgress;
         }
 
-        var settingsProgress = webConfigLoader is { settingsToLoadCount: > 0 } loader
-            ? (float)loader.settingsLoadedCount / loader.settingsToLoadCount
+        return webConfigLoader is { settingsToLoadCount: > 0 } loader
+            ? (((float)loader.settingsLoadedCount / loader.settingsToLoadCount) + sceneProgress) / 2
             : 0;
-        return (settingsProgress + sceneProgress) * 0.5f;
     }
 
     private void ShowNextPhrase()

@@ -21,7 +21,8 @@ public sealed class PlayerStatsViewUIController() : PollingViewUIController(defa
         {
             var table = SettingsManager.Instance.experience;
             var level = PlayerDataKeeper.globalLevel;
-            var hasNextLevel = level < table.maxGlobalLevel && table.globalExperienceConfigs.Exists(row => row.level == level + 1);
+            var hasNextLevel =
+                level < table.maxGlobalLevel && table.globalExperienceConfigs.Exists(row => row.level == level + 1);
             return hasNextLevel ? table.GetExperienceAmountOnGlobalLevel(level) : 0;
         }
     }

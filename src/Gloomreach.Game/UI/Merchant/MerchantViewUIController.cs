@@ -20,6 +20,7 @@ public sealed class MerchantViewUIController : InventoryHostUIController
 
     // Each kind of trader has its own stock, because an index means nothing in the other's product list.
     private readonly Dictionary<MerchantType, List<int>> stocks = [];
+    private LifeHandler? playerLifeHandler;
 
     /// <summary>Raised when the screen closes with everything sold.</summary>
     public Signal OnDealDone { get; } = new();
@@ -126,12 +127,13 @@ public sealed class MerchantViewUIController : InventoryHostUIController
         Pay(product.currency, MerchantPrices.FinalPrice(product));
     }
 
-    /// <summary>Equipment is kept for good and so is paid at once; skills are lost with an abandoned run and go on its bill.</summary>
+    /// <summary>Equipment is kept for good and so is paid at once; skills, lost with an abandoned run, go on its bill.</summary>
     public void Pay(MerchantCurrencyType currency, int price)
     {
         if (currency == MerchantCurrencyType.PlayerHealth)
         {
-            GameManager.Instance.Player!.Get<LifeHandler>().DecreaseMaxHealth(price);
+            playerLifeHandler ??= GameManager.Instance.Player!.Get<LifeHandler>();
+            playerLifeHandler.DecreaseMaxHealth(price);
         }
         else
         {

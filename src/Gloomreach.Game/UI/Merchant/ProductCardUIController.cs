@@ -18,6 +18,8 @@ public abstract class ProductCardUIController : Component
 
     public int productIndex { get; private set; }
 
+    public int finalPrice { get; private set; }
+
     protected MerchantViewUIController parentController { get; private set; } = null!;
 
     protected void ShowProduct(NeutralMerchantConfig.Product shown, int index, MerchantViewUIController shop)
@@ -25,9 +27,10 @@ public abstract class ProductCardUIController : Component
         product = shown;
         productIndex = index;
         parentController = shop;
+        finalPrice = MerchantPrices.FinalPrice(shown);
 
         headerText?.ApplyText(shown.labelName);
-        priceText?.ShowNumber(MerchantPrices.FinalPrice(shown));
+        priceText?.ShowNumber(finalPrice);
         goldPriceIcon?.SetActive(shown.currency == MerchantCurrencyType.Gold);
         healthPriceIcon?.SetActive(shown.currency == MerchantCurrencyType.PlayerHealth);
         switch (shown)

@@ -25,7 +25,7 @@ public sealed class ProductViewUIController : ProductCardUIController
                 descriptionText.ApplyText(SettingsManager.Instance.skills.GetConfig(skill.skillType).description);
                 break;
             case NeutralMerchantConfig.EquipmentProduct equipment:
-                new ItemLook(equipment.itemType, equipment.qualityType).Describe(descriptionText);
+                new ItemLook(equipment.itemType, equipment.qualityType).SetDescriptionText(descriptionText);
                 break;
         }
     }

@@ -142,7 +142,7 @@ public sealed class CollectedSkillsViewUIController : Component
         selectedElementImage.Sprite = look.Avatar;
         selectedItemQualityImage.Color = look.QualityColor;
         nameText.ApplyText(look.NameKey);
-        look.Describe(descriptionText, HighlightedAmount);
+        look.SetDescriptionText(descriptionText, HighlightedAmount);
     }
 
     private void SetDetailsShown(bool shown)

@@ -24,6 +24,7 @@ public sealed class PauseViewUIController : AudioOptionsUIController
         {
             isPauseEnabled = !isPauseEnabled;
             HandlePause();
+            PlayClickSound();
         }
     }
 
@@ -31,6 +32,7 @@ public sealed class PauseViewUIController : AudioOptionsUIController
     {
         isPauseEnabled = false;
         HandlePause();
+        PlayClickSound();
     }
 
     public void OnRestartButtonClick()

@@ -15,6 +15,9 @@ public sealed class PlayerUpgradeViewUIController : Component
     /// <summary>Confirms the selected skill.</summary>
     public required Button closeButton;
 
+    /// <summary>The settings hub is used when this is left empty.</summary>
+    public SettingsManager? settingsManager;
+
     /// <summary>The pool: the skills that have not reached their cap, in table order.</summary>
     public List<SkillData> availableSkills { get; } = [];
 
@@ -32,7 +35,7 @@ public sealed class PlayerUpgradeViewUIController : Component
 
     public bool IsShown => Owner.IsActiveSelf;
 
-    private static SkillSettings Table => SettingsManager.Instance.skills;
+    private SkillSettings Table => (settingsManager ??= SettingsManager.Instance).skills;
 
     public void Open()
     {
@@ -40,7 +43,7 @@ public sealed class PlayerUpgradeViewUIController : Component
         upgradesCount++;
         if (!IsShown)
         {
-            ShowPendingOpening();
+            ReOpen();
         }
     }
 
@@ -120,11 +123,7 @@ public sealed class PlayerUpgradeViewUIController : Component
     public void OnCloseButtonClick()
     {
         FirebaseController.Instance.SendSkillPickup(currentSelectedSkill.ToString());
-        OnClose();
-        UISound.PopupClose();
-        upgradesCount--;
-        Hide();
-        ShowPendingOpening();
+        Close();
     }
 
     protected override void OnCreate() => Listen(closeButton.OnClick, OnCloseButtonClick);
@@ -143,8 +142,17 @@ public sealed class PlayerUpgradeViewUIController : Component
         }
     }
 
+    private void Close()
+    {
+        OnClose();
+        UISound.PopupClose();
+        upgradesCount--;
+        Hide();
+        ReOpen();
+    }
+
     /// <summary>Shows the next pending opening that has something to offer; the others are spent.</summary>
-    private void ShowPendingOpening()
+    private void ReOpen()
     {
         for (; upgradesCount > 0; upgradesCount--)
         {

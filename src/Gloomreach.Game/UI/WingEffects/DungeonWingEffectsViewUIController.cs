@@ -40,9 +40,11 @@ public sealed class DungeonWingEffectsViewUIController : Component
     public required SceneObject roulleteBackgroundImage;
     public required DungeonWingEffectsViewFadeAnimationController effectsViewFadeAnimationController;
 
-    private static List<DungeonWingEffectConfig> ActiveEffects => GameManager.Instance.DungeonWingEffectsController.currentEffects;
+    private static List<DungeonWingEffectConfig> ActiveEffects =>
+        GameManager.Instance.DungeonWingEffectsController.currentEffects;
 
-    public void OpenPopup(List<DungeonWingEffectConfig> selectedEffects) => StartRoutine(AnimatePopupWithRoullete(selectedEffects));
+    public void OpenPopup(List<DungeonWingEffectConfig> selectedEffects) =>
+        StartRoutine(AnimatePopupWithRoullete(selectedEffects));
 
     /// <summary>Spins, stops on the first of the effects and waits for the player to accept it.</summary>
     public IEnumerable<Wait> AnimatePopupWithRoullete(List<DungeonWingEffectConfig> selectedEffects)
@@ -59,7 +61,8 @@ public sealed class DungeonWingEffectsViewUIController : Component
 
         // By flag only: the roulette's own waits need the game clock.
         GameSessionManager.Instance.PauseSessionWithNoTimeScale();
-        GameManager.Instance.DungeonWingEffectsController.SetDungeonWingEffects(selectedEffects.ConvertAll(effect => effect.type));
+        GameManager.Instance.DungeonWingEffectsController.SetDungeonWingEffects(
+            selectedEffects.ConvertAll(effect => effect.type));
 
         UISound.Play(SoundController.AssetName.RoulleteSpin);
         for (var flip = 0; flip < FlipCount; flip++)

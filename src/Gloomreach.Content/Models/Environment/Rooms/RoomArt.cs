@@ -39,6 +39,7 @@ public static class RoomArt
 
         art.Add(new ParticleEffect { Emitters = emitters });
         art.AddPart("Map", MeshBuilder.Define(m => DrawMap(m, rows), reach)).Layer = Layers.Minimap;
+        art.Add(new MapFootprint { size = new Vector3(size.X, 0, size.Y) });
         return art;
     }
 

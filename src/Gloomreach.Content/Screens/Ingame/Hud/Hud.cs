@@ -63,7 +63,8 @@ internal static class Hud
     }
 
     public static CurrencyViewUIController AddGold(SceneObject hud) =>
-        hud.Add(new CurrencyViewUIController { goldGainedAmountText = AddCounter(hud, "Gold", UiIcons.Coin, x: -79, width: 110) });
+        hud.Add(
+            new CurrencyViewUIController { goldGainedAmountText = AddCounter(hud, "Gold", UiIcons.Coin, x: -79, width: 110) });
 
     public static void AddKeys(SceneObject hud) => hud.Add(new KeysViewUIController
     {

@@ -13,7 +13,12 @@ internal static class Joystick
         .Build();
 
     private static readonly Sprite Ring = Badges.Square(
-        new BoxSprite(Inks.Night.WithAlpha(0.3f)) { Radius = BoxSprite.Round, Edge = Color.White.WithAlpha(0.55f), EdgeWidth = 2 },
+        new BoxSprite(Inks.Night.WithAlpha(0.3f))
+        {
+            Radius = BoxSprite.Round,
+            Edge = Color.White.WithAlpha(0.55f),
+            EdgeWidth = 2,
+        },
         new(new BoxSprite(Color.Clear) { Radius = BoxSprite.Round, Edge = Color.White.WithAlpha(0.14f), EdgeWidth = 1.2f }, 20),
         new(new GlyphSprite(Chevrons) { Top = Color.White.WithAlpha(0.65f), Bottom = Color.White.WithAlpha(0.65f) }, 8));
 

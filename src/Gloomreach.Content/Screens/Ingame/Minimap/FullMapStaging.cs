@@ -5,20 +5,23 @@ internal sealed class FullMapStaging : Component, IWidgetEffect
 {
     private const int SmallResolution = 224;
     private const int FullResolution = 1024;
-    private const float VeilOpacity = 0.75f;
 
     public required MinimapViewUIController view;
     public required RenderTexture picture;
-    public required Image veil;
     public required float smallSide;
 
+    /// <summary>All that fades in around the full map.</summary>
+    public required SceneObject surroundings;
+
     /// <summary>From 0, the small panel, to 1, the full map.</summary>
-    private float openness;
+    public float Openness => Maths.Clamp01((view.minimapRect.Size.X - smallSide) / (FullSide - smallSide));
+
+    private static float FullSide => SettingsManager.Instance.minimap.minimapFullSize.X;
 
     public WidgetFrame Apply(in WidgetFrame frame)
     {
         Matrix3x2 toScreen = frame.ToScreen;
-        toScreen.Translation += (frame.Clip.Center - frame.ScreenRect.Center) * openness;
+        toScreen.Translation += (frame.Clip.Center - frame.ScreenRect.Center) * Openness;
         return frame with { ToScreen = toScreen };
     }
 
@@ -30,10 +33,8 @@ internal sealed class FullMapStaging : Component, IWidgetEffect
 
     protected override void OnLateFrame()
     {
-        float fullSide = SettingsManager.Instance.minimap.minimapFullSize.X;
-        openness = Maths.Clamp01((view.minimapRect.Size.X - smallSide) / (fullSide - smallSide));
-        veil.Owner.SetActive(openness > 0);
-        veil.Color = Inks.Outline.WithAlpha(VeilOpacity * openness);
+        surroundings.SetActive(Openness > 0);
+        surroundings.Tint = Color.White.WithAlpha(Openness);
     }
 
     private void SetResolution(bool isFullMap)

@@ -1,3 +1,4 @@
+using Gloomreach.Content.Icons;
 using Gloomreach.Content.Models;
 
 namespace Gloomreach.Content.Screens;
@@ -8,9 +9,10 @@ public static class MinimapMarkers
     /// <summary>The height of the minimap's fog. It hides the markers below it; the hero and the way out float above.</summary>
     public const float FogHeight = 16;
 
+    public const float FullMapSide = 516;
+
     private const float RefreshSeconds = 0.04f;
-    private const float FullMapSide = 516;
-    private const float FullMapViewSize = 108;
+    private const float FullMapViewSize = 160;
     private const float GrowthPerStep = 28;
 
     private static readonly Mesh Quad = MeshBuilder.Define(mesh => mesh.Plane(Color.White, 1, 1));
@@ -21,8 +23,19 @@ public static class MinimapMarkers
         Top = Color.White,
         Bottom = Palette.HeroCyan,
         Outline = Palette.Night,
-        OutlineWidth = 0.1f,
+        OutlineWidth = 0.13f,
     };
+
+    private static readonly Sprite Beacon = Badges.Square(
+        new(
+            new BoxSprite(Palette.HeroCyan.WithAlpha(0.16f))
+            {
+                Radius = BoxSprite.Round,
+                Edge = Palette.HeroCyan.WithAlpha(0.75f),
+                EdgeWidth = 1.6f,
+            },
+            20),
+        new(HeroArrow, 35));
 
     private static readonly Sprite MonsterDot = new LayeredSprite(
         new BoxSprite(Palette.Night) { Radius = BoxSprite.Round },
@@ -31,21 +44,21 @@ public static class MinimapMarkers
 
     private static readonly (MinimapElementType Kind, Sprite Picture, float Size, float Height)[] Looks =
     [
-        (MinimapElementType.Player, HeroArrow, 6, FogHeight + 4),
-        (MinimapElementType.ExitPortal, Symbol('\uf6d9', Palette.Ghost), 12, FogHeight + 2),
-        (MinimapElementType.EnemyDeah, Symbol('\uf6e2', Palette.Arcane), 10, FogHeight + 1),
-        (MinimapElementType.Boss, Symbol('\uf54c', Palette.HostileRed), 12, FogHeight - 0.5f),
+        (MinimapElementType.Player, HeroArrow, 8.5f, FogHeight + 4),
+        (MinimapElementType.ExitPortal, Symbol(Glyphs.Dungeon, Palette.Ghost), 12, FogHeight + 2),
+        (MinimapElementType.EnemyDeah, Symbol(Glyphs.Ghost, Palette.Arcane), 10, FogHeight + 1),
+        (MinimapElementType.Boss, Symbol(Glyphs.Skull, Palette.HostileRed), 12, FogHeight - 0.5f),
         (MinimapElementType.Enemy, MonsterDot, 4.2f, FogHeight - 1),
-        (MinimapElementType.GateKey, Symbol('\uf084', Palette.Yellow), 10, FogHeight - 1.5f),
-        (MinimapElementType.Skill, Symbol('\uf005', Palette.HeroCyan), 9, FogHeight - 1.7f),
-        (MinimapElementType.Merchant, Symbol('\uf51e', Palette.Gold), 10, FogHeight - 2),
-        (MinimapElementType.Angel, Symbol('\uf4ba', Palette.White), 10, FogHeight - 2.2f),
-        (MinimapElementType.Potion, Symbol('\uf004', Palette.Pink), 8, FogHeight - 2.4f),
-        (MinimapElementType.Chest, Symbol('\uf552', Palette.Orange), 9, FogHeight - 2.6f),
-        (MinimapElementType.GateLockedWithKey, Symbol('\uf023', Palette.Yellow), 9, FogHeight - 3),
-        (MinimapElementType.GateLockedWithBossKilling, Symbol('\uf023', Palette.HostileRed), 9, FogHeight - 3.2f),
-        (MinimapElementType.Teleport, Symbol('\uf751', Palette.Arcane), 9, FogHeight - 3.4f),
-        (MinimapElementType.Barricade, Symbol('\uf05e', Palette.PaleWood), 7, FogHeight - 3.6f),
+        (MinimapElementType.GateKey, Symbol(Glyphs.Key, Palette.Yellow), 10, FogHeight - 1.5f),
+        (MinimapElementType.Skill, Symbol(Glyphs.Star, Palette.HeroCyan), 9, FogHeight - 1.7f),
+        (MinimapElementType.Merchant, Symbol(Glyphs.Coins, Palette.Gold), 10, FogHeight - 2),
+        (MinimapElementType.Angel, Symbol(Glyphs.Dove, Palette.White), 10, FogHeight - 2.2f),
+        (MinimapElementType.Potion, Symbol(Glyphs.Heart, Palette.Pink), 8, FogHeight - 2.4f),
+        (MinimapElementType.Chest, Symbol(Glyphs.Toolbox, Palette.Orange), 9, FogHeight - 2.6f),
+        (MinimapElementType.GateLockedWithKey, Symbol(Glyphs.Lock, Palette.Yellow), 9, FogHeight - 3),
+        (MinimapElementType.GateLockedWithBossKilling, Symbol(Glyphs.Lock, Palette.HostileRed), 9, FogHeight - 3.2f),
+        (MinimapElementType.Teleport, Symbol(Glyphs.Hurricane, Palette.Arcane), 9, FogHeight - 3.4f),
+        (MinimapElementType.Barricade, Symbol(Glyphs.Ban, Palette.PaleWood), 7, FogHeight - 3.6f),
     ];
 
     public static Template Marker { get; } = new("MinimapMarker", root =>
@@ -58,6 +71,7 @@ public static class MinimapMarkers
             updateTime = RefreshSeconds,
         });
         picture.Add(new UprightMarker { marker = marker });
+        picture.Add(new HeroBeacon { marker = marker, beacon = Beacon });
     });
 
     /// <summary>Gives a template its marker.</summary>
@@ -67,6 +81,8 @@ public static class MinimapMarkers
         isObject = kind is not (MinimapElementType.Player or MinimapElementType.Enemy or MinimapElementType.Boss
             or MinimapElementType.EnemyDeah),
     });
+
+    public static Sprite PictureOf(MinimapElementType kind) => Array.Find(Looks, look => look.Kind == kind).Picture;
 
     public static MinimapSettings Settings() => new()
     {

@@ -28,7 +28,7 @@ internal static class MinimapPanel
     public static MinimapViewUIController Add(SceneObject root, SceneObject layer, List<SceneObject> hiddenByFullMap)
     {
         var picture = new RenderTexture(1, 1);
-        Image veil = layer.AddImage("MapVeil", null, color: Color.Clear).Hidden();
+        SceneObject surroundings = MapLegend.Add(layer);
         SceneObject panel = layer.AddWidget("Minimap", Place.At(Anchor.TopRight, -Hud.Margin, -Hud.Margin, Side, Side));
         Image ground = panel.AddImage("Ground", Ground, Place.Sized(Side, Side));
 
@@ -48,22 +48,22 @@ internal static class MinimapPanel
         Button button = panel.MakeButton(face: null);
         button.PressedScale = 0.97f;
         button.OnClick.Add(view.OnMinimapClick);
-        panel.Add(new FullMapStaging { view = view, picture = picture, veil = veil, smallSide = Side });
-        AddCamera(root, picture);
+        FullMapStaging staging =
+            panel.Add(new FullMapStaging { view = view, picture = picture, smallSide = Side, surroundings = surroundings });
+        AddCamera(root, picture).With(new FullMapFraming { staging = staging });
         return view;
     }
 
-    private static void AddCamera(SceneObject root, RenderTexture picture)
+    private static Camera AddCamera(SceneObject root, RenderTexture picture)
     {
-        SceneObject camera = root.AddChild("MinimapCamera");
-        camera.LocalRotation = Rotations.Euler(90, 0, 0);
-        camera.Add(new Camera
+        SceneObject rig = root.AddChild("MinimapCamera");
+        rig.LocalRotation = Rotations.Euler(90, 0, 0);
+        return rig.Add(new Camera
         {
             OrthographicSize = ViewSize,
             CullingMask = LayerMask.Of(Layers.Minimap),
             TargetTexture = picture,
             Background = Color.Clear,
-        });
-        camera.Add(new MinimapCameraController());
+        }).With(new MinimapCameraController());
     }
 }
