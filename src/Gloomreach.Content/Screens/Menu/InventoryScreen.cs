@@ -12,7 +12,7 @@ internal static class InventoryScreen
     private const float PanelTop = 378;
 
     private static readonly Template BagTile =
-        InventoryParts.BagTile("MenuItemTile", _ => new Menu.InventoryEquipmentItemUIController());
+        InventoryParts.BagTile("ItemTile", _ => new Menu.InventoryEquipmentItemUIController());
 
     public static Menu.InventoryViewUIController Build(SceneObject canvas, SceneObject hero)
     {
