@@ -58,7 +58,7 @@ public static class MerchantScreen
             goldText = stall.AddCounter("Gold", UiIcons.Coin, Place.At(Anchor.TopRight, -14, -18, 226, 42)),
             healthText = stall.AddTotal("Health", UiIcons.Heart, Place.At(Anchor.TopRight, -14, -70, 226, 40)),
             damageText = stall.AddTotal("Damage", UiIcons.Damage, Place.At(Anchor.TopRight, -14, -120, 226, 40)),
-            slotsManager = AddSlots(panel).WithPrompt(Place.At(Anchor.Top, 0, 44, 290, 42)),
+            slotsManager = AddSlots(panel).WithPrompt(Place.At(Anchor.Top, -118, 60, 220, 42)),
             tabShopButton = shopTab,
             tabShopText = shopText,
             tabInventoryButton = bagTab,
