@@ -3,7 +3,7 @@ namespace Gloomreach.UI;
 /// <summary>The interface's sounds.</summary>
 public static class UISound
 {
-    public static void Play(SoundController.AssetName sound) => SoundManager.Instance.PlayUISound(sound);
+    public static void Play(SoundController.AssetName sound) => SoundManager.InstanceOrNull?.PlayUISound(sound);
 
     public static void Click() => Play(SoundController.AssetName.ButtonClicked);
 
