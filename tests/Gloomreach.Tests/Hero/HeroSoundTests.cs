@@ -29,6 +29,6 @@ public sealed class HeroSoundTests : IDisposable
 
         GameSessionManager.Instance.PauseSession();
         fight.Host.Frame();
-        Assert.False(steps.Loop || steps.IsPlaying);
+        Assert.Equal((false, true), (steps.Loop, steps.Mute));
     }
 }
