@@ -92,7 +92,9 @@ public static class PickupTemplates
         pickup.Add(new SphereCollider { IsTrigger = true, Radius = radius, Center = new Vector3(0, height, 0) });
     }
 
-    /// <summary>Adds the holder of a pickup's model, which leaps into view and faces the camera however the pickup is turned.</summary>
+    /// <summary>
+    /// Adds the holder of a pickup's model, which leaps into view and faces the camera however the pickup is turned.
+    /// </summary>
     private static SceneObject AddLook(SceneObject pickup, float height = 0)
     {
         SceneObject leap = pickup.AddChild("Leap", new Vector3(0, height, 0));

@@ -60,7 +60,8 @@ public sealed class LayoutContentTests
         Assert.Distinct(locked.Select(room => room.OpenedBy));
 
         bool CanBeEntered(RoomPlan room) =>
-            !reached.Contains(room) && reached.Contains(room.Previous!) && (room.OpenedBy is null || reached.Contains(room.OpenedBy));
+            !reached.Contains(room) && reached.Contains(room.Previous!)
+            && (room.OpenedBy is null || reached.Contains(room.OpenedBy));
     }
 
     [Theory]
@@ -99,10 +100,9 @@ public sealed class LayoutContentTests
             foreach (DungeonRoomPresetConfig preset in possible.Select(tables.GetPresetConfig))
             {
                 presets.Add(preset.type);
-                units.UnionWith(
-                    room.FixedMonsters.Count > 0 ? room.FixedMonsters : preset.enemySpawnTypeProbabilities.Select(row => row.Unit));
-                units.UnionWith(room.Has(Tiles.TrapPoint) ? preset.trapSpawnTypeProbabilities.Select(row => row.Unit) : []);
-                units.UnionWith(room.Has(Tiles.ObstaclePoint) ? preset.obstacleSpawnTypeProbabilities.Select(row => row.Unit) : []);
+                units.UnionWith(room.FixedMonsters.Count > 0 ? room.FixedMonsters : KindsOf(preset.enemySpawnTypeProbabilities));
+                units.UnionWith(room.Has(Tiles.TrapPoint) ? KindsOf(preset.trapSpawnTypeProbabilities) : []);
+                units.UnionWith(room.Has(Tiles.ObstaclePoint) ? KindsOf(preset.obstacleSpawnTypeProbabilities) : []);
                 units.Add(room.Arena?.Boss ?? UnitType.None);
                 AssertHasAFight(room, preset);
             }
@@ -135,6 +135,9 @@ public sealed class LayoutContentTests
         Assert.True(hidden == 0 || room is { WaveCount: 0, Arena: null }, $"{room} would put a hidden monster into the fight");
     }
 
+    private static IEnumerable<UnitType> KindsOf(IEnumerable<DungeonRoomPresetConfig.SpawnRow> rows) =>
+        rows.Select(row => row.Unit);
+
     private static bool Hides(UnitType type) => type is UnitType.Enemy_MeleeMimic or UnitType.Enemy_RangeMimic_Barrel;
 
     private static void AssertCanWalk(Vector3 goal, RoomPlan room)
@@ -156,7 +159,8 @@ public sealed class LayoutContentTests
             [.. room.Neighbours.Keys.SelectMany(side => Around(room.Doorway(side) - room.Center, 1.2f * Tiles.Size))];
         List<Vector3> landings =
         [
-            .. room.Layout.Rooms.Select(other => other.Teleport).OfType<TeleportPlan>().Where(portal => portal.Destination == room)
+            .. room.Layout.Rooms.Select(other => other.Teleport).OfType<TeleportPlan>()
+                .Where(portal => portal.Destination == room)
                 .SelectMany(portal => Around(portal.Arrival - room.Center, 0.75f * Tiles.Size)),
         ];
         foreach (Vector3 tile in thresholds.Concat(landings).Where(tile => tiles[tile] is not (Tiles.Floor or Tiles.Arrival)))

@@ -80,7 +80,8 @@ public sealed class LootTests : PropFixture
 
         Assert.Equal(
             [InventorySlotType.Ring1, InventorySlotType.Ring2, InventorySlotType.None],
-            PlayerDataKeeper.inventory.items.Where(item => item.type == InventoryItemType.Ring_RingOfDamage).Select(item => item.slot));
+            PlayerDataKeeper.inventory.items.Where(item => item.type == InventoryItemType.Ring_RingOfDamage)
+                .Select(item => item.slot));
         Assert.DoesNotContain(Application.Current.Scenes.Roots, root => root.Name == "Trophy");
     }
 

@@ -82,7 +82,8 @@ public sealed class PassageTests
             (DungeonManager.Instance.CurrentRoomIndex, life.CurrentHealth, movement.BlockMovement));
 
         visit.Host.Until(() => !movement.BlockMovement);
-        Assert.Equal([true, false, false], new[] { "Kitchens", "Armoury", "Keep" }.Select(name => IsOpen(SlotBefore(keep[name]))));
+        string[] gated = ["Kitchens", "Armoury", "Keep"];
+        Assert.Equal([true, false, false], gated.Select(name => IsOpen(SlotBefore(keep[name]))));
     }
 
     private static VerticalWallBehaviour SlotBefore(RoomPlan room) =>
@@ -91,6 +92,7 @@ public sealed class PassageTests
     private static bool IsOpen(VerticalWallBehaviour slot)
     {
         SceneObject doorway = slot.Owner;
-        return !Physics.Raycast(doorway.TransformPoint(new Vector3(0, 1, -2)), doorway.Forward, out _, 5, LayerMask.Of(Layers.Walls));
+        Vector3 before = doorway.TransformPoint(new Vector3(0, 1, -2));
+        return !Physics.Raycast(before, doorway.Forward, out _, 5, LayerMask.Of(Layers.Walls));
     }
 }

@@ -13,7 +13,8 @@ public abstract class PropFixture : RunFixture
     protected static SceneObject Place(Template template, Vector3 position) =>
         template.Instantiate(position, Rotations.Yaw(180), DungeonManager.Instance.CurrentRoom!.Owner);
 
-    protected static SceneObject Place(UnitType type, Vector3 position) => Place(UnitObjectsManager.Instance.GetUnit(type), position);
+    protected static SceneObject Place(UnitType type, Vector3 position) =>
+        Place(UnitObjectsManager.Instance.GetUnit(type), position);
 
     /// <summary>Starts a run and waits out the hero's arrival.</summary>
     protected void Arrive(Action? arrange = null)

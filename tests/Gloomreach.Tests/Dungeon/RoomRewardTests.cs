@@ -60,7 +60,8 @@ public sealed class RoomRewardTests
     [InlineData(DungeonWingEffectType.AncientLibrary, 0)]
     public void TheAngelComesOnlyToTheBlessedAndOnceToARoom(DungeonWingEffectType effect, int angels)
     {
-        using var visit = new LayoutVisit(Crypt, arrange: () => SettingsManager.Instance.neutralUnits.angel.defaultSpawnChance = 1);
+        using var visit = new LayoutVisit(Crypt, arrange: () =>
+            SettingsManager.Instance.neutralUnits.angel.defaultSpawnChance = 1);
         GameManager.Instance.DungeonWingEffectsController.currentEffects = [new() { type = effect }];
         DungeonManager.Instance.NotifyRoomCleared(DungeonRoomController.StartRoomID);
         DungeonManager.Instance.NotifyRoomCleared(visit.Clear(Crypt["Vestibule"]).ID);

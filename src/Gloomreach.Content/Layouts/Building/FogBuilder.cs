@@ -7,6 +7,7 @@ internal static class FogBuilder
 {
     private const float MinimapFogHeight = 16;
     private const float WispSpacing = 3;
+    private const int FramesBetweenWisps = 3;
     private const float WispShrinkPerStep = 0.07f;
 
     private static readonly Color MinimapFog = Palette.Night.WithAlpha(0.6f);
@@ -64,7 +65,7 @@ internal static class FogBuilder
                 animationName = FogArt.PuffClips[i % FogArt.PuffClips.Count],
 
                 // They part from the doorway outward.
-                removeDelayInFrames = (int)(MathF.Abs(offset) * 3),
+                removeDelayInFrames = (int)(MathF.Abs(offset) * FramesBetweenWisps),
                 disappearXSpeed = WispShrinkPerStep,
                 disappearYSpeed = WispShrinkPerStep,
             });

@@ -7,6 +7,8 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>The key and the progress bar that float over a locked gate.</summary>
 internal static class KeyIcon
 {
+    private const float Height = 7.4f;
+
     private static readonly Sprite Progress = new BoxSprite(Palette.Yellow, Palette.Gold) { Radius = BoxSprite.Round };
 
     private static readonly Sprite Badge =
@@ -14,7 +16,7 @@ internal static class KeyIcon
 
     public static KeyIconUIController AddTo(SceneObject gate)
     {
-        SceneObject icon = gate.AddChild("KeyIcon", Directions.Up * 7.4f);
+        SceneObject icon = gate.AddChild("KeyIcon", Directions.Up * Height);
         icon.Add(new WorldCanvas());
         SceneObject badge = icon.AddChild("Badge", Directions.Up * 24);
         badge.Add(new UiRect { Size = new Vector2(40) });

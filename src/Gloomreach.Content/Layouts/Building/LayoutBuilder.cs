@@ -53,7 +53,8 @@ public static class LayoutBuilder
         RoomArt.Surround(layout, plan.Theme, [.. plan.Rooms.Select(FootprintOf)]);
     }
 
-    private static DungeonScenarioController.Scenario.RoomData Prescribe(DungeonRoomController room, DungeonRoomPresetType preset) =>
+    private static DungeonScenarioController.Scenario.RoomData Prescribe(
+        DungeonRoomController room, DungeonRoomPresetType preset) =>
         new() { room = room, presetType = preset };
 
     private static Footprint FootprintOf(RoomPlan room)

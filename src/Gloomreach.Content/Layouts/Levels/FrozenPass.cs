@@ -23,7 +23,8 @@ public static class FrozenPass
 
         RoomPlan lake = highCamp.West("Lake", SpecialRooms.ButtonMoat, HardEnemiesHardTrapsEasyObstacles_horizontal);
         lake.Secret("Hoard", SecretRooms.Treasury, SecretRoom_Treasure, east: -34);
-        RoomPlan eyrie = lake.North("Eyrie", SpecialRooms.KeyShrineWithShortcut, Standard5_vertical).Shortcut(highCamp, heals: true);
+        RoomPlan eyrie = lake.North("Eyrie", SpecialRooms.KeyShrineWithShortcut, Standard5_vertical)
+            .Shortcut(highCamp, heals: true);
 
         highCamp.North("Ridge", HorizontalRooms.Any, HardEnemiesHardTrapsHardObstacles_horizontal).BehindLockedGate(eyrie)
             .North("Summit", BossRooms.Hall, BossRoom_RangeDragon);

@@ -5,7 +5,8 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>A calm walk to the merchant.</summary>
 public static class MerchantsRest
 {
-    public static LayoutPlan Plan { get; } = Describe(new(2, "MerchantsRest", DungeonType.Merchant, Theme.Castle, "DungeonMerchant"));
+    public static LayoutPlan Plan { get; } =
+        Describe(new(2, "MerchantsRest", DungeonType.Merchant, Theme.Castle, "DungeonMerchant"));
 
     private static LayoutPlan Describe(LayoutPlan plan)
     {

@@ -10,7 +10,8 @@ public static class OuterKeep
     private const int BarrelCount = 5;
     private const float BarrelRingRadius = 1.9f;
 
-    public static LayoutPlan Plan { get; } = Describe(new(1, "OuterKeep", DungeonType.Classic, Theme.Castle, "DungeonTripple10_1"));
+    public static LayoutPlan Plan { get; } =
+        Describe(new(1, "OuterKeep", DungeonType.Classic, Theme.Castle, "DungeonTripple10_1"));
 
     private static LayoutPlan Describe(LayoutPlan plan)
     {

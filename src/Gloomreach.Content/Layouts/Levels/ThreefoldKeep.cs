@@ -3,7 +3,9 @@ using static Gloomreach.Settings.DungeonRoomPresetType;
 
 namespace Gloomreach.Content.Layouts;
 
-/// <summary>A hub and three branches, each harder than the last. A captain's fall heals the hero and opens the next gate.</summary>
+/// <summary>
+/// A hub and three branches, each harder than the last. A captain's fall heals the hero and opens the next gate.
+/// </summary>
 public static class ThreefoldKeep
 {
     public static LayoutPlan Plan { get; } =

@@ -6,7 +6,8 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>A short approach and a duel; whoever wants an edge for it can try the champions' crypt first.</summary>
 public static class TyrantsTomb
 {
-    public static LayoutPlan Plan { get; } = Describe(new(5, "TyrantsTomb", DungeonType.BossFight, Theme.Crypt, "DungeonBossFight"));
+    public static LayoutPlan Plan { get; } =
+        Describe(new(5, "TyrantsTomb", DungeonType.BossFight, Theme.Crypt, "DungeonBossFight"));
 
     private static LayoutPlan Describe(LayoutPlan plan)
     {

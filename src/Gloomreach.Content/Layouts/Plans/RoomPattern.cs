@@ -9,7 +9,7 @@ public sealed class RoomPattern
         Rows = map.Replace(" ", "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         if (Width % 2 != 0 || Height % 2 != 0 || Rows.Any(row => row.Length != Width))
         {
-            throw new ArgumentException($"Pattern {name} must be a rectangle with even sides, so that doorways lie in their middles.");
+            throw new ArgumentException($"Pattern {name} must be a rectangle with even sides, which doorways can halve.");
         }
     }
 

@@ -31,7 +31,9 @@ public static class Routes
         yield return layout.ExitRoom.Spot(Tiles.Exit);
     }
 
-    /// <summary>The line drawn for a hero who takes a room's key: to the room's shortcut, or else all the way to the gate.</summary>
+    /// <summary>
+    /// The line drawn for a hero who takes a room's key: to the room's shortcut, or else all the way to the gate.
+    /// </summary>
     public static IEnumerable<Vector3> KeyPath(RoomPlan keyRoom)
     {
         if (keyRoom.Teleport is { IsSecret: false })

@@ -1,6 +1,8 @@
 namespace Gloomreach.Content.Layouts;
 
-/// <summary>The rooms of the lessons. Each has one pattern and no points for a preset to fill, so it is the same for everybody.</summary>
+/// <summary>
+/// The rooms of the lessons. Each has one pattern and no points for a preset to fill, so it is the same for everybody.
+/// </summary>
 public static class LessonRooms
 {
     /// <summary>A long, safe walk on which to learn to steer.</summary>

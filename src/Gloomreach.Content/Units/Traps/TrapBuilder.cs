@@ -62,7 +62,9 @@ internal sealed class TrapBuilder
         return this;
     }
 
-    /// <summary>Adds a part that bobs between two heights and shoots to a third, where a timed trap holds it while it hurts.</summary>
+    /// <summary>
+    /// Adds a part that bobs between two heights and shoots to a third, where a timed trap holds it while it hurts.
+    /// </summary>
     public TrapBuilder Thrusts(Mesh mesh, float rest, float bob, float thrust, float speed = 0.3f)
     {
         const float TravelSeconds = 0.12f;
@@ -85,7 +87,10 @@ internal sealed class TrapBuilder
 
     /// <summary>Adds a part that loops one clip and plays another at each detonation.</summary>
     public TrapBuilder Animates(
-        Mesh mesh, Vector3 pivot, AnimationClip[] clips, Func<KeyframePlayer, TrapController, TrapSkeletalAnimationController> controller)
+        Mesh mesh,
+        Vector3 pivot,
+        AnimationClip[] clips,
+        Func<KeyframePlayer, TrapController, TrapSkeletalAnimationController> controller)
     {
         Model.AddPart(Heart, mesh, pivot);
         Model.Add(new TrapSkeletalRotationToCameraBehaviour());

@@ -5,7 +5,9 @@ using static Gloomreach.Traps.TrapController.TrapDetonationType;
 
 namespace Gloomreach.Content.Units;
 
-/// <summary>The traps. Points hurt on entering, pools and fires while one stays, and striped plates go off by the clock.</summary>
+/// <summary>
+/// The traps. Points hurt on entering, pools and fires while one stays, and striped plates go off by the clock.
+/// </summary>
 public static class TrapTemplates
 {
     public static IReadOnlyList<UnitObjectsManager.UnitObjectData> All { get; } =

@@ -44,7 +44,8 @@ public sealed class ChestOpeningBehaviour : Component
 
     protected override void OnTriggerStay(Collider other)
     {
-        if (itemsInChestCount > 0 && other.IsHero() && DungeonManager.Instance.IsCurrentRoomCleared && (!IsLocked || TrySpendKey()))
+        bool mayOpen = itemsInChestCount > 0 && other.IsHero() && DungeonManager.Instance.IsCurrentRoomCleared;
+        if (mayOpen && (!IsLocked || TrySpendKey()))
         {
             Open();
         }

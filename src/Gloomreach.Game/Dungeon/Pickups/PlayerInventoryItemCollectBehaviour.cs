@@ -29,7 +29,8 @@ public sealed class PlayerInventoryItemCollectBehaviour : PickupController, ILoo
     public void InitializeItemType(InventoryItemType itemType)
     {
         this.itemType = itemType;
-        if (Items.FindItemConfig(itemType == InventoryItemType.PlayerSkill ? InventoryItemType.ItemBag : itemType) is not { } record)
+        InventoryItemType shownAs = itemType == InventoryItemType.PlayerSkill ? InventoryItemType.ItemBag : itemType;
+        if (Items.FindItemConfig(shownAs) is not { } record)
         {
             // A drop roll can yield nothing.
             isCollected = true;

@@ -1,6 +1,8 @@
 namespace Gloomreach;
 
-/// <summary>The registry of the mounted rooms: it knows where the hero is and who it fights, and announces room changes.</summary>
+/// <summary>
+/// The registry of the mounted rooms: it knows where the hero is and who it fights, and announces room changes.
+/// </summary>
 public sealed class DungeonManager : Singleton<DungeonManager>
 {
     public const int NoBranch = -1;

@@ -1,7 +1,8 @@
 namespace Gloomreach.Core.Dungeon;
 
 /// <summary>The slot of a room's chests; under the treasure blessing it may add one as the hero enters.</summary>
-public sealed class DungeonRoomElementSpawnChestsBehaviour() : DungeonRoomVariationSlotBehaviour(DungeonRoomElementType.ChestsCount)
+public sealed class DungeonRoomElementSpawnChestsBehaviour()
+    : DungeonRoomVariationSlotBehaviour(DungeonRoomElementType.ChestsCount)
 {
     private const DungeonWingEffectType Blessing = DungeonWingEffectType.TreasureChestsHunting;
 

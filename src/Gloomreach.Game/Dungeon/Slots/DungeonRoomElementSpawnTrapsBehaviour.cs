@@ -1,4 +1,5 @@
 namespace Gloomreach.Core.Dungeon;
 
 /// <summary>The slot of a room's traps.</summary>
-public sealed class DungeonRoomElementSpawnTrapsBehaviour() : DungeonRoomVariationSlotBehaviour(DungeonRoomElementType.TrapsCount);
+public sealed class DungeonRoomElementSpawnTrapsBehaviour()
+    : DungeonRoomVariationSlotBehaviour(DungeonRoomElementType.TrapsCount);

@@ -8,5 +8,6 @@ public abstract class CurseUnitController : Component
         GameStatusKeeper.IsSessionPaused || GameStatusKeeper.SessionIsFinished ? null : EnemyLookups.Hero;
 
     /// <summary>The <see cref="Prey"/>, unless it is held in place and could not get away.</summary>
-    protected static SceneObject? FairPrey => Prey is { } hero && !hero.Get<PlayerMovementBehaviour>().BlockMovement ? hero : null;
+    protected static SceneObject? FairPrey =>
+        Prey is { } hero && !hero.Get<PlayerMovementBehaviour>().BlockMovement ? hero : null;
 }

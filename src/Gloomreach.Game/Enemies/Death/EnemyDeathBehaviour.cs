@@ -1,6 +1,8 @@
 namespace Gloomreach.Character.AI;
 
-/// <summary>Turns a monster's death into a kill: the body leaves its room, the trackers hear of it and the hero is paid.</summary>
+/// <summary>
+/// Turns a monster's death into a kill: the body leaves its room, the trackers hear of it and the hero is paid.
+/// </summary>
 public sealed class EnemyDeathBehaviour : Component, IDying
 {
     private const float EffectLifeTime = 2f;

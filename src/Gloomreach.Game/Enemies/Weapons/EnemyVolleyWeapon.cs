@@ -3,7 +3,9 @@ namespace Gloomreach.Character;
 /// <summary>A weapon whose attack takes time; the cooldown runs from its start and a volley is never cut short.</summary>
 public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyProjectileWeapon
 {
-    /// <summary>The longest wait before an attack of the weapons that come in packs, which keeps them from firing as one.</summary>
+    /// <summary>
+    /// The longest wait before an attack of the weapons that come in packs, which keeps them from firing as one.
+    /// </summary>
     protected const float LongPreDelay = 1.5f;
 
     protected const float ShortPreDelay = 0.5f;
@@ -54,7 +56,9 @@ public abstract class EnemyVolleyWeapon(float defaultDelayBetweenShots) : EnemyP
 
     protected void AnimateAttack() => weaponControlSystem.animationController?.SetAttackTrigger();
 
-    /// <summary>Fires from the spawn points in turn, going round them as often as it takes, with a pause after each shot.</summary>
+    /// <summary>
+    /// Fires from the spawn points in turn, going round them as often as it takes, with a pause after each shot.
+    /// </summary>
     protected Wait FireVolley(EnemyHit hit, int shots) => Wait.For(StartRoutine(AttackWithDelayBetweenShots(hit, shots)));
 
     private IEnumerable<Wait> WindUpAndPerform()
