@@ -7,7 +7,7 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>The key and the progress bar that float over a locked gate.</summary>
 internal static class KeyIcon
 {
-    private const float Height = 7.4f;
+    private const float Height = 6;
 
     private static readonly Sprite Progress = new BoxSprite(Palette.Yellow, Palette.Gold) { Radius = BoxSprite.Round };
 

@@ -16,7 +16,9 @@ internal sealed class WallSlotBuilder
 
     /// <summary>A barricade stands proud of the wall, so that a hero beside the doorway can hit it.</summary>
     private static readonly Vector3 BarricadePosition = new(0, 0, -1.2f);
-    private static readonly Vector3 LockPosition = new(0, 4.5f, 0);
+
+    /// <summary>In front of the gate, where the fog of the room beyond does not cover it.</summary>
+    private static readonly Vector3 LockPosition = new(0, 4.4f, -1.3f);
 
     /// <summary>The camera sees a gate in a side wall edge on, so there it is thicker.</summary>
     private static readonly Vector3 EdgeOnScale = new(1, 1, 1.4f);
