@@ -29,9 +29,6 @@ public sealed class KeyframePlayer : Component
         set => Owner.Tint = value;
     }
 
-    /// <summary>The name of the clip that is playing, or null.</summary>
-    public string? Current => clip?.Name;
-
     /// <summary>Raised with the clip's name each time it reaches its end.</summary>
     public Signal<string> OnComplete { get; } = new();
 

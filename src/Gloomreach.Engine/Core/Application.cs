@@ -19,7 +19,7 @@ public sealed class Application : IDisposable
         Platform = platform ?? new HeadlessPlatform();
         Random = new RandomSource(seed);
         Log = new Logbook(this);
-        Scheduler = new Scheduler(Clock, Log);
+        Scheduler = new Scheduler(Clock);
         Scenes = new SceneDirector(this);
         Preferences = new PreferenceStore(storage ?? new MemoryPreferenceStorage(), Log);
     }
@@ -123,7 +123,9 @@ public sealed class Application : IDisposable
 
         isDisposed = true;
         MakeCurrent();
-        OnQuitting.Raise();
+        
+        // A faulty listener must not cost the player the last save.
+        Log.Guard(OnQuitting.Raise, "the end of the application");
         Scenes.UnloadEverything();
         Preferences.Close();
         foreach (var service in services.Values.OfType<IDisposable>().ToList())

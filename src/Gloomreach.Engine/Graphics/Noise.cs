@@ -17,10 +17,10 @@ public static class Noise
     {
         int column = (int)MathF.Floor(x);
         int row = (int)MathF.Floor(y);
-        float across = Ease(x - column);
+        float across = Maths.SmoothStep(x - column);
         float near = float.Lerp(Hash(column, row, seed), Hash(column + 1, row, seed), across);
         float far = float.Lerp(Hash(column, row + 1, seed), Hash(column + 1, row + 1, seed), across);
-        return float.Lerp(near, far, Ease(y - row));
+        return float.Lerp(near, far, Maths.SmoothStep(y - row));
     }
 
     /// <summary>The wavering of a flame at a place, between -1 and 1.</summary>
@@ -29,6 +29,4 @@ public static class Noise
         float phase = place.X * 0.37f + place.Z * 0.23f;
         return 0.6f * MathF.Sin(time * 9 + phase) + 0.4f * MathF.Sin(time * 15.7f + phase * 2);
     }
-
-    private static float Ease(float t) => t * t * (3 - 2 * t);
 }

@@ -22,6 +22,4 @@ public static class Input
     public static Vector2 FirstTouchPosition => PointerPosition;
 
     public static bool KeyPressed(Key key) => Feed.WasKeyPressed(key);
-
-    public static bool KeyHeld(Key key) => Feed.IsKeyHeld(key);
 }

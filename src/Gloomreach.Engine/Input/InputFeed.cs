@@ -56,8 +56,6 @@ public sealed class InputFeed
 
     internal bool WasKeyPressed(Key key) => pressedKeys.Contains(key);
 
-    internal bool IsKeyHeld(Key key) => heldKeys.Contains(key);
-
     internal void BeginFrame()
     {
         bool changed = buttonChanges.TryDequeue(out Vector2 changedAt);

@@ -7,9 +7,6 @@ public readonly record struct LayerMask(uint Bits)
 
     public static LayerMask All => new(uint.MaxValue);
 
-    /// <summary>Every layer but the one that rays ignore.</summary>
-    public static LayerMask Default => All.Without(IgnoreRaycastLayer);
-
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
         var bits = 0u;

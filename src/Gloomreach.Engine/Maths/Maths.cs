@@ -11,8 +11,6 @@ public static class Maths
     /// <summary>The amount is held within 0 and 1.</summary>
     public static float Lerp(float from, float to, float amount) => from + ((to - from) * Clamp01(amount));
 
-    public static Vector3 Lerp(Vector3 from, Vector3 to, float amount) => from + ((to - from) * Clamp01(amount));
-
     /// <summary>Eases 0 to 1 in and out.</summary>
     public static float SmoothStep(float amount)
     {

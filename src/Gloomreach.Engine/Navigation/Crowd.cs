@@ -80,7 +80,7 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
         var leg = map.Pathfinder?.NextLeg(position, agent.Destination, radius) ?? RouteLeg.Straight(position, agent.Destination);
         agent.RemainingDistance = leg.RemainingDistance;
         var toWalk = leg.RemainingDistance - agent.StoppingDistance;
-        if (agent.IsStopped || toWalk <= ArrivalTolerance)
+        if (toWalk <= ArrivalTolerance)
         {
             return Vector3.Zero;
         }
@@ -109,7 +109,7 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
 
             var offset = (other.Volume.Center - solid.Volume.Center).Flat();
             var gap = offset.Length() - RadiusOf(solid) - RadiusOf(other);
-            var isBehind = body.Driver is { HasPath: true, IsStopped: false, Speed: > 0 } rival
+            var isBehind = body.Driver is { HasPath: true, Speed: > 0 } rival
                 && rival.RemainingDistance > MathF.Max(agent.RemainingDistance, rival.StoppingDistance + SidestepGap);
             if (gap < SidestepGap)
             {

@@ -40,9 +40,6 @@ public sealed class NavigationAgent : Component
     /// <summary>The distance kept from walls; never less than the radius of the body's collider.</summary>
     public float Radius { get; set; } = Navigation.DefaultRadius;
 
-    /// <summary>Holds the agent without forgetting its destination.</summary>
-    public bool IsStopped { get; set; }
-
     /// <summary>Whether the agent turns its object to face the way it walks.</summary>
     public bool UpdatesRotation { get; set; } = true;
 
@@ -62,14 +59,6 @@ public sealed class NavigationAgent : Component
     {
         HasPath = false;
         RemainingDistance = 0;
-    }
-
-    /// <summary>Puts the agent down somewhere else, at rest and without a destination.</summary>
-    public void Warp(Vector3 position)
-    {
-        Owner.Position = position;
-        Velocity = Vector3.Zero;
-        ResetPath();
     }
 
     internal void Move(Vector3 velocity)

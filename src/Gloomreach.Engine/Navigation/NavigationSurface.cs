@@ -8,9 +8,6 @@ public sealed class NavigationSurface : Component
 {
     private NavigationMap? map;
 
-    /// <summary>The layers whose colliders and obstacles agents walk round.</summary>
-    public LayerMask BlockingLayers { get; set; } = LayerMask.All;
-
     /// <summary>Maps the area taken up by the colliders and obstacles below this object, in place of any earlier bake.</summary>
     public void Bake()
     {

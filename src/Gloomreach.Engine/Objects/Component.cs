@@ -5,6 +5,8 @@ public abstract class Component
 {
     private List<(ISignal Signal, Delegate Handler)>? subscriptions;
     private List<Routine>? routines;
+    private bool isCreating;
+    private bool isReleased;
 
     private enum Callback
     {
@@ -82,8 +84,12 @@ public abstract class Component
 
     public void StopAllRoutines()
     {
-        routines?.ForEach(static routine => routine.Stop());
-        routines?.Clear();
+        // One at a time, because a routine's finally block may start or stop others.
+        while (routines is [.., Routine last])
+        {
+            routines.RemoveAt(routines.Count - 1);
+            last.Stop();
+        }
     }
 
     public override string ToString() => $"{GetType().Name} on {Owner?.Path}";
@@ -92,8 +98,9 @@ public abstract class Component
     {
         if (!IsCreated)
         {
-            IsCreated = true;
+            IsCreated = isCreating = true;
             Call(Callback.Create);
+            isCreating = false;
         }
 
         SetRunning(Enabled && Owner.IsActive);
@@ -120,6 +127,7 @@ public abstract class Component
 
         subscriptions?.ForEach(static subscription => subscription.Signal.Remove(subscription.Handler));
         subscriptions = null;
+        isReleased = true;
     }
 
     internal void Run(Phase phase)
@@ -181,8 +189,11 @@ public abstract class Component
     protected void Listen<THandler>(SignalBase<THandler> signal, THandler handler)
         where THandler : Delegate
     {
-        signal.Add(handler);
-        (subscriptions ??= []).Add((signal, handler));
+        if (!isReleased)
+        {
+            signal.Add(handler);
+            (subscriptions ??= []).Add((signal, handler));
+        }
     }
 
     protected void StopListening<THandler>(SignalBase<THandler> signal, THandler handler)
@@ -255,7 +266,8 @@ public abstract class Component
 
     private void SetRunning(bool running)
     {
-        if (running == IsRunning)
+        // OnEnable never overtakes OnCreate, even if that switches the component or its object off and on.
+        if (running == IsRunning || isCreating)
         {
             return;
         }

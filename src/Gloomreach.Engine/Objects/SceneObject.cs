@@ -35,8 +35,11 @@ public sealed class SceneObject(string name) : SpatialNode
         get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            Parent?.children.Remove(this);
-            Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            // A destroyed object remembers its parent, but must not slip back among its children.
+            if (Parent?.children.Remove(this) == true)
+            {
+                Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            }
         }
     }
 
@@ -81,12 +84,20 @@ public sealed class SceneObject(string name) : SpatialNode
         return this;
     }
 
-    /// <summary>Moves the object behind the parent's other children. Without a parent it becomes a root of the active scene.</summary>
+    /// <summary>
+    /// Moves the object behind the parent's other children. Without a parent it becomes a root of the active scene; under a
+    /// destroyed one it is destroyed too.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || IsDying)
         {
             return;
+        }
+
+        if (parent is not null && parent.IsWithin(this))
+        {
+            throw new InvalidOperationException($"{Path} cannot be put below {parent.Path}, which is part of it.");
         }
 
         var wasInScene = Root.RootOf is not null;
@@ -108,6 +119,10 @@ public sealed class SceneObject(string name) : SpatialNode
 
         SkipSmoothing();
         RefreshActivity();
+        if (parent is { IsDying: true })
+        {
+            Destroy();
+        }
     }
 
     public SceneObject AddChild(string childName, Vector3 localPosition = default)
@@ -117,42 +132,14 @@ public sealed class SceneObject(string name) : SpatialNode
         return child;
     }
 
-    public SceneObject Ancestor(int levels) =>
-        levels == 0 ? this : (Parent ?? throw new InvalidOperationException($"{Path} has no parent.")).Ancestor(levels - 1);
-
-    /// <summary>The child with a name, or the descendant at a path such as "UnitUI/MoveDirection".</summary>
-    public SceneObject? FindChild(string path)
-    {
-        var found = this;
-        foreach (var part in path.Split('/'))
-        {
-            found = found?.children.Find(child => child.Name == part);
-        }
-
-        return found;
-    }
-
-    /// <summary>This object and everything below it, parents first, active or not.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants()
-    {
-        var pending = new Stack<SceneObject>([this]);
-        while (pending.TryPop(out var next))
-        {
-            yield return next;
-            for (var i = next.children.Count - 1; i >= 0; i--)
-            {
-                pending.Push(next.children[i]);
-            }
-        }
-    }
-
     /// <summary>Adds a component; on an active object it is created at once.</summary>
     public T Add<T>(T component)
         where T : Component
     {
         component.Owner = this;
+        component.IsDestroyed = IsDestroyed;
         components.Add(component);
-        if (hasBeenActive)
+        if (hasBeenActive && !IsDestroyed)
         {
             Application.Current.Scenes.Index(component);
         }
@@ -182,34 +169,6 @@ public sealed class SceneObject(string name) : SpatialNode
         return null;
     }
 
-    /// <summary>The first match on this object or, depth first, below it.</summary>
-    public T? FindInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        var found = Find<T>();
-        for (var i = 0; found is null && i < children.Count; i++)
-        {
-            if (includeInactive || children[i].IsActiveSelf)
-            {
-                found = children[i].FindInChildren<T>(includeInactive);
-            }
-        }
-
-        return found;
-    }
-
-    public List<T> FindAllInChildren<T>(bool includeInactive = false)
-        where T : class
-    {
-        var found = new List<T>();
-        Collect(found, includeInactive);
-        return found;
-    }
-
-    /// <summary>The first match on this object or above it.</summary>
-    public T? FindInParents<T>()
-        where T : class => Find<T>() ?? Parent?.FindInParents<T>();
-
     /// <summary>Destroys the object and all below it at the end of the frame in which the delay, in game time, runs out.</summary>
     public void Destroy(float delay = 0)
     {
@@ -220,7 +179,11 @@ public sealed class SceneObject(string name) : SpatialNode
     public void DestroyChildren() => children.ForEach(static child => child.Destroy());
 
     /// <summary>Lets the tree that holds this object survive scene changes.</summary>
-    public void KeepAcrossScenes() => Application.Current.Scenes.Kept.Adopt(Root);
+    public void KeepAcrossScenes()
+    {
+        Application.Current.Scenes.Kept.Adopt(Root);
+        Root.RefreshActivity();
+    }
 
     public override string ToString() => Path;
 
@@ -353,25 +316,6 @@ public sealed class SceneObject(string name) : SpatialNode
         for (var i = 0; i < components.Count && !IsActive; i++)
         {
             components[i].Deactivate();
-        }
-    }
-
-    private void Collect<T>(List<T> found, bool includeInactive)
-    {
-        foreach (var component in components)
-        {
-            if (component is T match)
-            {
-                found.Add(match);
-            }
-        }
-
-        foreach (var child in children)
-        {
-            if (includeInactive || child.IsActiveSelf)
-            {
-                child.Collect(found, includeInactive);
-            }
         }
     }
 }

@@ -112,8 +112,6 @@ public abstract class SpatialNode
 
     public Vector3 Right => Vector3.Transform(Directions.Right, Rotation);
 
-    public Vector3 Up => Vector3.Transform(Directions.Up, Rotation);
-
     public Matrix4x4 WorldMatrix => Fresh().worldMatrix;
 
     /// <summary>Changes whenever the world pose does.</summary>

@@ -9,11 +9,7 @@ public static class Physics
     /// <summary>A collider that rises no higher than this above a body's feet is ground to it.</summary>
     public const float StepHeight = 0.25f;
 
-    public static Vector3 Gravity
-    {
-        get => PhysicsWorld.Current.Gravity;
-        set => PhysicsWorld.Current.Gravity = value;
-    }
+    public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>Finds the first collider along a ray, leaving out any that the ray starts in.</summary>
     public static bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance, LayerMask mask) =>

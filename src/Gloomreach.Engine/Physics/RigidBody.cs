@@ -87,7 +87,7 @@ public sealed class RigidBody : Component
         };
     }
 
-    internal void ApplyGravityAndDrag(Vector3 gravity)
+    internal void ApplyGravityAndDrag()
     {
         if (Driver is not null)
         {
@@ -96,7 +96,7 @@ public sealed class RigidBody : Component
 
         if (IsProjectile)
         {
-            Velocity += UseGravity ? gravity * Time.Step : Vector3.Zero;
+            Velocity += UseGravity ? Physics.Gravity * Time.Step : Vector3.Zero;
         }
         else
         {

@@ -17,8 +17,6 @@ public sealed class SceneDirector(Application application)
 
     public Signal<Scene> OnLoaded { get; } = new();
 
-    public bool IsLoading => loads.Count > 0;
-
     public IEnumerable<SceneObject> Roots => Kept.Roots.Concat(Active.Roots);
 
     public void Register(string sceneName, Action<Scene> build) => builders[sceneName] = build;

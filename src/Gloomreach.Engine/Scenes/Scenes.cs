@@ -23,7 +23,4 @@ public static class Scenes
 
     public static List<T> FindAll<T>()
         where T : class => [.. ActiveRoots.SelectMany(root => root.FindAllInChildren<T>())];
-
-    public static SceneObject? FindWithTag(string tag) =>
-        ActiveRoots.SelectMany(root => root.SelfAndDescendants()).FirstOrDefault(found => found.IsActive && found.Tag == tag);
 }

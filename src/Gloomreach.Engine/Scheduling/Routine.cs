@@ -8,6 +8,7 @@ public sealed class Routine
     private Wait wait;
     private int dueFrame;
     private float dueTime;
+    private bool isResuming;
 
     internal Routine(Component owner, IEnumerable<Wait> steps)
     {
@@ -19,36 +20,69 @@ public sealed class Routine
 
     internal bool WaitsForStep => wait.Kind == WaitKind.Step;
 
-    public void Stop() => IsRunning = false;
+    /// <summary>Ends the routine where it waits. Its pending <c>finally</c> blocks run.</summary>
+    public void Stop()
+    {
+        IsRunning = false;
+        if (!isResuming)
+        {
+            Unwind();
+        }
+    }
 
     /// <summary>Runs on to the next wait that is not already over, if the present one is.</summary>
-    internal void Resume(Clock clock, Logbook log)
+    internal void Resume(Clock clock)
     {
+        if (!IsRunning)
+        {
+            return;
+        }
+
+        isResuming = true;
         try
         {
-            if (!IsRunning || !IsDue(clock))
-            {
-                return;
-            }
-
-            do
-            {
-                if (!steps.MoveNext())
-                {
-                    Stop();
-                    return;
-                }
-
-                BeginWait(steps.Current, clock);
-            }
-            while (IsRunning && !WaitsForStep && IsDue(clock));
+            Advance(clock);
         }
         catch (Exception exception)
         {
-            Stop();
-            log.Write(exception, $"a routine of {owner}");
+            IsRunning = false;
+            Report(exception);
+        }
+
+        isResuming = false;
+        if (!IsRunning)
+        {
+            Unwind();
         }
     }
+
+    private void Advance(Clock clock)
+    {
+        for (bool isDue = IsDue(clock); isDue; isDue = IsRunning && !WaitsForStep && IsDue(clock))
+        {
+            if (!steps.MoveNext())
+            {
+                IsRunning = false;
+                return;
+            }
+
+            BeginWait(steps.Current, clock);
+        }
+    }
+
+    private void Unwind()
+    {
+        try
+        {
+            steps.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Report(exception);
+        }
+    }
+
+    private void Report(Exception exception) => Log.Exception(exception, $"a routine of {owner}");
 
     private void BeginWait(Wait next, Clock clock)
     {

@@ -4,7 +4,7 @@ using System.Reflection;
 namespace Gloomreach.Engine;
 
 /// <summary>Calls components and resumes routines, from flat lists that hold only those with work to do.</summary>
-internal sealed class Scheduler(Clock clock, Logbook log)
+internal sealed class Scheduler(Clock clock)
 {
     private static readonly string[] CallbackNames = ["OnStep", "OnFrame", "OnLateFrame"];
     private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
@@ -60,7 +60,7 @@ internal sealed class Scheduler(Clock clock, Logbook log)
 
     public void Run(Routine routine)
     {
-        routine.Resume(clock, log);
+        routine.Resume(clock);
         if (routine.IsRunning)
         {
             (routine.WaitsForStep ? stepRoutines : frameRoutines).Add(routine);

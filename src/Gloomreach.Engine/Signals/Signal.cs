@@ -36,18 +36,6 @@ public sealed class Signal<T1, T2> : SignalBase<Action<T1, T2>>
     }
 }
 
-/// <summary>An event with three arguments.</summary>
-public sealed class Signal<T1, T2, T3> : SignalBase<Action<T1, T2, T3>>
-{
-    public void Raise(T1 first, T2 second, T3 third)
-    {
-        foreach (var handler in Handlers)
-        {
-            handler(first, second, third);
-        }
-    }
-}
-
 /// <summary>An event with four arguments.</summary>
 public sealed class Signal<T1, T2, T3, T4> : SignalBase<Action<T1, T2, T3, T4>>
 {

@@ -7,6 +7,7 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
 {
     private Logbook? log;
     private Dictionary<string, object>? unwritten;
+    private Dictionary<string, object>? refused;
     private Task writing = Task.CompletedTask;
     private bool hasReportedFailure;
 
@@ -30,7 +31,16 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
         }
     }
 
-    public void Flush() => writing.Wait();
+    public void Flush()
+    {
+        writing.Wait();
+
+        // The obstacle may have passed, as when another program held the file, and no later save will make up for this one.
+        if (refused is not null)
+        {
+            Write(refused);
+        }
+    }
 
     private static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
@@ -113,6 +123,7 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
     private void Write(Dictionary<string, object> values)
     {
         var temporary = path + ".new";
+        refused = null;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -133,6 +144,7 @@ public sealed class PreferenceFile(string path) : IPreferenceStorage
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
+            refused = values;
             if (!hasReportedFailure)
             {
                 hasReportedFailure = true;

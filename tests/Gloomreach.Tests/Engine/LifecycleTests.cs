@@ -47,6 +47,80 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AStaleReferenceBringsNothingBackToLife()
+    {
+        var signal = new Signal();
+        SceneObject root = new SceneObject("root").Spawn();
+        SceneObject dead = root.AddChild("dead");
+        SceneObject stray = root.AddChild("stray");
+        Probe probe = dead.Add(new Probe(calls));
+        dead.Destroy();
+        application.RunFrame(0);
+
+        probe.Hear(signal);
+        dead.SiblingIndex = 0;
+        stray.SetParent(dead);
+        application.RunFrame(0);
+
+        Assert.Equal(0, signal.Count);
+        Assert.Empty(root.Children);
+        Assert.False(stray.Exists() || dead.Add(new Probe(calls)).Exists());
+    }
+
+    [Fact]
+    public void AnObjectCannotBePutBelowItself()
+    {
+        var root = new SceneObject("root");
+
+        Assert.Throws<InvalidOperationException>(() => root.SetParent(root.AddChild("child")));
+    }
+
+    [Fact]
+    public void AComponentIsEnabledOnlyOnceItsCreationIsOver()
+    {
+        new SceneObject("eager").Spawn().Add(new Probe(calls)
+        {
+            Creating = probe =>
+            {
+                probe.Enabled = true;
+                calls.Add("created");
+            },
+            Enabling = () => calls.Add("enabled"),
+        });
+
+        Assert.Equal(["eager create", "created", "enabled"], calls);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARoutineThatIsCutShortCleansUpOnce(bool byItself)
+    {
+        SceneObject runner = new SceneObject("runner").Spawn();
+        runner.Add(new Probe([])).StartRoutine(Steps());
+        RunFrames(1);
+        runner.SetActive(false);
+        RunFrames(1);
+
+        Assert.Equal(["frame", "cleaned"], calls);
+
+        IEnumerable<Wait> Steps()
+        {
+            try
+            {
+                yield return Wait.Frame;
+                runner.SetActive(!byItself);
+                calls.Add("frame");
+                yield return Wait.Seconds(5);
+            }
+            finally
+            {
+                calls.Add("cleaned");
+            }
+        }
+    }
+
+    [Fact]
     public void ASceneChangeKeepsOnlyWhatAskedToBeKept()
     {
         application.Scenes.Register("next", scene => scene.Add("new"));

@@ -39,7 +39,7 @@ public sealed class NavigationTests : IDisposable
             game.Zone(0, 0, 30, 2);
             game.Step(500, () =>
             {
-                var heading = Rng.InsideUnitSphere.Flat().Normalized();
+                var heading = Vector3.Transform(Directions.Forward, Rotations.Yaw(Rng.Range(0f, 360f)));
                 hero.AddForce(heading * 3, ForceMode.VelocityChange);
                 game.Shot(0, 0, heading * 30).Owner.Destroy(1);
                 agents.ForEach(agent => agent.Destination = hero.Owner.Position);

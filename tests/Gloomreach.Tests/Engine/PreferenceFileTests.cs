@@ -55,6 +55,23 @@ public sealed class PreferenceFileTests : IDisposable
         Assert.Single(platform.LogEntries);
     }
 
+    [Fact]
+    public void TheLastSaveSurvivesAPassingObstacleAndAFaultyListenerAtExit()
+    {
+        var file = new PreferenceFile(SavePath);
+        using (var application = new Application(platform: platform, storage: file))
+        {
+            DirectoryInfo obstacle = Directory.CreateDirectory(SavePath + ".new");
+            Preferences.SetInt("gold", 5);
+            application.RunFrame(0);
+            file.Flush();
+            obstacle.Delete();
+            application.OnQuitting.Add(() => throw new InvalidOperationException());
+        }
+
+        Play(() => Assert.Equal(5, Preferences.GetInt("gold")));
+    }
+
     private void Play(Action action)
     {
         using var application = new Application(platform: platform, storage: new PreferenceFile(SavePath));

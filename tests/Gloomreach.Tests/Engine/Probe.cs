@@ -5,6 +5,8 @@ internal sealed class Probe(List<string> calls) : Component
 {
     public Action<Probe>? Creating { get; init; }
 
+    public Action? Enabling { get; init; }
+
     public Action<Probe>? Framing { get; init; }
 
     public Action<Probe>? Destroying { get; init; }
@@ -12,6 +14,8 @@ internal sealed class Probe(List<string> calls) : Component
     public void Hear(Signal signal) => Listen(signal, () => Note("heard"));
 
     protected override void OnCreate() => Note("create", Creating);
+
+    protected override void OnEnable() => Enabling?.Invoke();
 
     protected override void OnStart() => Note("start");
 

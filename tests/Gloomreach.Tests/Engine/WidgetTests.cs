@@ -68,7 +68,9 @@ public sealed class WidgetTests : IDisposable
 
         cover.BlocksPointer = true;
         Drag(middle, middle);
-        Assert.Equal([cover.Owner, button.Owner], Pointer.Raycast(middle));
+        List<SceneObject> hits = [];
+        Pointer.Raycast(middle, hits);
+        Assert.Equal([cover.Owner, button.Owner], hits);
         (cover.BlocksPointer, button.Interactable) = (false, false);
         Drag(middle, middle);
         Assert.Equal(1, clicks);

@@ -44,7 +44,7 @@ public sealed class GameHost : IDisposable
         widget is { IsActive: true }
         && widget.Find<Control>() is not { Interactable: false }
         && Pointer.TopHit(CenterOf(widget)) is { } hit
-        && IsWithin(hit, widget);
+        && hit.IsWithin(widget);
 
     public static Vector2 CenterOf(SceneObject widget) => widget.Get<UiRect>().ScreenRect.Center;
 
@@ -124,17 +124,7 @@ public sealed class GameHost : IDisposable
         Tap(CenterOf(widget));
     }
 
-    public void PressKey(Key key)
-    {
-        Input.Feed.SetKey(key, isDown: true);
-        Frame();
-        Input.Feed.SetKey(key, isDown: false);
-        Frame();
-    }
-
     public void Dispose() => Application.Dispose();
-
-    private static bool IsWithin(SceneObject? inner, SceneObject outer) => inner == outer || (inner is not null && IsWithin(inner.Parent, outer));
 
     private void NoteError(LogEntry entry)
     {

@@ -70,9 +70,6 @@ public sealed class Studio(FrameRenderer renderer, string pathPrefix, string fil
     public void Sheet(string name, IEnumerable<Exhibit> exhibits, int columns = 5) =>
         Compose(name, sheet => sheet.Grid([.. exhibits], columns));
 
-    public void Sheet(string name, IEnumerable<Template> templates, int columns = 5) =>
-        Sheet(name, templates.Select(template => new Exhibit(template)), columns);
-
     /// <summary>Saves a row of frames for each exhibit, to judge an animation or an effect.</summary>
     public void Film(string name, IEnumerable<Exhibit> exhibits, float interval = 0.08f, int frames = 8) =>
         Compose(name, sheet => sheet.Film([.. exhibits], interval, frames));

@@ -98,13 +98,6 @@ public sealed class Shape
     /// <summary>Makes this many in all, each a step on from the last.</summary>
     public Shape Repeat(int count, float x, float y, float z) => Copies(count, Matrix4x4.CreateTranslation(x, y, z));
 
-    /// <summary>Lets flat faces be seen from behind as well.</summary>
-    public Shape TwoSided()
-    {
-        Append(new Shape([this]).InsideOut());
-        return this;
-    }
-
     /// <summary>Makes the shape shine in its own colour, without an outline.</summary>
     public Shape Glow(float amount = 1) => Edit((ref corner) => (corner.Glow, corner.HasOutline) = (amount, false));
 

@@ -14,9 +14,9 @@ public readonly struct CameraView
     private CameraView(Matrix4x4 pose, float halfHeight, float aspect, bool isOrthographic)
     {
         Position = pose.Translation;
-        Right = Vector3.Normalize(new Vector3(pose.M11, pose.M12, pose.M13));
-        Up = Vector3.Normalize(new Vector3(pose.M21, pose.M22, pose.M23));
-        Forward = Vector3.Normalize(new Vector3(pose.M31, pose.M32, pose.M33));
+        Right = Vector3.Normalize(pose.AxisX());
+        Up = Vector3.Normalize(pose.AxisY());
+        Forward = Vector3.Normalize(pose.AxisZ());
         halfSize = new Vector2(halfHeight * aspect, halfHeight);
         this.isOrthographic = isOrthographic;
     }

@@ -17,12 +17,8 @@ public sealed class LineRenderer : Renderer
 
     public float Width { get; set; } = 0.15f;
 
-    public bool IsLoop { get; set; }
-
     /// <summary>Whether a halo of light surrounds the line, as with a laser.</summary>
     public bool Glows { get; set; }
-
-    public Vector3 GetPosition(int index) => points[index];
 
     public void SetPosition(int index, Vector3 position) => points[index] = position;
 
@@ -52,7 +48,7 @@ public sealed class LineRenderer : Renderer
     private void AddBand(DrawList list, SpriteShape profile, float width, Color color, bool isAdditive)
     {
         RibbonPoint previous = default;
-        for (int i = 0; i < points.Count + (IsLoop ? 1 : 0); i++)
+        for (int i = 0; i < points.Count; i++)
         {
             Vector3 point = PointAt(i);
             Vector3 tangent = (PointAt(i + 1) - point).Normalized() + (point - PointAt(i - 1)).Normalized();
@@ -66,6 +62,5 @@ public sealed class LineRenderer : Renderer
         }
     }
 
-    private Vector3 PointAt(int index) =>
-        points[IsLoop ? (index + points.Count) % points.Count : Math.Clamp(index, 0, points.Count - 1)];
+    private Vector3 PointAt(int index) => points[Math.Clamp(index, 0, points.Count - 1)];
 }

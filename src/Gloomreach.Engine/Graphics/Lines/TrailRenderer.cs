@@ -12,8 +12,6 @@ public sealed class TrailRenderer : Renderer
 
     public float Width { get; set; } = 0.6f;
 
-    public bool IsAdditive { get; set; } = true;
-
     public override void Draw(DrawList list)
     {
         Vector3 head = Owner.RenderPosition;
@@ -24,7 +22,6 @@ public sealed class TrailRenderer : Renderer
         }
 
         Color color = Color * Owner.WorldTint;
-        SpriteBatch batch = list.BatchFor(SpriteFacing.Camera, IsAdditive);
         RibbonPoint previous = default;
         Vector3 point = head;
         for (int i = 0; i <= Segments; i++)
@@ -35,7 +32,7 @@ public sealed class TrailRenderer : Renderer
                 list.View, point, next - point, Width * (0.25f + 0.75f * left), color.WithAlpha(color.A * left));
             if (i > 0)
             {
-                batch.AddRibbon(SpriteShape.Blob, previous, current, IsAdditive);
+                list.Glows.AddRibbon(SpriteShape.Blob, previous, current, isAdditive: true);
             }
 
             previous = current;

@@ -13,9 +13,6 @@ public sealed class ParticleEffect : Drawable
 
     public bool PlayOnEnable { get; set; } = true;
 
-    /// <summary>Whether it goes on while the game is paused.</summary>
-    public bool UsesUnscaledTime { get; init; }
-
     /// <summary>True until the last particle is gone.</summary>
     public bool IsPlaying
     {
@@ -23,7 +20,7 @@ public sealed class ParticleEffect : Drawable
         {
             for (int i = 0; i < Emitters.Count; i++)
             {
-                if (Now - startTime < Emitters[i].EndTime(stopAge))
+                if (Time.Now - startTime < Emitters[i].EndTime(stopAge))
                 {
                     return true;
                 }
@@ -32,8 +29,6 @@ public sealed class ParticleEffect : Drawable
             return false;
         }
     }
-
-    private float Now => UsesUnscaledTime ? Time.UnscaledNow : Time.Now;
 
     /// <summary>Starts this effect and those below it afresh; an endless stream that is running just goes on.</summary>
     public void Play()
@@ -49,7 +44,7 @@ public sealed class ParticleEffect : Drawable
     {
         foreach (ParticleEffect effect in Owner.FindAllInChildren<ParticleEffect>(includeInactive: true))
         {
-            effect.stopAge = MathF.Min(effect.stopAge, effect.Now - effect.startTime);
+            effect.stopAge = MathF.Min(effect.stopAge, Time.Now - effect.startTime);
         }
     }
 
@@ -81,7 +76,7 @@ public sealed class ParticleEffect : Drawable
         stopAge = 0;
     }
 
-    protected override void OnLateFrame() => history?.Record(Now, Owner.RenderPosition);
+    protected override void OnLateFrame() => history?.Record(Time.Now, Owner.RenderPosition);
 
     private void Restart()
     {
@@ -97,7 +92,7 @@ public sealed class ParticleEffect : Drawable
 
         if (!isEndless)
         {
-            startTime = Now;
+            startTime = Time.Now;
             stopAge = float.PositiveInfinity;
             firstSeed = (int)(Noise.Hash(Time.FrameCount, Slot) * 1e6f);
             history = longestLeftBehind > 0 && Application.Current.IsPresenting ? new PathHistory(longestLeftBehind) : null;
@@ -106,7 +101,7 @@ public sealed class ParticleEffect : Drawable
 
     private void DrawEmitter(DrawList list, Emitter emitter, int seed, Matrix4x4 pose)
     {
-        float now = Now;
+        float now = Time.Now;
         float age = now - startTime - emitter.Delay;
         float lastBirth = MathF.Min(age, MathF.Min(emitter.Duration, stopAge - emitter.Delay));
         if (lastBirth < 0)

@@ -87,9 +87,5 @@ public static class SpriteAtlas
 
     private static float Band(float value, float middle, float halfWidth) => Inside(MathF.Abs(value - middle), halfWidth);
 
-    private static float Inside(float value, float edge, float softness = Crisp)
-    {
-        float t = Math.Clamp((edge - value) / softness, 0, 1);
-        return t * t * (3 - 2 * t);
-    }
+    private static float Inside(float value, float edge, float softness = Crisp) => Maths.SmoothStep((edge - value) / softness);
 }

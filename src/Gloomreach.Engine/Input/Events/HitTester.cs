@@ -33,16 +33,13 @@ internal sealed class HitTester : IWidgetVisitor
         }
     }
 
-    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
-        inner == outer || (inner is not null && IsWithin(inner.Parent, outer));
-
     private void Search(Vector2 screenPoint, Canvas? only)
     {
         point = screenPoint;
         found.Clear();
         foreach (Canvas canvas in CanvasStack.Current.BackToFront)
         {
-            if (canvas is not WorldCanvas && (only is null || IsWithin(canvas.Owner, only.Owner)))
+            if (canvas is not WorldCanvas && (only is null || canvas.Owner.IsWithin(only.Owner)))
             {
                 canvas.Accept(this);
             }

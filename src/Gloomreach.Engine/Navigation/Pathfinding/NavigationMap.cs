@@ -31,7 +31,7 @@ internal sealed class NavigationMap
         if (IsInTheWay(blocker))
         {
             Grid?.Draw(blocker, blocker.Extent);
-            isOutgrown |= Grid?.Covers(blocker.Extent) != true && IsBelow(owner, surface!.Owner);
+            isOutgrown |= Grid?.Covers(blocker.Extent) != true && owner.IsWithin(surface!.Owner);
         }
 
         return blocker;
@@ -71,7 +71,7 @@ internal sealed class NavigationMap
         Extent? area = null;
         foreach (var blocker in blockers)
         {
-            if (IsInTheWay(blocker) && IsBelow(blocker.Owner, baker.Owner))
+            if (IsInTheWay(blocker) && blocker.Owner.IsWithin(baker.Owner))
             {
                 area = area?.Including(blocker.Extent) ?? blocker.Extent;
             }
@@ -127,19 +127,8 @@ internal sealed class NavigationMap
         staleAreas.Clear();
     }
 
-    private static bool IsBelow(SceneObject? candidate, SceneObject root)
-    {
-        while (candidate is not null && candidate != root)
-        {
-            candidate = candidate.Parent;
-        }
-
-        return candidate is not null;
-    }
-
     private bool IsAtWalkingHeight(NavigationBlocker blocker) =>
         blocker.Extent.Max.Y > floorHeight + Physics.StepHeight && blocker.Extent.Min.Y < floorHeight + WalkerHeight;
 
-    private bool IsInTheWay(NavigationBlocker blocker) =>
-        surface is not null && IsAtWalkingHeight(blocker) && surface.BlockingLayers.Contains(blocker.Owner.Layer);
+    private bool IsInTheWay(NavigationBlocker blocker) => surface is not null && IsAtWalkingHeight(blocker);
 }

@@ -26,8 +26,6 @@ internal sealed class PhysicsWorld : IDisposable
 
     public static PhysicsWorld Current => Application.Current.Service<PhysicsWorld>();
 
-    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
-
     public NavigationMap Map { get; } = new();
 
     public ColliderRegistry Colliders { get; }
@@ -71,13 +69,13 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Dispose() => solver.Dispose();
 
-    private void ApplyGravityAndDrag(List<RigidBody> group)
+    private static void ApplyGravityAndDrag(List<RigidBody> group)
     {
         foreach (var body in group)
         {
             if (!body.IsKinematic)
             {
-                body.ApplyGravityAndDrag(Gravity);
+                body.ApplyGravityAndDrag();
             }
         }
     }

@@ -32,15 +32,7 @@ public class Canvas : Component
         }
     }
 
-    /// <summary>Every widget below this canvas that catches the pointer at a point, topmost first.</summary>
-    public List<SceneObject> Raycast(Vector2 screenPoint)
-    {
-        List<SceneObject> hits = [];
-        Raycast(screenPoint, hits);
-        return hits;
-    }
-
-    /// <summary>The same into a list that the caller keeps, for use in every frame.</summary>
+    /// <summary>Refills a list with every widget below this canvas that catches the pointer at a point, topmost first.</summary>
     public void Raycast(Vector2 screenPoint, List<SceneObject> hits) => HitTester.Current.Raycast(screenPoint, hits, this);
 
     internal virtual void Accept(IWidgetVisitor visitor) => WidgetWalk.Enter(Owner, Frame with { Tint = Owner.WorldTint }, visitor);

@@ -15,9 +15,6 @@ public sealed class GridLayout : LayoutGroup, IMeasurable
     /// <summary>Where the block of cells lies in the widget.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Top;
 
-    /// <summary>Aligns a last row that is not full on its own, where it would otherwise start in the first column.</summary>
-    public bool AlignsLastRow { get; set; }
-
     private Vector2 Cell => CellSize ?? (entries.Count > 0 ? entries[0].Size : Vector2.One);
 
     private Vector2 Pitch => Cell + Spacing;
@@ -31,12 +28,11 @@ public sealed class GridLayout : LayoutGroup, IMeasurable
         Rect room = new Rect(Vector2.Zero, size).Shrink(Padding);
         int count = Gather(entries).Count;
         int columns = ColumnsFor(size.X);
+        float left = room.Min.X + (room.Size.X - Span(columns, 0).X) * Alignment.X;
         float top = room.Max.Y - (room.Size.Y - Span(0, RowsFor(count, columns)).Y) * (1 - Alignment.Y);
         for (int i = 0; i < count; i++)
         {
             (int row, int column) = Math.DivRem(i, columns);
-            int inRow = AlignsLastRow ? Math.Min(columns, count - row * columns) : columns;
-            float left = room.Min.X + (room.Size.X - Span(inRow, 0).X) * Alignment.X;
             entries[i].Slot = new Rect(new Vector2(left + column * Pitch.X, top - row * Pitch.Y - Cell.Y), Cell);
         }
     }

@@ -57,8 +57,6 @@ public static class RoomArt
         return land;
     }
 
-    public static Lighting LightingOf(Theme theme) => ThemeStyle.Of(theme).Lighting;
-
     private static void DrawMap(MeshBuilder m, IReadOnlyList<string> rows)
     {
         foreach (Tile tile in Tile.All(rows).Where(tile => tile.Kind != TileKind.Nothing))
