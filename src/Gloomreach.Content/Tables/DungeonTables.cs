@@ -18,7 +18,7 @@ internal static class DungeonTables
         },
         lootConfig =
         [
-            Loot(ChestType.Casual, (ItemType.HealthPotion, 65), (ItemType.Equipment, 25), (ItemType.SkillUpgrade, 10)),
+            Loot(ChestType.Casual, (ItemType.HealthPotion, 60), (ItemType.Equipment, 15), (ItemType.SkillUpgrade, 25)),
             Loot(ChestType.LockedWithKey, (ItemType.Equipment, 65), (ItemType.SkillUpgrade, 35)),
         ],
     };

@@ -56,18 +56,18 @@ internal static class ItemTables
         dropConfigs =
         [
             // Chests draw their items from the skeleton's table.
-            Drops(UnitType.Enemy_Melee_Skeleton, 0.03f),
-            Drops(UnitType.Enemy_Range_Beetle, 0.03f),
-            Drops(UnitType.Enemy_Range_GolemLazer, 0.05f),
-            Drops(UnitType.Enemy_Range_Demolitionist, 0.05f),
-            Drops(UnitType.Enemy_Range_Dragon, 0.06f),
-            Drops(UnitType.Enemy_Melee_Dragon, 0.06f),
-            Drops(UnitType.Enemy_Melee_Golem, 0.07f),
-            Drops(UnitType.Enemy_SkeletonSoldier, 0.08f),
-            Drops(UnitType.Enemy_SpawnTotem, 0.12f),
-            Drops(UnitType.Enemy_RangeMimic_Barrel, 0.15f),
-            Drops(UnitType.Enemy_MeleeMimic, 0.25f),
-            Drops(UnitType.MiniBoss_SkeletonSoldier, 0.4f),
+            Drops(UnitType.Enemy_Melee_Skeleton, 0.01f),
+            Drops(UnitType.Enemy_Range_Beetle, 0.01f),
+            Drops(UnitType.Enemy_Range_GolemLazer, 0.02f),
+            Drops(UnitType.Enemy_Range_Demolitionist, 0.02f),
+            Drops(UnitType.Enemy_Range_Dragon, 0.02f),
+            Drops(UnitType.Enemy_Melee_Dragon, 0.02f),
+            Drops(UnitType.Enemy_Melee_Golem, 0.03f),
+            Drops(UnitType.Enemy_SkeletonSoldier, 0.04f),
+            Drops(UnitType.Enemy_SpawnTotem, 0.08f),
+            Drops(UnitType.Enemy_RangeMimic_Barrel, 0.06f),
+            Drops(UnitType.Enemy_MeleeMimic, 0.12f),
+            Drops(UnitType.MiniBoss_SkeletonSoldier, 0.3f),
             .. Enum.GetValues<UnitType>()
                 .Where(unit => unit.ToString().StartsWith("Boss_", StringComparison.Ordinal))
                 .Select(boss => Drops(boss, 1, BossLoot)),

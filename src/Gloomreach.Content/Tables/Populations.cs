@@ -8,22 +8,27 @@ internal static class Populations
     public static Population Vermin { get; } = new(3, 4, (Enemy_Melee_Skeleton, 6, 4), (Enemy_Range_Beetle, 4, 2));
 
     public static Population Garrison { get; } =
-        new(4, 5, (Enemy_Melee_Skeleton, 5, 4), (Enemy_Range_Beetle, 3, 2), (Enemy_Range_GolemLazer, 3, 1));
+        new(5, 7, (Enemy_Melee_Skeleton, 5, 4), (Enemy_Range_Beetle, 4, 3), (Enemy_Range_GolemLazer, 3, 2));
 
     public static Population Ambush { get; } = new(
-        4, 6, (Enemy_Melee_Skeleton, 5, 4), (Enemy_Range_Demolitionist, 3, 2), (Enemy_MeleeMimic, 2, 1),
+        6,
+        7,
+        (Enemy_Melee_Skeleton, 4, 3),
+        (Enemy_Range_Beetle, 2, 2),
+        (Enemy_Range_Demolitionist, 3, 2),
+        (Enemy_MeleeMimic, 2, 1),
         (Enemy_RangeMimic_Barrel, 2, 1));
 
     public static Population Guard { get; } = new(
-        4, 5, (Enemy_Melee_Golem, 3, 2), (Enemy_SkeletonSoldier, 2, 1), (Enemy_Range_Beetle, 4, 3), (Enemy_SpawnTotem, 1, 1));
+        5, 6, (Enemy_Melee_Golem, 3, 2), (Enemy_SkeletonSoldier, 2, 1), (Enemy_Range_Beetle, 4, 3), (Enemy_SpawnTotem, 1, 1));
 
     public static Population Brood { get; } =
-        new(4, 6, (Enemy_Melee_Dragon, 4, 3), (Enemy_Range_Dragon, 4, 3), (Enemy_Melee_Golem, 2, 1));
+        new(5, 6, (Enemy_Melee_Dragon, 4, 3), (Enemy_Range_Dragon, 4, 3), (Enemy_Melee_Golem, 2, 1));
 
     public static Population Warband { get; } = new(
-        5,
-        7,
-        (Enemy_Melee_Skeleton, 5, 4),
+        6,
+        8,
+        (Enemy_Melee_Skeleton, 4, 3),
         (Enemy_Melee_Golem, 2, 1),
         (Enemy_SkeletonSoldier, 2, 1),
         (Enemy_Range_Beetle, 2, 2),
@@ -35,32 +40,38 @@ internal static class Populations
 
     public static Population Hoarders { get; } = new(3, 3, (Enemy_MeleeMimic, 3, 2), (Enemy_Melee_Skeleton, 2, 2));
 
-    public static Population Horde { get; } =
-        new(9, 12, (Enemy_Melee_Skeleton, 14, 12), (Enemy_Melee_Golem, 2, 2), (Enemy_SpawnTotem, 1, 1));
+    public static Population Horde { get; } = new(
+        12, 14, (Enemy_Melee_Skeleton, 14, 12), (Enemy_Range_Beetle, 3, 2), (Enemy_Melee_Golem, 2, 2), (Enemy_SpawnTotem, 1, 1));
 
     public static Population Gunline { get; } =
-        new(6, 8, (Enemy_Range_Beetle, 6, 6), (Enemy_Range_GolemLazer, 2, 2), (Enemy_Range_Demolitionist, 2, 2));
+        new(8, 9, (Enemy_Range_Beetle, 6, 6), (Enemy_Range_GolemLazer, 2, 2), (Enemy_Range_Demolitionist, 2, 2));
 
     public static Population Legion { get; } = new(
-        9,
-        12,
-        (Enemy_Melee_Skeleton, 10, 9),
+        11,
+        13,
+        (Enemy_Melee_Skeleton, 8, 7),
         (Enemy_Range_Beetle, 4, 3),
         (Enemy_Melee_Golem, 2, 2),
         (Enemy_Range_Demolitionist, 2, 2),
         (Enemy_SpawnTotem, 12, 2));
 
     public static Population Gladiators { get; } = new(
-        50,
-        56,
-        (Enemy_Melee_Skeleton, 12, 45),
-        (Enemy_Range_Beetle, 4, 12),
-        (Enemy_Melee_Golem, 2, 6),
-        (Enemy_Range_GolemLazer, 1, 4),
-        (Enemy_Range_Demolitionist, 1, 4));
+        66,
+        71,
+        (Enemy_Melee_Skeleton, 10, 45),
+        (Enemy_Range_Beetle, 5, 20),
+        (Enemy_Melee_Golem, 2, 8),
+        (Enemy_SkeletonSoldier, 1, 5),
+        (Enemy_Range_GolemLazer, 2, 8),
+        (Enemy_Range_Demolitionist, 2, 8));
 
     public static Population Menagerie { get; } = new(
-        32, 36, (Enemy_Melee_Skeleton, 8, 26), (Enemy_Melee_Dragon, 3, 8), (Enemy_Range_Dragon, 3, 6), (Enemy_Melee_Golem, 1, 3));
+        52,
+        55,
+        (Enemy_Melee_Skeleton, 6, 30),
+        (Enemy_Melee_Dragon, 4, 16),
+        (Enemy_Range_Dragon, 4, 16),
+        (Enemy_Melee_Golem, 1, 5));
 
     public static Population Spikes { get; } = new(1, 3, (Trap_Spike1, 3, 3), (Trap_Spike2, 2, 2), (Trap_Stone1, 1, 2));
 

@@ -47,6 +47,10 @@ public sealed class Campaign : IDisposable
     public LevelResult PlayLevel()
     {
         var (levelIndex, began) = (PlayerDataKeeper.campaignLevelIndex, Seconds);
+        var tally = new LevelTally();
+        LevelResult Result(Outcome outcome, string remark = "") =>
+            new(levelIndex, outcome, Seconds - began, Describe() + remark, tally);
+
         try
         {
             while (!watchdog.IsStuck())
@@ -59,17 +63,21 @@ public sealed class Campaign : IDisposable
                 {
                     reportedRun = run;
                     var hasWon = GameStatusKeeper.SessionStatus == GameSessionStatus.FinishedWithVictory;
-                    return new LevelResult(levelIndex, hasWon ? Outcome.Won : Outcome.Lost, Seconds - began, Describe());
+                    return Result(hasWon ? Outcome.Won : Outcome.Lost);
                 }
 
                 Move();
+                if (GameManager.InstanceOrNull != reportedRun)
+                {
+                    tally.Observe();
+                }
             }
 
-            return new LevelResult(levelIndex, Outcome.Stuck, Seconds - began, $"{Describe()}; {player.Intent}");
+            return Result(Outcome.Stuck, $"; {player.Intent}");
         }
         catch (PlaytestException error)
         {
-            return new LevelResult(levelIndex, Outcome.Error, Seconds - began, $"{Describe()}\n{error.Message}");
+            return Result(Outcome.Error, $"\n{error.Message}");
         }
     }
 

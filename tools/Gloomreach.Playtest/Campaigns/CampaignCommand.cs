@@ -6,12 +6,14 @@ namespace Gloomreach.Playtest.Campaigns;
 public static class CampaignCommand
 {
     public const string Options =
-        "[--seed N[-M]] [--tough] [--fps F] [--layout L [--streak S]] [--effect NAME] [--veteran] [--still] [--hasty] [--trace]";
+        "[--seed N[-M]] [--tough] [--fps F] [--layout L [--streak S]] [--effect NAME] [--veteran] [--still] [--hasty] "
+        + "[--trace] [--report]";
 
     public static int Run(CommandLine arguments)
     {
         var seeds = (arguments.Text("--seed") ?? "1").Split('-').Select(int.Parse).ToArray();
         var isTraced = arguments.Has("--trace");
+        var isReported = arguments.Has("--report");
         var plan = new CampaignPlan
         {
             Levels = arguments.Number("--levels") ?? 1,
@@ -31,6 +33,11 @@ public static class CampaignCommand
             .AsParallel()
             .SelectMany(seed => Play(plan with { Seed = seed }, isTraced))
             .ToLookup(result => result.Outcome);
+        if (isReported)
+        {
+            BalanceReport.Print(results.SelectMany(runs => runs));
+        }
+
         var (stuck, errors) = (results[Outcome.Stuck].Count(), results[Outcome.Error].Count());
         Console.WriteLine($"won {results[Outcome.Won].Count()} lost {results[Outcome.Lost].Count()} stuck {stuck} errors {errors}");
         return stuck + errors == 0 ? 0 : 1;

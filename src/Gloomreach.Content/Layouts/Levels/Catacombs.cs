@@ -14,9 +14,9 @@ public static class Catacombs
     {
         RoomPlan crossing = plan.Start(SpecialRooms.Start)
             .North("Vestibule", VerticalRooms.Any, Standard1_vertical)
-            .North("Crossing", SpecialRooms.Crossroads, Standard1_horizontal);
+            .North("Crossing", SpecialRooms.Crossroads, Standard2_horizontal);
 
-        RoomPlan shrine = crossing.West("Ossuary", HorizontalRooms.Any, Standard1_horizontal).Waves(2)
+        RoomPlan shrine = crossing.West("Ossuary", HorizontalRooms.Any, Standard2_horizontal).Waves(2)
             .North("Shrine", SpecialRooms.KeyShrineWithShortcut, Standard3_vertical).Shortcut(crossing);
 
         crossing.East("Cellar", SpecialRooms.ButtonCellar, Standard3_horizontal).BehindBarricade()
