@@ -64,7 +64,7 @@ internal static class CombatTables
     {
         effectsConfigs =
         [
-            new() { type = Blaze, duration = 2, activationIntervalTime = 0.5f, damage = 14 },
+            new() { type = Blaze, duration = 2, activationIntervalTime = 0.5f, damage = 12 },
             new() { type = Stun, duration = 0.7f, activationIntervalTime = 0.1f, cooldownTime = 3 },
 
             // A slow's "damage" is the speed it takes away.

@@ -58,14 +58,14 @@ internal static class HeroTables
     {
         List<PlayerTalentConfig> talents =
         [
-            Talent(PlayerTalentsType.Health, "TalentEndurance", 80, 200, 380),
-            Talent(PlayerTalentsType.Damage, "TalentPower", 8, 20, 38),
-            Talent(PlayerTalentsType.Heal, "TalentRecover", 60, 150, 280),
-            Talent(PlayerTalentsType.ProjectileSpeed, "TalentAttackSpeed", 0.15f, 0.3f, 0.5f),
-            Talent(PlayerTalentsType.StandingBlock, "TalentArmor", 0.08f, 0.18f, 0.3f),
-            Talent(PlayerTalentsType.CollisionBlock, "TalentShield", 0.15f, 0.3f, 0.5f),
-            Talent(PlayerTalentsType.EquipmentStats, "TalentEquipmentPower", 0.15f, 0.35f, 0.6f),
-            Talent(PlayerTalentsType.CharacterStats, "TalentStrength", 0.08f, 0.2f, 0.35f),
+            Talent(PlayerTalentsType.Health, "TalentEndurance", 80, 240, 600),
+            Talent(PlayerTalentsType.Damage, "TalentPower", 8, 24, 60),
+            Talent(PlayerTalentsType.Heal, "TalentRecover", 60, 180, 400),
+            Talent(PlayerTalentsType.ProjectileSpeed, "TalentAttackSpeed", 0.2f, 0.4f, 0.7f),
+            Talent(PlayerTalentsType.StandingBlock, "TalentArmor", 0.08f, 0.2f, 0.4f),
+            Talent(PlayerTalentsType.CollisionBlock, "TalentShield", 0.2f, 0.4f, 0.6f),
+            Talent(PlayerTalentsType.EquipmentStats, "TalentEquipmentPower", 0.2f, 0.5f, 1),
+            Talent(PlayerTalentsType.CharacterStats, "TalentStrength", 0.1f, 0.25f, 0.6f),
             Talent(PlayerTalentsType.Movement, "TalentAgile", 0.05f, 0.1f, 0.15f),
             Talent(PlayerTalentsType.IngameExp, "TalentIntelligence", 0.1f, 0.2f, 0.3f),
         ];

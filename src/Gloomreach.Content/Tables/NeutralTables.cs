@@ -50,8 +50,8 @@ internal static class NeutralTables
             buffs =
             [
                 Blessing(NeutralAngelBuffType.IncreaseAttack, 0.1f),
-                Blessing(NeutralAngelBuffType.IncreaseAttackSpeed, 0.08f),
-                Blessing(NeutralAngelBuffType.IncreaseCrit, 0.15f),
+                Blessing(NeutralAngelBuffType.IncreaseAttackSpeed, 0.12f),
+                Blessing(NeutralAngelBuffType.IncreaseCrit, 0.25f),
             ],
         },
     };

@@ -56,21 +56,21 @@ internal static class Populations
         (Enemy_SpawnTotem, 12, 2));
 
     public static Population Gladiators { get; } = new(
-        66,
-        71,
-        (Enemy_Melee_Skeleton, 10, 45),
-        (Enemy_Range_Beetle, 5, 20),
+        86,
+        91,
+        (Enemy_Melee_Skeleton, 10, 50),
+        (Enemy_Range_Beetle, 6, 28),
         (Enemy_Melee_Golem, 2, 8),
         (Enemy_SkeletonSoldier, 1, 5),
         (Enemy_Range_GolemLazer, 2, 8),
         (Enemy_Range_Demolitionist, 2, 8));
 
     public static Population Menagerie { get; } = new(
-        52,
-        55,
-        (Enemy_Melee_Skeleton, 6, 30),
-        (Enemy_Melee_Dragon, 4, 16),
-        (Enemy_Range_Dragon, 4, 16),
+        68,
+        73,
+        (Enemy_Melee_Skeleton, 5, 30),
+        (Enemy_Melee_Dragon, 4, 24),
+        (Enemy_Range_Dragon, 4, 24),
         (Enemy_Melee_Golem, 1, 5));
 
     public static Population Spikes { get; } = new(1, 3, (Trap_Spike1, 3, 3), (Trap_Spike2, 2, 2), (Trap_Stone1, 1, 2));

@@ -6,8 +6,8 @@ namespace Gloomreach.Playtest.Campaigns;
 public static class CampaignCommand
 {
     public const string Options =
-        "[--seed N[-M]] [--tough] [--fps F] [--layout L [--streak S]] [--effect NAME] [--veteran] [--still] [--hasty] "
-        + "[--trace] [--report]";
+        "[--seed N[-M]] [--tough] [--fps F] [--layout L [--streak S] [--skills A,B]] [--effect NAME] [--veteran] [--still] "
+        + "[--hasty] [--trace] [--report]";
 
     public static int Run(CommandLine arguments)
     {
@@ -23,6 +23,7 @@ public static class CampaignCommand
             Layout = arguments.Number("--layout"),
             Streak = arguments.Number("--streak") ?? 0,
             Effect = arguments.Text("--effect") is { } effect ? Enum.Parse<DungeonWingEffectType>(effect) : null,
+            Skills = [.. arguments.Text("--skills")?.Split(',').Select(Enum.Parse<SkillType>) ?? []],
             IsVeteran = arguments.Has("--veteran"),
             StandsItsGround = arguments.Has("--still"),
             IsHasty = arguments.Has("--hasty"),

@@ -35,6 +35,9 @@ public sealed record CampaignPlan
     /// <summary>Starts with every talent at its top, the account level that takes, and rare equipment in every slot.</summary>
     public bool IsVeteran { get; init; }
 
+    /// <summary>The skills that the hero brings along to <see cref="Layout"/>, as from levels won before.</summary>
+    public IReadOnlyList<SkillType> Skills { get; init; } = [];
+
     public HostOptions ToHostOptions() => new()
     {
         Seed = Seed,
@@ -62,6 +65,8 @@ public sealed record CampaignPlan
             PlayerDataKeeper.tutorial1 = PlayerDataKeeper.tutorial2 = PlayerDataKeeper.tutorial3 = true;
             PlayerDataKeeper.campaignLevelIndex = GameManager.FirstCampaignLevelIndex;
             PlayerDataKeeper.victoryRuns = Streak;
+            PlayerDataKeeper.playerIngameCampaignLevel = Skills.Count + 1;
+            PlayerDataKeeper.playerIngameCampaignUpgrades = new() { collectedUpgrades = [.. Skills] };
         }
     }
 

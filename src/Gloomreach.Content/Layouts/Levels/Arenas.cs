@@ -8,16 +8,16 @@ public static class Arenas
     public static LayoutPlan Meadow { get; } = Describe(
         new(6, "MeadowArena", DungeonType.Arena, Theme.Grass, "DungeonArena"),
         ArenaRooms.Meadow,
-        14,
+        18,
         UnitType.Boss_Range_Demolitionist);
 
     public static LayoutPlan Glacier { get; } = Describe(
-        new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 9, UnitType.Boss_Golem);
+        new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 12, UnitType.Boss_Golem);
 
     public static LayoutPlan KingsCourt { get; } = Describe(
         new(10, "KingsCourtArena", DungeonType.Arena, Theme.Castle, "DungeonArena3"),
         ArenaRooms.Court,
-        14,
+        24,
         UnitType.Boss_MeleeMimic);
 
     private static LayoutPlan Describe(LayoutPlan plan, RoomShape room, int waveSize, UnitType boss)

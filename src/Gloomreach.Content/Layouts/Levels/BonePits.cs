@@ -11,14 +11,14 @@ public static class BonePits
     private static LayoutPlan Describe(LayoutPlan plan)
     {
         RoomPlan nest = plan.Start(SpecialRooms.Start)
-            .North("Trench", LargeRooms.Wide, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
+            .North("Trench", LargeRooms.Wide, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(3)
             .North("Nest", LargeRooms.Giant, GiantRoom);
-        nest.West("Larder", SpecialRooms.Storeroom, Standard3_vertical).BehindBarricade();
+        nest.West("Larder", SpecialRooms.Storeroom, Standard4_vertical).BehindBarricade();
 
         nest.East("Kennels", HorizontalRooms.Any, HardEnemiesNormalTrapsNormalObstacles_horizontal)
             .East("Range", LargeRooms.Wide, HordeRangeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
             .North("Charnel", LargeRooms.Giant, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
-            .North("Vestry", SpecialRooms.Antechamber, Standard1_vertical)
+            .North("Vestry", SpecialRooms.Antechamber, Standard3_vertical)
             .North("Brood", BossRooms.Pillared, BossRoom_Beetle);
         return plan;
     }

@@ -14,12 +14,12 @@ public static class Catacombs
     {
         RoomPlan crossing = plan.Start(SpecialRooms.Start)
             .North("Vestibule", VerticalRooms.Any, Standard1_vertical)
-            .North("Crossing", SpecialRooms.Crossroads, Standard2_horizontal);
+            .North("Crossing", SpecialRooms.Crossroads, Standard3_horizontal);
 
         RoomPlan shrine = crossing.West("Ossuary", HorizontalRooms.Any, Standard2_horizontal).Waves(2)
             .North("Shrine", SpecialRooms.KeyShrineWithShortcut, Standard3_vertical).Shortcut(crossing);
 
-        crossing.East("Cellar", SpecialRooms.ButtonCellar, Standard3_horizontal).BehindBarricade()
+        crossing.East("Cellar", SpecialRooms.ButtonCellar, Standard2_horizontal).BehindBarricade()
             .Secret("Hoard", SecretRooms.Treasury, SecretRoom_Treasure, east: 0, north: 34);
 
         crossing.North("Gallery", VerticalRooms.Any, HardEnemiesHardTrapsNoObstacles_vertical).BehindLockedGate(shrine)

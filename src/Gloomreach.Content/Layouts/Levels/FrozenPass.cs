@@ -19,7 +19,7 @@ public static class FrozenPass
         RoomPlan highCamp = lowCamp.North("Gorge", VerticalRooms.Any, HardEnemiesHardTrapsEasyObstacles_vertical)
             .BehindLockedGate(cairn)
             .North("HighCamp", SpecialRooms.Crossroads, Standard5_horizontal).Waves(2);
-        highCamp.East("Icehouse", SpecialRooms.Storeroom).BehindBarricade();
+        highCamp.East("Icehouse", SpecialRooms.Storeroom, Standard4_vertical).BehindBarricade();
 
         RoomPlan lake = highCamp.West("Lake", SpecialRooms.ButtonMoat, HardEnemiesHardTrapsEasyObstacles_horizontal);
         lake.Secret("Hoard", SecretRooms.Treasury, SecretRoom_Treasure, east: -34);

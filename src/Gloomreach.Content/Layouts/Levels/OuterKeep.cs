@@ -17,13 +17,13 @@ public static class OuterKeep
     {
         RoomPlan cellar = plan.Start(LessonRooms.Avenue)
             .North("Gatehouse", LessonRooms.Gatehouse, Standard1_vertical).Monsters(Enemy_Melee_Skeleton)
-            .East("Barracks", HorizontalRooms.Any, Standard1_horizontal)
+            .East("Barracks", HorizontalRooms.Any, Standard1_horizontal).Waves(2)
             .North("Cellar", LessonRooms.Cellar, Standard1_vertical)
             .Monsters(Enemy_Melee_Skeleton, Enemy_Range_Beetle, Enemy_Melee_Skeleton);
         cellar.Extra(room => RingWithBarrels(room, cellar.Spot(Tiles.Button)));
         cellar.Secret("Treasury", LessonRooms.Vault, SecretRoom_Treasure, east: 44)
             .Monsters(Enemy_Melee_Skeleton, Enemy_Melee_Skeleton);
-        cellar.North("Gallery", VerticalRooms.Any, Standard2_vertical)
+        cellar.North("Gallery", VerticalRooms.Any, Standard1_vertical).Waves(2)
             .North("Antechamber", SpecialRooms.Antechamber, Standard1_vertical)
             .North("Throne", BossRooms.Hall, BossRoom_Golem);
         return plan;

@@ -212,8 +212,8 @@ internal static class EnglishTexts
         ["NPCMerchant"] = "Merchant",
         ["NPCAngel"] = "Angel",
         ["AngelBuffIncreaseAttackDesc"] = "Deal 10% more damage for 1 minute.",
-        ["AngelBuffIncreaseAttackSpeedDesc"] = "Pause 0.08 s less between shots for 1 minute.",
-        ["AngelBuffIncreaseCritDesc"] = "Gain 15% critical chance for 1 minute.",
+        ["AngelBuffIncreaseAttackSpeedDesc"] = "Pause 0.12 s less between shots for 1 minute.",
+        ["AngelBuffIncreaseCritDesc"] = "Gain 25% critical chance for 1 minute.",
 
         // Screens of a run
         ["Lvl"] = "Lv",

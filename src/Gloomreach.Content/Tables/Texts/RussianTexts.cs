@@ -208,8 +208,8 @@ internal static class RussianTexts
         ["NPCMerchant"] = "Торговец",
         ["NPCAngel"] = "Ангел",
         ["AngelBuffIncreaseAttackDesc"] = "Атака увеличена на 10% на 1 минуту",
-        ["AngelBuffIncreaseAttackSpeedDesc"] = "Пауза между выстрелами короче на 0,08 с на 1 минуту",
-        ["AngelBuffIncreaseCritDesc"] = "Шанс крита увеличен на 15% на 1 минуту",
+        ["AngelBuffIncreaseAttackSpeedDesc"] = "Пауза между выстрелами короче на 0,12 с на 1 минуту",
+        ["AngelBuffIncreaseCritDesc"] = "Шанс крита увеличен на 25% на 1 минуту",
 
         // Screens of a run
         ["Lvl"] = "Урв",
