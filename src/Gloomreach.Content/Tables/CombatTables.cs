@@ -11,7 +11,7 @@ internal static class CombatTables
     public static AISettings Monsters() => new()
     {
         deathLayTime = 1.1f,
-        spawnTotemSpawnIntervalTime = 2.5f,
+        spawnTotemSpawnIntervalTime = 3.5f,
         spawnTotemMaxUnitsCountInRoom = 8,
         trapDamageStunDuration = 1,
         deathSpawnDelayTime = 8,

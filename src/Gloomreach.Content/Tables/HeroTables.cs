@@ -11,7 +11,7 @@ internal static class HeroTables
     private const int Rare = 55;
     private const int Usual = 100;
 
-    public static ExperienceSettings Experience() => new() { maxIngameLevel = 20, experienceCoinPrefab = TableTemplates.ExperienceCoin };
+    public static ExperienceSettings Experience() => new() { maxIngameLevel = 16, experienceCoinPrefab = TableTemplates.ExperienceCoin };
 
     public static SkillSettings Skills() => new()
     {
@@ -62,12 +62,12 @@ internal static class HeroTables
             Talent(PlayerTalentsType.Damage, "TalentPower", 8, 24, 60),
             Talent(PlayerTalentsType.Heal, "TalentRecover", 60, 180, 400),
             Talent(PlayerTalentsType.ProjectileSpeed, "TalentAttackSpeed", 0.2f, 0.4f, 0.7f),
-            Talent(PlayerTalentsType.StandingBlock, "TalentArmor", 0.08f, 0.2f, 0.4f),
+            Talent(PlayerTalentsType.StandingBlock, "TalentArmor", 0.1f, 0.25f, 0.45f),
             Talent(PlayerTalentsType.CollisionBlock, "TalentShield", 0.2f, 0.4f, 0.6f),
             Talent(PlayerTalentsType.EquipmentStats, "TalentEquipmentPower", 0.2f, 0.5f, 1),
             Talent(PlayerTalentsType.CharacterStats, "TalentStrength", 0.1f, 0.25f, 0.6f),
             Talent(PlayerTalentsType.Movement, "TalentAgile", 0.05f, 0.1f, 0.15f),
-            Talent(PlayerTalentsType.IngameExp, "TalentIntelligence", 0.1f, 0.2f, 0.3f),
+            Talent(PlayerTalentsType.IngameExp, "TalentIntelligence", 0.15f, 0.4f, 1),
         ];
 
         // The screen shows the next price even after the last level is bought.

@@ -15,7 +15,7 @@ internal static class ItemTables
     private const int ExperiencePerBook = 150;
 
     private static readonly InventoryItemQualityType[] Qualities = Enum.GetValues<InventoryItemQualityType>();
-    private static readonly int[] UsualOdds = [62, 27, 9, 2];
+    private static readonly int[] UsualOdds = [68, 25, 6, 1];
     private static readonly int[] SellPrices = [60, 160, 420, 1100];
 
     private static readonly (InventoryItemType Type, int Weight)[] Gear =

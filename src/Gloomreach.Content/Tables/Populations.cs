@@ -41,10 +41,16 @@ internal static class Populations
     public static Population Hoarders { get; } = new(3, 3, (Enemy_MeleeMimic, 3, 2), (Enemy_Melee_Skeleton, 2, 2));
 
     public static Population Horde { get; } = new(
-        12, 14, (Enemy_Melee_Skeleton, 14, 12), (Enemy_Range_Beetle, 3, 2), (Enemy_Melee_Golem, 2, 2), (Enemy_SpawnTotem, 1, 1));
+        13,
+        15,
+        (Enemy_Melee_Skeleton, 10, 10),
+        (Enemy_SkeletonSoldier, 3, 3),
+        (Enemy_Range_Demolitionist, 2, 2),
+        (Enemy_Melee_Golem, 2, 2),
+        (Enemy_SpawnTotem, 1, 1));
 
     public static Population Gunline { get; } =
-        new(8, 9, (Enemy_Range_Beetle, 6, 6), (Enemy_Range_GolemLazer, 2, 2), (Enemy_Range_Demolitionist, 2, 2));
+        new(10, 12, (Enemy_Range_Beetle, 6, 7), (Enemy_Range_GolemLazer, 3, 3), (Enemy_Range_Demolitionist, 3, 3));
 
     public static Population Legion { get; } = new(
         11,
@@ -58,20 +64,20 @@ internal static class Populations
     public static Population Gladiators { get; } = new(
         86,
         91,
-        (Enemy_Melee_Skeleton, 10, 50),
+        (Enemy_Melee_Skeleton, 8, 45),
         (Enemy_Range_Beetle, 6, 28),
-        (Enemy_Melee_Golem, 2, 8),
-        (Enemy_SkeletonSoldier, 1, 5),
-        (Enemy_Range_GolemLazer, 2, 8),
-        (Enemy_Range_Demolitionist, 2, 8));
+        (Enemy_Melee_Golem, 2, 10),
+        (Enemy_SkeletonSoldier, 2, 10),
+        (Enemy_Range_GolemLazer, 3, 12),
+        (Enemy_Range_Demolitionist, 3, 12));
 
     public static Population Menagerie { get; } = new(
         68,
         73,
-        (Enemy_Melee_Skeleton, 5, 30),
-        (Enemy_Melee_Dragon, 4, 24),
-        (Enemy_Range_Dragon, 4, 24),
-        (Enemy_Melee_Golem, 1, 5));
+        (Enemy_Melee_Dragon, 6, 30),
+        (Enemy_Range_Dragon, 6, 30),
+        (Enemy_Range_GolemLazer, 2, 10),
+        (Enemy_Melee_Golem, 2, 10));
 
     public static Population Spikes { get; } = new(1, 3, (Trap_Spike1, 3, 3), (Trap_Spike2, 2, 2), (Trap_Stone1, 1, 2));
 

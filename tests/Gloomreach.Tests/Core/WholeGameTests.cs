@@ -13,12 +13,13 @@ public sealed class WholeGameTests
         var endings = await Task.WhenAll(Task.Run(Play), Task.Run(Play));
 
         Assert.Equal(endings[0], endings[1]);
-        Assert.Equal(Outcome.Won, endings[0].Result.Outcome);
+        Assert.Equal(Outcome.Won, endings[0].Outcome);
 
-        static (LevelResult Result, Vector3 Hero, float NextRoll) Play()
+        static (Outcome Outcome, float Seconds, string Details, Vector3 Hero, float NextRoll) Play()
         {
             using var campaign = new Campaign(new CampaignPlan { Seed = 7, Layout = 5, IsTough = true });
-            return (campaign.PlayLevel(), GameManager.Instance.Player!.Position, Rng.Value);
+            var result = campaign.PlayLevel();
+            return (result.Outcome, result.Seconds, result.Details, GameManager.Instance.Player!.Position, Rng.Value);
         }
     }
 

@@ -76,8 +76,10 @@ public sealed class BestiaryTests
     {
         using Duel duel = Fights.Against(UnitType.Enemy_Range_Beetle, distance: 1.3f, quality);
         duel.Host.Frames(5);
-        Assert.Equal(
-            (int)(SettingsManager.Instance.ai.GetConfig(UnitType.Enemy_Range_Beetle).touchDamage * factor), duel.DamageTaken());
+        SettingsManager tables = SettingsManager.Instance;
+        int touch = (int)(tables.ai.GetConfig(UnitType.Enemy_Range_Beetle).touchDamage
+            * tables.difficulty.GetMonsterAttackModifier(UnitType.Enemy_Range_Beetle));
+        Assert.Equal((int)(touch * factor), duel.DamageTaken());
 
         duel.Monster.Kill();
         Assert.Equal(blastShots, Fights.HostileShots.Count);

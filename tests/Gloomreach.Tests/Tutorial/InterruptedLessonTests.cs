@@ -15,7 +15,11 @@ public sealed class InterruptedLessonTests : LessonFixture
     {
         Start(level);
         PlayToStep(step);
-        Hero.Get<LifeHandler>().TakeDamage(int.MaxValue / 2, DamageType.Magical, false, false, false);
+        for (LifeHandler life = Hero.Get<LifeHandler>(); life.IsAlive;)
+        {
+            life.TakeDamage(life.MaxHealth, DamageType.Magical, false, false, canBeIgnored: true);
+        }
+
         FinishLevel(Outcome.Lost);
         Assert.Equal([true, level > 0, level > 1], Flags);
 

@@ -12,7 +12,7 @@ public static class Arenas
         UnitType.Boss_Range_Demolitionist);
 
     public static LayoutPlan Glacier { get; } = Describe(
-        new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 12, UnitType.Boss_Golem);
+        new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 15, UnitType.Boss_Golem);
 
     public static LayoutPlan KingsCourt { get; } = Describe(
         new(10, "KingsCourtArena", DungeonType.Arena, Theme.Castle, "DungeonArena3"),
