@@ -1,5 +1,4 @@
 using Gloomreach.Content.Layouts;
-using Gloomreach.Playtest.Hosting;
 
 namespace Gloomreach.Tests.Content;
 
@@ -143,7 +142,7 @@ public sealed class LayoutContentTests
     private static void AssertCanWalk(Vector3 goal, RoomPlan room)
     {
         var corners = new List<Vector3>();
-        Navigation.FindPath(LayoutVisit.Hero.Position, goal, corners, WalkerRadius);
+        Navigation.FindPath(GameManager.Instance.Player!.Position, goal, corners, WalkerRadius);
         Assert.True(Vector3.Distance(corners[^1], goal) < 1.5f * Tiles.Size, $"{room}: no way to {goal - room.Center}");
     }
 

@@ -1,5 +1,3 @@
-using Gloomreach.Playtest.Hosting;
-
 namespace Gloomreach.Tests.Content;
 
 /// <summary>Builds every scene, layout, pattern, screen and template, and names the object and field of whatever is missing.</summary>

@@ -1,5 +1,3 @@
-using Gloomreach.Tests.Config;
-
 namespace Gloomreach.Tests.Content;
 
 /// <summary>The content check over the tables. A missing row fails with the name of its table and its key.</summary>

@@ -1,5 +1,3 @@
-using Gloomreach.Tests.Config;
-
 namespace Gloomreach.Tests.Content;
 
 /// <summary>The content check over the text table.</summary>

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gloomreach.Desktop.Rendering;
 using Gloomreach.Desktop.Windowing;
 using Gloomreach.Playtest.Hosting;
+using Gloomreach.Playtest.Tours;
 
 namespace Gloomreach.Playtest.Bench;
 

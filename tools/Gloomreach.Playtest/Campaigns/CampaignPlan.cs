@@ -5,9 +5,6 @@ namespace Gloomreach.Playtest.Campaigns;
 /// <summary>What a scripted campaign plays, and on which account. By default: an empty save and the tables as shipped.</summary>
 public sealed record CampaignPlan
 {
-    private const int ToughHealthFactor = 40;
-    private const int ToughDamageFactor = 3;
-
     public int Seed { get; init; } = 1;
 
     public int Levels { get; init; } = 1;
@@ -62,7 +59,7 @@ public sealed record CampaignPlan
     {
         if (Layout is not null && PlayerDataKeeper.projectFirstStart)
         {
-            PlayerDataKeeper.tutorial1 = PlayerDataKeeper.tutorial2 = PlayerDataKeeper.tutorial3 = true;
+            Setup.LessonsDone();
             PlayerDataKeeper.campaignLevelIndex = GameManager.FirstCampaignLevelIndex;
             PlayerDataKeeper.victoryRuns = Streak;
             PlayerDataKeeper.playerIngameCampaignLevel = Skills.Count + 1;
@@ -75,21 +72,17 @@ public sealed record CampaignPlan
         var tables = SettingsManager.Instance;
         if (IsTough)
         {
-            foreach (var row in tables.playerStats.statsConfigs)
-            {
-                row.healthModifier *= ToughHealthFactor;
-                row.attackModifier *= ToughDamageFactor;
-            }
+            Setup.ToughHero();
         }
 
         if (Layout is { } layout)
         {
-            tables.appBase.levelsOrder = tables.appBase.levelsOrder.ConvertAll(_ => layout);
+            Setup.OnlyLayout(layout);
         }
 
         if (Effect is { } effect)
         {
-            tables.dungeonWingEffects.effectsConfigs.RemoveAll(row => row.type != effect);
+            Setup.OnlyWingEffect(effect);
         }
 
         if (IsVeteran && PlayerDataKeeper.talentsAcquired == 0)

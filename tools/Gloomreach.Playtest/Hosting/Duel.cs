@@ -5,7 +5,7 @@ using Gloomreach.Content.Models;
 namespace Gloomreach.Playtest.Hosting;
 
 /// <summary>The real game in a dungeon of one fight: the hero has just entered a room with the monsters asked for.</summary>
-public sealed class Duel : IDisposable
+public sealed class Duel : StagedRun
 {
     private const float EntryDepth = 4;
 
@@ -16,18 +16,14 @@ public sealed class Duel : IDisposable
     /// <param name="delay">The seconds that the hero lingers before it enters.</param>
     public Duel(
         RoomShape shape, UnitType[] monsters, UnitQualityType quality = default, HostOptions? options = null, float delay = 0)
+        : this(LayOut(shape, monsters), quality, options ?? new HostOptions(), delay)
     {
-        var layout = new LayoutPlan(0, nameof(Duel), DungeonType.Classic, Theme.Castle, "DungeonBossFight");
-        Plan = layout.Start(SpecialRooms.Start).North("Ring", shape, DungeonRoomPresetType.BossRoom_Samurai).Monsters(monsters);
-        if (!Plan.Has(Tiles.Exit))
-        {
-            Plan.North("Beyond", BossRooms.Hall, DungeonRoomPresetType.BossRoom_Samurai);
-        }
+    }
 
-        options ??= new HostOptions();
-        Host = QuickRun.Start(options with { WithTables = (() => Arrange(layout, quality)) + options.WithTables });
-        Hero = GameManager.Instance.Player!;
-        Host.Until(() => DungeonManager.Instance.CurrentRoomIndex == 0);
+    private Duel((LayoutPlan Layout, RoomPlan Ring) plans, UnitQualityType quality, HostOptions options, float delay)
+        : base(options with { WithTables = (() => Arrange(plans.Layout, quality)) + options.WithTables })
+    {
+        Plan = plans.Ring;
         Host.Seconds(delay);
         HoldsFire = true;
         Hero.Position = Plan.Doorway(Side.South) + (Directions.Forward * EntryDepth);
@@ -36,17 +32,11 @@ public sealed class Duel : IDisposable
         Monsters = [.. Room.enemiesKeeper.Children];
     }
 
-    public GameHost Host { get; }
-
     public RoomPlan Plan { get; }
-
-    public SceneObject Hero { get; }
 
     public IReadOnlyList<SceneObject> Monsters { get; }
 
     public SceneObject Monster => Monsters[0];
-
-    public LifeHandler HeroLife => Hero.Get<LifeHandler>();
 
     public DungeonRoomController Room => DungeonManager.Instance.rooms[1];
 
@@ -57,13 +47,24 @@ public sealed class Duel : IDisposable
         set => Hero.Get<PlayerAttackBehaviour>().disableAttack = value;
     }
 
-    public void Dispose() => Host.Dispose();
+    private static (LayoutPlan Layout, RoomPlan Ring) LayOut(RoomShape shape, UnitType[] monsters)
+    {
+        var layout = new LayoutPlan(0, nameof(Duel), DungeonType.Classic, Theme.Castle, "DungeonBossFight");
+        RoomPlan start = layout.Start(SpecialRooms.Start);
+        RoomPlan ring = start.North("Ring", shape, DungeonRoomPresetType.BossRoom_Samurai).Monsters(monsters);
+        if (!ring.Has(Tiles.Exit))
+        {
+            ring.North("Beyond", BossRooms.Hall, DungeonRoomPresetType.BossRoom_Samurai);
+        }
+
+        return (layout, ring);
+    }
 
     private static void Arrange(LayoutPlan layout, UnitQualityType quality)
     {
         Application.Current.Scenes.Register(SceneNames.Game, scene => GameScene.Build(scene, [layout]));
+        Setup.OnlyLayout(layout.Index);
         SettingsManager settings = SettingsManager.Instance;
-        settings.appBase.levelsOrder = [.. settings.appBase.levelsOrder.Select(_ => layout.Index)];
         foreach (DifficultyMonsterConfig.MonsterData row in settings.difficulty.monsters[0].monsters)
         {
             bool hasQuality = settings.life.configs.Exists(life => life.unitType == row.unitType && life.data.Count > 1);

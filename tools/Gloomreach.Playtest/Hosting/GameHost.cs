@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Gloomreach.Content;
+using Gloomreach.UI.MainMenu;
 
 namespace Gloomreach.Playtest.Hosting;
 
@@ -9,6 +10,8 @@ namespace Gloomreach.Playtest.Hosting;
 /// </summary>
 public sealed class GameHost : IDisposable
 {
+    private const int MenuSetUpFrames = 3;
+
     private readonly Queue<LogEntry> errors = new();
 
     public GameHost(HostOptions? options = null)
@@ -80,6 +83,21 @@ public sealed class GameHost : IDisposable
 
             Frame();
         }
+    }
+
+    /// <summary>Advances until a run has its hero.</summary>
+    public SceneObject AwaitHero()
+    {
+        Until(() => GameManager.InstanceOrNull?.Player is not null);
+        return GameManager.Instance.Player!;
+    }
+
+    /// <summary>Advances until the main menu has loaded and its screens have set themselves up.</summary>
+    public MainMenuUIManager AwaitMenu()
+    {
+        Until(() => MainMenuUIManager.InstanceOrNull is not null);
+        Frames(MenuSetUpFrames);
+        return MainMenuUIManager.Instance;
     }
 
     /// <summary>The active widget with a name, or with a path that ends so.</summary>

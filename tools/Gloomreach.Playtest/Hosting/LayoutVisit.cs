@@ -1,29 +1,16 @@
 using Gloomreach.Content.Layouts;
-using Gloomreach.Playtest.Campaigns;
 
 namespace Gloomreach.Playtest.Hosting;
 
 /// <summary>
 /// A run in one layout, past the lessons and without a roulette, in which the hero is set down wherever it is needed.
 /// </summary>
-public sealed class LayoutVisit : IDisposable
+public sealed class LayoutVisit(LayoutPlan layout, int seed = 1, bool hasDisplay = false, Action? arrange = null)
+    : StagedRun(new HostOptions { Seed = seed, HasDisplay = hasDisplay, WithTables = (() => Tune(layout, hasDisplay)) + arrange })
 {
     private const int LethalDamage = 1_000_000;
     private const float StepInside = 3.5f;
     private const float LongestFight = 120;
-
-    public LayoutVisit(LayoutPlan plan, int seed = 1, bool hasDisplay = false, Action? arrange = null)
-    {
-        HostOptions options = new CampaignPlan { Layout = plan.Index, Seed = seed, IsTough = !hasDisplay }.ToHostOptions();
-        Host = new GameHost(options with { HasDisplay = hasDisplay });
-        SettingsManager.Instance.dungeonWingEffects.effectsConfigs.Clear();
-        arrange?.Invoke();
-        Host.Until(() => DungeonManager.InstanceOrNull?.CurrentRoom is not null);
-    }
-
-    public static SceneObject Hero => GameManager.Instance.Player!;
-
-    public GameHost Host { get; }
 
     public static DungeonRoomController RoomOf(RoomPlan plan) =>
         DungeonManager.Instance.rooms.Single(room => room.Owner.Name == plan.Name);
@@ -67,5 +54,14 @@ public sealed class LayoutVisit : IDisposable
         return room;
     }
 
-    public void Dispose() => Host.Dispose();
+    private static void Tune(LayoutPlan layout, bool isPictured)
+    {
+        Setup.OnlyLayout(layout.Index);
+
+        // Pictures must show the numbers that a player would see.
+        if (!isPictured)
+        {
+            Setup.ToughHero();
+        }
+    }
 }

@@ -77,7 +77,7 @@ public sealed class LayoutShots : IShotSet
             studio.Capture($"landmark-{name}");
         }
 
-        Capture("start", LayoutVisit.Hero.Position);
+        Capture("start", visit.Hero.Position);
         visit.Clear(plan["Crossing"]);
         Capture("gate", plan["Crossing"].Center + new Vector3(3, 0, 2));
         visit.Enter(plan["Ossuary"]);
@@ -89,7 +89,7 @@ public sealed class LayoutShots : IShotSet
         Capture("shortcut", plan["Shrine"].Spot(Tiles.Key));
         visit.StandAt(plan["Crossing"].Doorway(Side.East) + (Directions.Left * 5), 4);
         visit.Enter(plan["Cellar"]);
-        Capture("sealed", LayoutVisit.Hero.Position);
+        Capture("sealed", visit.Hero.Position);
         visit.Clear(plan["Cellar"]);
         Capture("button", plan["Cellar"].Center);
         visit.Clear(plan.ExitRoom);

@@ -1,4 +1,5 @@
 using Gloomreach.Playtest.Hosting;
+using Gloomreach.Playtest.Tours;
 
 namespace Gloomreach.Playtest.Shots.Sets;
 

@@ -1,0 +1,97 @@
+using Gloomreach.Content.Layouts;
+using static Gloomreach.Playtest.Hosting.LayoutVisit;
+
+namespace Gloomreach.Tests.Game.Dungeon;
+
+public sealed class PassageTests
+{
+    private static readonly LayoutPlan Crypt = Catacombs.Plan;
+
+    [Fact]
+    public void ALockedGateTakesOneKeyAndAnUnbrokenWait()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        VerticalWallBehaviour gate = SlotBefore(Crypt["Gallery"]);
+        Vector3 atTheGate = gate.Owner.Position + (Directions.Back * 2);
+        visit.Clear(Crypt["Crossing"]);
+        visit.StandAt(atTheGate, 3);
+        Assert.False(gate.isAlreadyDestroyed);
+
+        visit.Clear(Crypt["Shrine"]);
+        visit.StandAt(Crypt["Shrine"].Spot(Tiles.Key));
+        visit.StandAt(atTheGate, 1.5f);
+        visit.StandAt(Crypt["Crossing"].Center);
+        visit.StandAt(atTheGate, 1.5f);
+        Assert.Equal((false, 1), (gate.isAlreadyDestroyed, GameManager.Instance.RedKeysCount));
+
+        visit.Host.Seconds(1);
+        Assert.Equal((true, 0), (gate.isAlreadyDestroyed, GameManager.Instance.RedKeysCount));
+        Assert.True(IsOpen(gate));
+    }
+
+    [Fact]
+    public void TheHeroShootsABarricadeDownAndAGateClosesBehindItForTheFight()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        VerticalWallBehaviour barricade = SlotBefore(Crypt["Cellar"]);
+        visit.Clear(Crypt["Crossing"]);
+        Assert.False(IsOpen(barricade));
+
+        visit.StandAt(barricade.Owner.Position + new Vector3(-3, 0, 4));
+        visit.Host.Until(() => IsOpen(barricade));
+
+        visit.Enter(Crypt["Cellar"]);
+        Assert.False(IsOpen(barricade));
+        visit.Clear(Crypt["Cellar"]);
+        Assert.True(IsOpen(barricade));
+    }
+
+    [Fact]
+    public void ASecretPortalNeedsItsButtonAndLeadsThereAndBack()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        (RoomPlan cellar, RoomPlan hoard) = (Crypt["Cellar"], Crypt["Hoard"]);
+        visit.Clear(cellar);
+        visit.StandAt(cellar.Spot(Tiles.Portal), 1);
+        Assert.Equal(RoomOf(cellar), DungeonManager.Instance.CurrentRoom);
+
+        visit.StandAt(cellar.Spot(Tiles.Button));
+        visit.StandAt(cellar.Spot(Tiles.Portal), 1);
+        Assert.Equal(RoomOf(hoard), DungeonManager.Instance.CurrentRoom);
+
+        visit.Clear(hoard);
+        visit.StandAt(hoard.Spot(Tiles.Portal), 2);
+        Assert.Equal(RoomOf(cellar), DungeonManager.Instance.CurrentRoom);
+        Assert.False(visit.Hero.Get<PlayerMovementBehaviour>().BlockMovement);
+    }
+
+    [Fact]
+    public void AFinishedBranchHealsTheHeroAndOpensOnlyItsOwnGate()
+    {
+        LayoutPlan keep = ThreefoldKeep.Plan;
+        using var visit = new LayoutVisit(keep);
+        var life = visit.Hero.Get<LifeHandler>();
+        var movement = visit.Hero.Get<PlayerMovementBehaviour>();
+        visit.Clear(keep["WestTower"]);
+        life.TakeDamage(life.MaxHealth / 2, DamageType.Magical, false, false, false);
+
+        visit.StandAt(keep["WestTower"].Spot(Tiles.Portal), 1);
+        Assert.Equal(
+            (0, life.MaxHealth, true),
+            (DungeonManager.Instance.CurrentRoomIndex, life.CurrentHealth, movement.BlockMovement));
+
+        visit.Host.Until(() => !movement.BlockMovement);
+        string[] gated = ["Kitchens", "Armoury", "Keep"];
+        Assert.Equal([true, false, false], gated.Select(name => IsOpen(SlotBefore(keep[name]))));
+    }
+
+    private static VerticalWallBehaviour SlotBefore(RoomPlan room) =>
+        RoomOf(room.Previous!).Owner.FindChild($"{room.Entrance!.Value.Opposite()}Doorway")!.Get<VerticalWallBehaviour>();
+
+    private static bool IsOpen(VerticalWallBehaviour slot)
+    {
+        SceneObject doorway = slot.Owner;
+        Vector3 before = doorway.TransformPoint(new Vector3(0, 1, -2));
+        return !Physics.Raycast(before, doorway.Forward, out _, 5, LayerMask.Of(Layers.Walls));
+    }
+}

@@ -1,0 +1,72 @@
+using Gloomreach.Content.Layouts;
+using static Gloomreach.Playtest.Hosting.LayoutVisit;
+
+namespace Gloomreach.Tests.Game.Dungeon;
+
+public sealed class RoomTests
+{
+    private static readonly LayoutPlan Plan = Catacombs.Plan;
+
+    [Fact]
+    public void DoorsCloseForAFightAndOpenWhenItIsWon()
+    {
+        using var visit = new LayoutVisit(Plan);
+        DungeonRoomController room = RoomOf(Plan["Vestibule"]);
+        Assert.Equal([false, true], room.doors.Select(door => door.selfDoor.IsActiveSelf));
+
+        visit.Enter(Plan["Vestibule"]);
+        Assert.True(DungeonManager.Instance.IsInFight);
+        Assert.All(room.doors, door => Assert.True(door.selfDoor.IsActiveSelf && door.connectedDoor!.IsActiveSelf));
+
+        visit.Clear(Plan["Vestibule"]);
+        Assert.All(room.doors, door => Assert.False(door.selfDoor.IsActiveSelf || door.connectedDoor!.IsActiveSelf));
+    }
+
+    [Fact]
+    public void ARoomWhoseLastCorpseOutlastsTheFightIsStillCleared()
+    {
+        using var visit = new LayoutVisit(Plan);
+        DungeonRoomController room = visit.Enter(Plan["Vestibule"]);
+        KillMonsters(room);
+        room.enemiesKeeper.AddChild("Corpse").Destroy(3);
+
+        visit.Host.Seconds(2);
+        Assert.False(room.IsCleared || DungeonManager.Instance.IsInFight);
+        visit.Host.Until(() => room.IsCleared, 2);
+    }
+
+    [Fact]
+    public void WavesRunOnceHoweverOftenTheRoomIsEntered()
+    {
+        using var visit = new LayoutVisit(Plan);
+        RoomPlan ossuary = Plan["Ossuary"];
+        visit.Enter(ossuary);
+        visit.Enter(Plan["Start"]);
+        visit.Clear(ossuary);
+
+        List<string> spawns = [.. visit.Host.LogLines.Where(line => line.StartsWith("Wave ", StringComparison.Ordinal))];
+        DungeonRoomPresetConfig preset = RoomOf(ossuary).config!;
+        Assert.InRange(spawns.Count, preset.minEnemiesCount * ossuary.WaveCount, preset.maxEnemiesCount * ossuary.WaveCount);
+    }
+
+    [Fact]
+    public void KindsStayUnderTheirCapsAndThePickEndsWhenNoneIsLeft()
+    {
+        using var application = new Application(1, new HeadlessPlatform(), new MemoryPreferenceStorage());
+        var preset = new DungeonRoomPresetConfig
+        {
+            enemySpawnTypeProbabilities =
+            [
+                new() { unitType = UnitType.Enemy_Melee_Golem, spawnProbability = 0.9f, maxInRoom = 1 },
+                new() { unitType = UnitType.Enemy_SpawnTotem, spawnProbability = 0.9f, maxInRoom = 5 },
+                new() { unitType = UnitType.Enemy_Range_Beetle, spawnProbability = 0.91f, maxInRoom = 2 },
+            ],
+        };
+        var picker = new SpawnKindPicker(preset, DungeonRoomElementType.SpawnEnemies);
+
+        Assert.Equal(
+            [UnitType.Enemy_Range_Beetle, UnitType.Enemy_Range_Beetle, UnitType.Enemy_Melee_Golem],
+            new[] { picker.Next(), picker.Next(), picker.Next() }.Order());
+        Assert.Equal(UnitType.None, picker.Next());
+    }
+}

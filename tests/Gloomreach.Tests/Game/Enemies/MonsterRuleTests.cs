@@ -1,0 +1,72 @@
+namespace Gloomreach.Tests.Game.Enemies;
+
+public sealed class MonsterRuleTests
+{
+    [Fact]
+    public void TheBeetleBossEmptiesEveryLauncherInItsFourthVolleyAndEveryThirdAfterIt()
+    {
+        using Duel duel = Duels.Against(UnitType.Boss_Beetle);
+        var weapon = duel.Monster.FindInChildren<WeaponBossBeetleCanopyAttackBehaviour>()!;
+        var volleys = new List<int>();
+        var seen = new HashSet<ProjectileCanopyPhysicsBehaviour>();
+        weapon.OnAttack.Add(() => volleys.Add(0));
+        while (volleys.Count < 8 && Time.Now < 120)
+        {
+            duel.Host.Frame();
+            Scenes.FindAll<ProjectileCanopyPhysicsBehaviour>().FindAll(seen.Add).ForEach(_ => volleys[^1]++);
+        }
+
+        int all = weapon.spawnPoints.Count;
+        Assert.Equal([3, 3, 3, all, 3, 3, all], volleys.Take(7));
+    }
+
+    [Fact]
+    public void AFreshBlazeBurnsOnButAStunCannotBeChained()
+    {
+        using Duel duel = Duels.Against(UnitType.Enemy_Melee_Skeleton, distance: 12);
+        duel.Monster.Get<LifeHandler>().SetMaxHealthWithCustomDifficulty(Duels.Plenty);
+        var conditions = duel.Monster.Get<EnemyEffectsConditionsBehaviour>();
+        EffectsConditionsSettings table = SettingsManager.Instance.effectsConditions;
+        table.GetConfig(EffectConditionType.Blaze).duration = table.GetConfig(EffectConditionType.Stun).duration = 1;
+        table.GetConfig(EffectConditionType.Stun).cooldownTime = 5;
+        for (int hit = 0; hit < 4; hit++)
+        {
+            conditions.AddEffects([EffectConditionType.Blaze, EffectConditionType.Stun]);
+            duel.Host.Seconds(0.6f);
+        }
+
+        Assert.True(conditions.ContainsEffect(EffectConditionType.Blaze, out _));
+        Assert.Equal(AIState.Fighting, duel.Monster.Get<AIBehaviour>().State);
+    }
+
+    [Fact]
+    public void TheDeathChaserFollowsIntoTheRoomThatIsCurrentWhenItsWaitEnds()
+    {
+        using Duel duel = Duels.Against(UnitType.Enemy_MeleeMimic, distance: 12);
+        SceneObject death = UnitObjectsManager.Instance.GetUnit(UnitType.Enemy_Death)
+            .Instantiate(duel.Plan.Center + (Directions.Left * 80), Quaternion.Identity);
+        duel.Host.Seconds(1);
+        duel.Hero.Position = duel.Plan.Previous!.Center + (Directions.Back * 3);
+
+        duel.Host.Until(() => !death.Get<DeathUnitController>().isTeleporting, seconds: 1.2f);
+        Assert.InRange(Vector3.Distance(death.Position, duel.Plan.Previous.Center), 0, 0.2f);
+    }
+
+    [Fact]
+    public void ASeparationAreaPointsAwayFromLivingNeighboursOnly()
+    {
+        using Duel duel = Duels.Against(UnitType.Enemy_MeleeMimic, distance: 12);
+        SceneObject neighbour = UnitObjectsManager.Instance.GetUnit(UnitType.Enemy_MeleeMimic)
+            .Instantiate(duel.Monster.Position + (Directions.Right * 2), Quaternion.Identity, duel.Room.enemiesKeeper);
+        SceneObject zone = duel.Monster.AddChild("Separation");
+        var area = zone.Add(new AISeparationAreaController());
+        zone.Add(new SphereCollider { IsTrigger = true, Radius = 3 });
+        var mind = duel.Monster.Get<AIBehaviour>();
+        mind.separationAreas.Add(area);
+        duel.Host.Seconds(0.5f);
+        Assert.InRange(mind.moveDirection.X, -1.01f, -0.99f);
+
+        neighbour.Kill();
+        Assert.Equal(Vector3.Zero, area.GetSeparationVector());
+    }
+}

@@ -1,0 +1,168 @@
+using Gloomreach.Playtest.Tours;
+using Gloomreach.UI.MainMenu;
+
+namespace Gloomreach.Tests.Game.UI;
+
+public sealed class MenuShellTests : MenuFixture
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheAgreementComesBeforeEverythingAndDecliningQuits(bool accepts)
+    {
+        Start(() => (PlayerDataKeeper.licenceAccepted, PlayerDataKeeper.globalExperience) = (false, Cost(fromLevel: 1)));
+        Assert.False(Menu.mainView.IsRunning || Menu.startView.IsRunning || Menu.okPopup.IsRunning);
+
+        Host.Tap(accepts ? "Accept" : "Decline");
+
+        Assert.Equal(
+            (accepts, accepts, !accepts),
+            (PlayerDataKeeper.licenceAccepted, Menu.startView.IsRunning, Host.Application.IsQuitRequested));
+        Assert.True(!accepts || Menu.okPopup.IsRunning);
+    }
+
+    [Fact]
+    public void OneScreenIsOpenAtATimeAndItsOwnTabLeadsHome()
+    {
+        Start();
+        Component[] screens = [Menu.startView, Menu.optionsView, Menu.inventoryView, Menu.talentsView];
+        foreach ((string tab, int open) in new[] { ("Options", 1), ("Inventory", 2), ("Talents", 3), ("Talents", 0), ("Start", 0) })
+        {
+            Host.Tap($"{tab}Tab");
+            Assert.Equal([screens[open]], screens.Where(screen => screen.IsRunning));
+        }
+    }
+
+    [Fact]
+    public void SavedExperienceBecomesLevelsAndTalentPointsUnderOneAnnouncement()
+    {
+        Start(() => PlayerDataKeeper.globalExperience = Cost(1) + Cost(2) + Cost(3) + Cost(4) - 1);
+
+        Assert.Equal(
+            (4, 1 + 3, Cost(4) - 1),
+            (PlayerDataKeeper.globalLevel, PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.globalExperience));
+        Assert.EndsWith(" 4!", Menu.okPopup.messageText.textComponent.Text);
+        Host.Tap(Vector2.One);
+        Host.Seconds(2);
+        Assert.False(Menu.okPopup.IsRunning);
+    }
+
+    [Fact]
+    public void ADragTurnsTheHeroAndASwitchIsSaved()
+    {
+        Start();
+        SceneObject hero = Scenes.Find<CharacterRotationManipulatorUIController>()!.character;
+        float before = hero.EulerAngles.Y;
+        Host.Press(new Vector2(300, 480));
+        Host.DragTo(new Vector2(246, 480));
+        Host.Release();
+        Assert.Equal(before + 50, hero.EulerAngles.Y, 0.1);
+
+        Host.Tap("OptionsTab");
+        Host.Tap(Menu.optionsView.musicToggle);
+        Assert.Equal((true, false), (PlayerDataKeeper.sound, PlayerDataKeeper.music));
+    }
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, -1, false)]
+    [InlineData(1, 0, true)]
+    public void ATalentNeedsAPointAndItsPrice(int points, int spareGold, bool canBuy)
+    {
+        Start(
+            () =>
+                (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold) =
+                    (points, Tables.playerTalents.priceConfigs[0] + spareGold));
+        Host.Tap("TalentsTab");
+
+        Assert.Equal(canBuy, GameHost.CanTap(Menu.talentsView.upgradeButton.Owner));
+    }
+
+    [Fact]
+    public void TheRouletteLocksTheTabsAndRaisesOnlyATalentThatCanGrow()
+    {
+        const PlayerTalentsType Last = PlayerTalentsType.Movement;
+        Start(() =>
+        {
+            (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold) = (2, 100_000);
+            PlayerDataKeeper.talents =
+                Tables.playerTalents.configs.ToDictionary(row => row.type, row => row.maxLevel - (row.type == Last ? 1 : 0));
+        });
+        Host.Tap("TalentsTab");
+        Host.Tap(Menu.talentsView.upgradeButton);
+        Assert.False(GameHost.CanTap(Host.Widget("StartTab")));
+        Host.Tap(Menu.talentsView.talentDescriptionView.okButton);
+
+        // With nothing left to raise, another press costs nothing and locks nothing.
+        Host.Tap(Menu.talentsView.upgradeButton);
+        Host.Seconds(4);
+        Assert.All(Tables.playerTalents.configs, row => Assert.Equal(row.maxLevel, PlayerDataKeeper.talents[row.type]));
+        Assert.Equal(
+            (1, 100_000 - Tables.playerTalents.priceConfigs[0]),
+            (PlayerDataKeeper.availableTalentsUpgradesCount, PlayerDataKeeper.gold));
+        Assert.True(GameHost.CanTap(Host.Widget("StartTab")));
+    }
+
+    [Fact]
+    public void ASaveThatTheTablesDoNotKnowBreaksNoScreenAndIsKept()
+    {
+        Start(() =>
+        {
+            (PlayerDataKeeper.globalLevel, PlayerDataKeeper.talentsAcquired) = (9999, 9999);
+            PlayerDataKeeper.talents = new() { [PlayerTalentsType.Health] = 99 };
+            InventoryManager.AddItem(MenuTour.Item((InventoryItemType)77, (InventoryItemQualityType)9));
+        });
+        Host.Tap("TalentsTab");
+        Host.Tap("Talent1");
+        Host.Tap(Vector2.One);
+        Host.Tap("InventoryTab");
+        Host.Tap("ItemTile");
+
+        Assert.Equal((9999, 99, 1), (PlayerDataKeeper.globalLevel, PlayerDataKeeper.talents[PlayerTalentsType.Health], Items.Count));
+    }
+
+    [Fact]
+    public void AfterAVictoryTheNextHeroHasExactlyTheTotalsThatTheInventoryShowed()
+    {
+        Host = QuickRun.Start(new HostOptions
+        {
+            WithTables = () => (PlayerDataKeeper.gold, PlayerDataKeeper.globalExperience) = (10_000, Cost(1) + Cost(2) + Cost(3)),
+        });
+        InventoryItemType[] drops = [InventoryItemType.Armor_MageRobe, InventoryItemType.Weapon_StuffOfPower];
+        InventoryManager.AddItems(
+            [
+                .. drops.Append(InventoryItemType.LoreBook_UpgradeAttack)
+                    .Select(type => MenuTour.Item(type, InventoryItemQualityType.Casual)),
+            ]);
+        PlayerDataKeeper.talents = Tables.playerTalents.configs.ToDictionary(row => row.type, _ => 1);
+        GameManager.Instance.FinishSession(GameSessionStatus.FinishedWithVictory);
+        Host.Tap(IngameUIManager.Instance.endGameView.victoryPopup.toMainMenuButton);
+        Host.AwaitMenu();
+
+        Host.Tap(Menu.okPopup.okButton);
+        Host.Tap("TalentsTab");
+        BuyTalent();
+        Host.Tap("InventoryTab");
+        foreach (InventoryItemType drop in drops)
+        {
+            Host.Frames(2);
+            Host.Tap(MenuTour.TileOf(Menu.inventoryView, drop));
+            Host.Tap("Set");
+        }
+
+        Host.Tap("ItemTile");
+        Host.Tap("Finish");
+        (int, int) shown = (NumberIn(Menu.inventoryView.healthText), NumberIn(Menu.inventoryView.damageText));
+        Host.Tap("StartTab");
+        Host.Tap("Play");
+        Host.AwaitHero();
+        Host.Seconds(1);
+
+        SceneObject hero = GameManager.Instance.Player!;
+        Assert.Equal(shown, (hero.Get<LifeHandler>().MaxHealth, hero.Get<WeaponControlSystem>().GetPlayerBaseAttackDamage()));
+    }
+
+    private static int Cost(int fromLevel) => Tables.experience.GetExperienceAmountOnGlobalLevel(fromLevel);
+
+    private static int NumberIn(TextController text) => int.Parse(text.textComponent.Text.Split(' ')[^1]);
+}
