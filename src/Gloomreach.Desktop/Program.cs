@@ -3,6 +3,7 @@ using Gloomreach.Content;
 using Gloomreach.Desktop;
 using Gloomreach.Desktop.Windowing;
 
+WarmUp.Start();
 var folder = PlayerFolder.Default;
 using var window = GameWindow.Open();
 using var log = new LogFile(folder.Log);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloomreach.Desktop.Interface;
 
 /// <summary>Paints the signed distance to a figure's border, from which the figure can be drawn sharp at any size.</summary>
@@ -7,6 +9,7 @@ internal static class DistanceField
     private const float Probe = 0.05f;
 
     /// <summary>Rows from the bottom: 0 at <paramref name="reach"/> texels outside the border, 255 as far inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static byte[] Paint(Figure figure, Matrix3x2 toTexels, int width, int height, int reach)
     {
         Edge[] edges = [.. figure.Contours.SelectMany(contour => EdgesOf(contour, toTexels))];
@@ -52,6 +55,7 @@ internal static class DistanceField
         return IsInside(middle.X - along.Y, middle.Y + along.X, edges) != IsInside(middle.X + along.Y, middle.Y - along.X, edges);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool IsInside(float x, float y, Edge[] edges)
     {
         int winding = 0;
@@ -67,6 +71,7 @@ internal static class DistanceField
     }
 
     /// <summary>Lowers the squared distances of the texels within reach of a piece of the border.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Stamp(Edge piece, float[] nearest, int width, int reach)
     {
         (float alongX, float alongY) = (piece.To.X - piece.From.X, piece.To.Y - piece.From.Y);

@@ -58,6 +58,20 @@ internal sealed class InterfaceRenderer : IDisposable
         Submit(loneSprites.Quads, whole.Size);
     }
 
+    /// <summary>Draws a speck with each shader, so that the driver compiles them all.</summary>
+    public void Rehearse(Texture picture)
+    {
+        var speck = new Rect(0, 0, 2, 2);
+        loneSprites.Quads.Clear();
+        foreach (QuadKind kind in Enum.GetValues<QuadKind>())
+        {
+            var quad = new Quad { Kind = kind, Area = speck };
+            loneSprites.Quads.Add(quad, WidgetFrame.Root(Matrix3x2.Identity, speck.Size), kind == QuadKind.Picture ? picture : null);
+        }
+
+        Submit(loneSprites.Quads, speck.Size);
+    }
+
     public void Dispose()
     {
         atlas.Dispose();

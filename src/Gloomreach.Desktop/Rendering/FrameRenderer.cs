@@ -31,9 +31,7 @@ public sealed class FrameRenderer : IDisposable
         ReleaseFormerScene();
         if (++frameCount == RehearsalFrame)
         {
-            Resolve(Rehearsal.Picture);
-            Bind(target);
-            world.Draw(Rehearsal.Compose(), Color.Black);
+            Rehearse(target);
         }
 
         IReadOnlyList<Camera> cameras = RenderWorld.Current.Cameras;
@@ -79,6 +77,17 @@ public sealed class FrameRenderer : IDisposable
             scene = Scenes.Active;
             world.ReleaseMeshes();
             textures.Clear();
+        }
+    }
+
+    private void Rehearse(RenderTexture2D? target)
+    {
+        Resolve(Rehearsal.Picture);
+        foreach (RenderTexture2D? stage in (RenderTexture2D?[])[textures.TargetOf(Rehearsal.Canvas), target])
+        {
+            Bind(stage);
+            world.Draw(Rehearsal.Compose(), Color.Black);
+            widgets.Rehearse(Rehearsal.Picture);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gloomreach.Desktop.Rendering;
@@ -8,6 +9,7 @@ internal readonly record struct GpuVertex(Vector3 Position, uint NormalAndSway, 
 {
     private const float BakedRange = 2.5f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static GpuVertex From(in MeshVertex vertex, bool isBaked) => new(
         vertex.Position,
         ColorPacking.PackSigned(new Vector4(vertex.Normal, vertex.Sway)),

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Gloomreach.Desktop.Rendering;
 
-/// <summary>The two OpenGL calls that Raylib does not offer. Both need an open window.</summary>
+/// <summary>What Raylib does not offer for dealing with the OpenGL driver. It needs an open window.</summary>
 internal static unsafe class GraphicsDriver
 {
     private const uint RendererName = 0x1F01;
@@ -23,6 +23,23 @@ internal static unsafe class GraphicsDriver
         if (GlFlush is not null)
         {
             GlFlush();
+        }
+    }
+
+    /// <summary>
+    /// A software driver takes and frees megabytes in every frame. The GNU C library would hand them back to the system each
+    /// time, and fetching them again costs more than drawing the frame.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1;
+        const int MapThreshold = -3;
+        const int Megabyte = 1 << 20;
+        if (NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "mallopt", out nint address))
+        {
+            var setOption = (delegate* unmanaged<int, int, int>)address;
+            setOption(TrimThreshold, 64 * Megabyte);
+            setOption(MapThreshold, 4 * Megabyte);
         }
     }
 

@@ -7,8 +7,8 @@ internal static class LightPicker
 {
     public const int MostLights = 4;
 
-    /// <summary>Writes two vectors per light, as mesh.vert reads them, and returns how many lights there are.</summary>
-    public static int Pick(List<LightDraw> lights, Vector3 center, float radius, bool isBaked, Span<Vector4> slots)
+    /// <summary>Writes two vectors per light, as mesh.vert reads them, and leaves the slots that it does not need.</summary>
+    public static void Pick(List<LightDraw> lights, Vector3 center, float radius, bool isBaked, Span<Vector4> slots)
     {
         Span<float> weights = stackalloc float[MostLights];
         int count = 0;
@@ -29,8 +29,6 @@ internal static class LightPicker
                 slots[2 * slot + 1] = new Vector4(light.Radiance, 0);
             }
         }
-
-        return count;
     }
 
     private static int Weakest(ReadOnlySpan<float> weights)

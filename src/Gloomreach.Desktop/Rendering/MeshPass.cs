@@ -133,10 +133,13 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
             {
                 Vector3 center = Vector3.Transform(chunk.Center, draw.Matrix);
                 float radius = chunk.Extents.Length() * scale;
-                int lights =
-                    isLit ? LightPicker.Pick(list.Lights, center, radius, draw.Mesh.Data.IsBaked, values.AsSpan(FirstLight)) : 0;
-                values[7].W = lights;
-                shader.SetDraw(values.AsSpan(0, FirstLight + 2 * lights));
+                values.AsSpan(FirstLight).Clear();
+                if (isLit)
+                {
+                    LightPicker.Pick(list.Lights, center, radius, draw.Mesh.Data.IsBaked, values.AsSpan(FirstLight));
+                }
+
+                shader.SetDraw(values.AsSpan(0, shader == outline || shader == textured ? FirstLight : values.Length));
                 chunk.Buffer.Draw(chunk.Buffer.IndexCount);
                 CountDrawn(chunk.Buffer.IndexCount);
             }

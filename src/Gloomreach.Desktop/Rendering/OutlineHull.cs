@@ -16,7 +16,7 @@ internal static class OutlineHull
         List<MeshVertex> vertices = [];
         List<List<Vector3>> faceNormals = [];
         List<int> indices = [];
-        foreach (int index in Enumerable.Reverse(data.Indices).Where(index => data.Vertices[index].HasOutline))
+        foreach (int index in data.Indices.Where(index => data.Vertices[index].HasOutline).Reverse())
         {
             MeshVertex vertex = data.Vertices[index];
             Vector3 key = Vector3.Round(vertex.Position * WeldsPerUnit) + Vector3.Zero;
@@ -36,7 +36,9 @@ internal static class OutlineHull
         }
 
         return new MeshData(
-            [.. vertices.Select((vertex, i) => vertex with { Normal = Mitre(faceNormals[i]) / HullRange })], [.. indices]);
+            [.. vertices.Select((vertex, i) => vertex with { Normal = Mitre(faceNormals[i]) / HullRange })],
+            [.. indices],
+            data.IsBaked);
     }
 
     private static Vector3 Mitre(List<Vector3> normals)

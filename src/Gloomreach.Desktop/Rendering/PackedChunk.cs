@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gloomreach.Desktop.Rendering;
@@ -9,10 +10,11 @@ internal sealed record PackedChunk(GpuVertex[] Vertices, ushort[] Indices, Vecto
     private const float SwayMargin = 0.3f;
     private const float SmallestSplitRadius = 10;
 
-    /// <summary>Packs a mesh: whole when it is small, else cell by cell of a level grid.</summary>
+    /// <summary>Packs a mesh: large scenery cell by cell of a level grid, anything else whole.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PackedChunk[] Split(MeshData data)
     {
-        float cellsPerUnit = data.Radius < SmallestSplitRadius ? 0 : 1 / CellSize;
+        float cellsPerUnit = data.IsBaked && data.Radius > SmallestSplitRadius ? 1 / CellSize : 0;
         Dictionary<(int, int), List<int>> cells = [];
         for (int first = 0; first < data.Indices.Length; first += 3)
         {
@@ -25,10 +27,11 @@ internal sealed record PackedChunk(GpuVertex[] Vertices, ushort[] Indices, Vecto
         return [.. cells.Values.SelectMany(cell => cell.Chunk(ushort.MaxValue)).Select(indices => Pack(data, indices, slots))];
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static PackedChunk Pack(MeshData data, int[] sourceIndices, int[] slots)
     {
         Array.Fill(slots, -1);
-        List<GpuVertex> vertices = [];
+        List<GpuVertex> vertices = new(sourceIndices.Length);
         ushort[] indices = new ushort[sourceIndices.Length];
         Vector3 min = data.Max;
         Vector3 max = data.Min;

@@ -12,6 +12,9 @@ internal static class Rehearsal
 
     public static ModelPicture Picture { get; } = new(Lit, size: 8);
 
+    /// <summary>Drawing into a texture is a kind of draw apart from drawing into the window.</summary>
+    public static RenderTexture Canvas { get; } = new(8, 8);
+
     public static DrawList Compose()
     {
         var list = new DrawList();

@@ -21,11 +21,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Draw(DrawList list, Color background)
     {
-        foreach (var mesh in list.Upcoming)
-        {
-            meshes.Prepare(mesh);
-        }
-
+        meshes.Prepare(list);
         Rlgl.DrawRenderBatchActive();
         Clear(background);
         Rlgl.EnableDepthTest();
@@ -41,6 +37,7 @@ internal sealed class WorldRenderer : IDisposable
         meshPass.DrawTranslucent(list);
         spritePass.Draw(list, list.Sprites);
         spritePass.Draw(list, list.Glows);
+        GraphicsDriver.Flush();
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableTexture();

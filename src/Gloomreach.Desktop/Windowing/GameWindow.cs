@@ -21,10 +21,14 @@ public sealed class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, Title);
 
-        // Multisampling is free on a graphics card and more than doubles the work without one. Only an open window can tell
-        // which it is, and only a new one can have it.
-        if (!GraphicsDriver.IsSoftware)
+        if (GraphicsDriver.IsSoftware)
         {
+            GraphicsDriver.KeepFreedMemory();
+        }
+        else
+        {
+            // Multisampling is free on a graphics card and more than doubles the work without one. Only an open window can
+            // tell which it is, and only a new one can have it.
             Raylib.CloseWindow();
             Raylib.SetConfigFlags(flags | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.Msaa4xHint);
             Raylib.InitWindow(width, height, Title);

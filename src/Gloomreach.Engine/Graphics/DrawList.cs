@@ -9,7 +9,7 @@ public sealed class DrawList
 
     public List<MeshDraw> Meshes { get; } = [];
 
-    /// <summary>Meshes in or near the view that are not built yet, and had better be before they are needed.</summary>
+    /// <summary>Meshes out of view that are not built yet, and had better be: a teleport may show any of them at once.</summary>
     public List<Mesh> Upcoming { get; } = [];
 
     public List<LightDraw> Lights { get; } = [];

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Gloomreach.Content.Layouts;
+using Gloomreach.Desktop;
 using Gloomreach.Desktop.Rendering;
 using Gloomreach.Desktop.Windowing;
 using Gloomreach.Playtest.Hosting;
@@ -9,11 +11,15 @@ namespace Gloomreach.Playtest.Bench;
 /// <summary><c>bench [--draw]</c>: prints the figures that the README quotes, one "name value" line each.</summary>
 public static class BenchCommand
 {
-    private const int LargestLayout = 4;
-    private const int LargeArena = 6;
     private const int FullBag = 500;
-    private const int WarmUpFrames = 300;
-    private const int MeasuredFrames = 600;
+    private const int WarmUpFrames = 200;
+    private const int MeasuredFrames = 400;
+
+    /// <summary>A whole level is played at this rate, which halves the wait and gives each frame twice the steps.</summary>
+    private const int LevelFrameRate = 30;
+
+    private static LayoutPlan LargestLayout =>
+        LayoutCatalogue.All.MaxBy(layout => layout.Rooms.Sum(room => room.Shape.Size.X * room.Shape.Size.Z))!;
 
     public static int Run(CommandLine arguments)
     {
@@ -36,39 +42,55 @@ public static class BenchCommand
         using (var stage = new Stage(LargestLayout, renderer: null))
         {
             Report("load_ms", stage.Load());
-            stage.PlayUntil(() => GameManager.Instance.DungeonWingEffectsController.currentEffects.Count > 0);
-            stage.PlayUntil(() => !GameStatusKeeper.IsSessionPaused);
-            stage.Host.Frames(WarmUpFrames);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            stage.Host.Frames(MeasuredFrames);
-            Report("idle_bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames);
+            Report("idle_bytes_per_frame", CountIdleBytes(stage));
         }
 
         // At the rate of the physics, every frame holds exactly one step.
-        var arena = TimeFight(LargeArena, renderer: null, monsters: 50, shots: 300, 1 / Time.Step).Steady;
+        var arena = TimeFight(Arenas.Meadow, renderer: null, monsters: 50, shots: 300, 1 / Time.Step);
         Report("arena_sim_ms_p50", Percentile(arena, 50));
         Report("arena_sim_ms_p99", Percentile(arena, 99));
-        Report("arena_x4_sim_ms_p50", Percentile(TimeFight(LargeArena, renderer: null, monsters: 200, shots: 1200, 1 / Time.Step).Steady, 50));
+        var fourfold = TimeFight(Arenas.Meadow, renderer: null, monsters: 200, shots: 1200, 1 / Time.Step);
+        Report("arena_x4_sim_ms_p50", Percentile(fourfold, 50));
     }
 
     private static void MeasureDrawing()
     {
+        WarmUp.Start();
         using var window = GameWindow.OpenHidden();
         using var renderer = new FrameRenderer();
+
+        // First, while this process has yet to compile or build anything that the level shows.
+        using (var stage = new Stage(LargestLayout, renderer, LevelFrameRate))
+        {
+            Report("drawn_load_ms", stage.Load());
+            var level = stage.Time(() => stage.PlayUntil(() => GameStatusKeeper.SessionIsFinished));
+            Report("level_frame_ms_p50", Percentile(level, 50));
+            Report("level_frame_ms_p99", Percentile(level, 99));
+            Report("level_frame_ms_max", level.Max());
+        }
+
         using (var stage = new Stage(LargestLayout, renderer))
         {
             Report("bag_scroll_frame_ms_p99", Percentile(TimeFullBag(stage), 99));
-            Report("drawn_load_ms", stage.Load());
+            stage.Load();
+            Report("drawn_idle_bytes_per_frame", CountIdleBytes(stage));
         }
 
-        var (opening, steady) = TimeFight(LargestLayout, renderer, monsters: 6, shots: 0);
-        Report("fight_frame_ms_p50", Percentile(steady, 50));
-        Report("fight_frame_ms_max", opening.Concat(steady).Max());
-        Report("arena_frame_ms_p50", Percentile(TimeFight(LargeArena, renderer, monsters: 50, shots: 300).Steady, 50));
+        Report("fight_frame_ms_p50", Percentile(TimeFight(LargestLayout, renderer, monsters: 6, shots: 0), 50));
+        Report("arena_frame_ms_p50", Percentile(TimeFight(Arenas.Meadow, renderer, monsters: 50, shots: 300), 50));
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
     }
 
-    private static double[] TimeFullBag(Stage stage)
+    private static double CountIdleBytes(Stage stage)
+    {
+        stage.PlayUntilUnderWay();
+        stage.Host.Frames(WarmUpFrames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Host.Frames(MeasuredFrames);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
+    }
+
+    private static List<double> TimeFullBag(Stage stage)
     {
         PlayerInventory before = PlayerDataKeeper.inventory;
         PlayerDataKeeper.inventory = new PlayerInventory
@@ -78,42 +100,25 @@ public static class BenchCommand
         stage.Host.Frames(2);
         stage.Host.Tap("InventoryTab");
         Input.Feed.MoveTo(GameHost.CenterOf(stage.Host.Widget("Bag")));
-        var times = new double[WarmUpFrames + MeasuredFrames];
-        for (var frame = 0; frame < times.Length; frame++)
-        {
-            Input.Feed.Scroll(frame < WarmUpFrames ? -0.3f : 0.14f);
-            times[frame] = stage.TimeFrame();
-        }
-
+        stage.Repeat(WarmUpFrames, () => Input.Feed.Scroll(-0.3f));
+        var times = stage.Time(() => stage.Repeat(MeasuredFrames, () => Input.Feed.Scroll(0.14f)));
         stage.Host.Tap("StartTab");
         PlayerDataKeeper.inventory = before;
-        return times[WarmUpFrames..];
+        return times;
     }
 
-    /// <summary>The frames in which everything is seen for the first time, and those after them.</summary>
-    private static (double[] Opening, double[] Steady) TimeFight(
-        int layout, FrameRenderer? renderer, int monsters, int shots, float framesPerSecond = 60)
+    private static List<double> TimeFight(
+        LayoutPlan layout, FrameRenderer? renderer, int monsters, int shots, float framesPerSecond = 60)
     {
         using var stage = new Stage(layout, renderer, framesPerSecond);
         stage.Load();
-        stage.PlayUntil(() => GameManager.Instance.DungeonWingEffectsController.currentEffects.Count > 0);
-        stage.PlayUntil(() => DungeonManager.Instance.IsInFight && !GameStatusKeeper.IsSessionPaused);
-
-        // The walk here was not drawn, so this frame alone would have to catch up on all its scenery.
-        stage.TimeFrame();
+        stage.PlayUntilFighting();
         var crowd = new Crowd(monsters, shots);
-        var times = new double[WarmUpFrames + MeasuredFrames];
-        for (var frame = 0; frame < times.Length; frame++)
-        {
-            var began = Stopwatch.GetTimestamp();
-            crowd.Replenish();
-            times[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds + stage.TimeFrame();
-        }
-
-        return (times[..WarmUpFrames], times[WarmUpFrames..]);
+        stage.Repeat(WarmUpFrames, crowd.Replenish);
+        return stage.Time(() => stage.Repeat(MeasuredFrames, crowd.Replenish));
     }
 
-    private static double Percentile(double[] times, int percent) => times.Order().ElementAt((times.Length - 1) * percent / 100);
+    private static double Percentile(List<double> times, int percent) => times.Order().ElementAt((times.Count - 1) * percent / 100);
 
     private static void Report(string name, double value) => Console.WriteLine($"{name} {value:0.##}");
 }

@@ -1,6 +1,6 @@
 namespace Gloomreach.Playtest.Bench;
 
-/// <summary>Keeps a fight in the hero's room at a steady size: nobody dies, and spent shots are replaced.</summary>
+/// <summary>Keeps a fight in the hero's room at a steady size: nobody dies, and shots that end or leave the view are replaced.</summary>
 internal sealed class Crowd(int monsterCount, int shotCount)
 {
     private const int EndlessHealth = 999_999;
@@ -33,8 +33,10 @@ internal sealed class Crowd(int monsterCount, int shotCount)
             }
         }
 
+        var view = Stage.View;
         var config = SettingsManager.Instance.projectiles.GetConfig(ProjectileType.RangeBeetle);
-        for (var flying = Scenes.Active.Roots.Count(root => root.Tag == Tags.Projectile); flying < shotCount; flying++)
+        var flying = Scenes.Active.Roots.Count(root => root.Tag == Tags.Projectile && view.Sees(root.Position, radius: 0));
+        for (; flying < shotCount; flying++)
         {
             config.prefab.Instantiate(FreeSpot(), Rotations.Yaw(Rng.Range(0f, 360f)))
                 .Get<ProjectileController>()
@@ -45,7 +47,13 @@ internal sealed class Crowd(int monsterCount, int shotCount)
     private Vector3 FreeSpot()
     {
         var floor = room.Get<BoxCollider>();
-        var spot = room.Owner.Position + (floor.Size * new Vector3(Rng.Range(-0.45f, 0.45f), 0, Rng.Range(-0.45f, 0.45f)));
+        Vector3 spot;
+        do
+        {
+            spot = room.Owner.Position + (floor.Size * new Vector3(Rng.Range(-0.45f, 0.45f), 0, Rng.Range(-0.45f, 0.45f)));
+        }
+        while (!Stage.View.Sees(spot, radius: 0));
+
         return Navigation.SamplePosition(spot, maxDistance: 4, out var free, radius: 1) ? free : spot;
     }
 }

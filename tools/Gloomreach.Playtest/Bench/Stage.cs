@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gloomreach.Content.Layouts;
 using Gloomreach.Desktop.Rendering;
 using Gloomreach.Playtest.Campaigns;
 using Gloomreach.Playtest.Hosting;
@@ -11,17 +12,18 @@ namespace Gloomreach.Playtest.Bench;
 /// <summary>The real game in one layout, with its frames timed and, given a renderer, drawn.</summary>
 internal sealed class Stage : IDisposable
 {
-    private const float ShortestFrameMs = 1000f / 60;
+    private const double ShortestFrameMs = 1000d / 60;
 
     private readonly FrameRenderer? renderer;
+    private List<double>? times;
 
     /// <summary>Starts in the main menu, as a returning player does.</summary>
-    public Stage(int layout, FrameRenderer? renderer, float framesPerSecond = 60)
+    public Stage(LayoutPlan layout, FrameRenderer? renderer, float framesPerSecond = 60)
     {
         this.renderer = renderer;
         var plan = new CampaignPlan
         {
-            Layout = layout,
+            Layout = layout.Index,
             IsTough = true,
             FramesPerSecond = framesPerSecond,
             Effect = DungeonWingEffectType.GodBless,
@@ -30,47 +32,82 @@ internal sealed class Stage : IDisposable
         Host = new GameHost(options with
         {
             HasDisplay = renderer is not null,
-            BeforeStart = options.BeforeStart + (() => (PlayerDataKeeper.projectFirstStart, PlayerDataKeeper.licenceAccepted) = (false, true)),
+            BeforeStart = options.BeforeStart + SkipFirstStart,
+            RunFrame = RunFrame,
         });
-        while (MainMenuUIManager.InstanceOrNull is null)
-        {
-            TimeFrame();
-        }
+        Host.Until(() => MainMenuUIManager.InstanceOrNull is not null);
+
+        // Nobody presses Play sooner.
+        Host.Seconds(1);
     }
+
+    public static CameraView View => Camera.Main.GetView((float)Screen.Width / Screen.Height);
 
     public GameHost Host { get; }
 
-    /// <summary>Starts a run and returns the milliseconds until the hero stands in it, at no more than 60 frames a second.</summary>
-    public double Load()
+    /// <summary>Starts a run and returns the milliseconds until the hero is seen in it, at no more than 60 frames a second.</summary>
+    public double Load() => Time(() =>
     {
         PlayerDataKeeper.locationName = SceneNames.Game;
         GameSessionManager.Instance.StartSession();
-        var total = 0d;
-        while (GameManager.InstanceOrNull?.Player is null)
-        {
-            total += Math.Max(TimeFrame(), ShortestFrameMs);
-        }
+        Host.Until(() => GameManager.InstanceOrNull?.Player is { } hero && View.Sees(hero.Position, radius: 0));
+    }).Sum(frame => Math.Max(frame, ShortestFrameMs));
 
-        return total;
+    /// <summary>The milliseconds of each frame that an action runs; what the action does between frames is not counted.</summary>
+    public List<double> Time(Action play)
+    {
+        List<double> taken = times = [];
+        play();
+        times = null;
+        return taken;
     }
 
-    /// <summary>Lets the scripted player play, undrawn, until a condition holds.</summary>
+    /// <summary>Runs frames that each begin with an action, whose time counts as theirs.</summary>
+    public void Repeat(int frames, Action first)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Host.Application.Post(first);
+            Host.Frame();
+        }
+    }
+
+    /// <summary>Lets the scripted player play until a condition holds.</summary>
     public void PlayUntil(Func<bool> condition)
     {
         var player = new ScriptedPlayer(Host);
+        var watchdog = new Watchdog();
         while (!condition())
         {
+            if (watchdog.IsStuck())
+            {
+                throw new PlaytestException($"Stuck while {player.Intent}.");
+            }
+
             player.Act();
         }
 
         Host.Release();
     }
 
-    /// <summary>The milliseconds that one whole frame takes.</summary>
-    public double TimeFrame()
+    /// <summary>Gets past the roulette.</summary>
+    public void PlayUntilUnderWay() => PlayUntil(
+        () => GameManager.Instance.DungeonWingEffectsController.currentEffects.Count > 0 && !GameStatusKeeper.IsSessionPaused);
+
+    public void PlayUntilFighting()
+    {
+        PlayUntilUnderWay();
+        PlayUntil(() => DungeonManager.Instance.IsInFight && !GameStatusKeeper.IsSessionPaused);
+    }
+
+    public void Dispose() => Host.Dispose();
+
+    private static void SkipFirstStart() => (PlayerDataKeeper.projectFirstStart, PlayerDataKeeper.licenceAccepted) = (false, true);
+
+    private void RunFrame(Application application, float seconds)
     {
         var began = Stopwatch.GetTimestamp();
-        Host.Frame();
+        application.RunFrame(seconds);
         if (renderer is not null)
         {
             Raylib.BeginDrawing();
@@ -78,8 +115,6 @@ internal sealed class Stage : IDisposable
             Raylib.EndDrawing();
         }
 
-        return Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        times?.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
     }
-
-    public void Dispose() => Host.Dispose();
 }

@@ -53,7 +53,7 @@ public sealed class GameHost : IDisposable
 
     public void Frame()
     {
-        Application.RunFrame(FrameTime);
+        Options.RunFrame(Application, FrameTime);
         if (errors.TryDequeue(out var error) && FailsOnError)
         {
             errors.Clear();

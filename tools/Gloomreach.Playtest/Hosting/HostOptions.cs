@@ -15,6 +15,9 @@ public sealed record HostOptions
 
     public float FramesPerSecond { get; init; } = 60;
 
+    /// <summary>Advances the application by a frame of some seconds; the place to time or draw every frame.</summary>
+    public Action<Application, float> RunFrame { get; init; } = static (application, seconds) => application.RunFrame(seconds);
+
     /// <summary>Runs in the new application before its first scene; the place to write saved data.</summary>
     public Action? BeforeStart { get; init; }
 

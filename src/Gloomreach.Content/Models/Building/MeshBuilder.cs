@@ -20,7 +20,7 @@ public sealed class MeshBuilder
     {
         var builder = new MeshBuilder();
         build(builder);
-        return new Shape(builder.shapes);
+        return builder.shapes is [Shape only] ? only : new Shape(builder.shapes);
     }
 
     /// <summary>Several solids that are placed, mirrored or repeated as one.</summary>
@@ -40,7 +40,7 @@ public sealed class MeshBuilder
         float z = depth / 2;
         bevel = MathF.Min(bevel, MathF.Min(height / 2, MathF.Min(x, z)));
         return bevel <= 0
-            ? Skin(color, Rings.Rectangle(x, z, 0, 0), Rings.Rectangle(x, z, height, 0))
+            ? Skin(color, Rings.Rectangle(x, z, 0), Rings.Rectangle(x, z, height))
             : Skin(
                 color,
                 Rings.Rectangle(x - bevel, z - bevel, 0, 0),
@@ -56,9 +56,9 @@ public sealed class MeshBuilder
         float z = depth / 2;
         return Skin(
             color,
-            Rings.Rectangle(x, z, 0, 0),
-            Rings.Rectangle(x, z, height - bevel, 0),
-            Rings.Rectangle(x - bevel, z - bevel, height, 0));
+            Rings.Rectangle(x, z, 0),
+            Rings.Rectangle(x, z, height - bevel),
+            Rings.Rectangle(x - bevel, z - bevel, height));
     }
 
     /// <summary>A faceted ball around the origin.</summary>
@@ -147,10 +147,11 @@ public sealed class MeshBuilder
     public Shape Disc(Color color, float radius, int sides = 10) => Face(color, Rings.Circle(radius, 0, sides));
 
     /// <summary>A flat rectangle that faces up.</summary>
-    public Shape Plane(Color color, float width, float depth) => Face(color, Rings.Rectangle(width / 2, depth / 2, 0, 0));
+    public Shape Plane(Color color, float width, float depth) => Face(color, Rings.Rectangle(width / 2, depth / 2, 0));
 
     /// <summary>One convex face, seen from the side on which its points run clockwise.</summary>
-    public Shape Face(Color color, params ReadOnlySpan<Vector3> points) => Add(new Shape().AddFace(color, points)).NoOutline();
+    public Shape Face(Color color, params ReadOnlySpan<Vector3> points) =>
+        Add(new Shape(faceCount: 1, points.Length).AddFace(color, points)).NoOutline();
 
     private Shape Round(Color color, float radius, int sides, float fromLatitude, int bands)
     {

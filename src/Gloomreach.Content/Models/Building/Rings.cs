@@ -16,6 +16,9 @@ internal static class Rings
         return ring;
     }
 
+    /// <summary>A level rectangle that reaches <paramref name="x"/> and <paramref name="z"/> either way.</summary>
+    public static Vector3[] Rectangle(float x, float z, float y) => [new(x, y, z), new(x, y, -z), new(-x, y, -z), new(-x, y, z)];
+
     /// <summary>A level rectangle with its corners cut; it always has eight points, so that any two can be joined.</summary>
     public static Vector3[] Rectangle(float x, float z, float y, float cut) =>
     [
@@ -37,7 +40,8 @@ internal static class Rings
 
     public static Shape Skin(Color color, Vector3[][] rings, bool closesStart = true, bool closesEnd = true)
     {
-        var shape = new Shape();
+        var shape = new Shape(
+            faceCount: (rings.Length - 1) * rings[0].Length + 2, cornerCount: (4 * rings.Length - 2) * rings[0].Length);
         for (int level = 0; level + 1 < rings.Length; level++)
         {
             Vector3[] lower = rings[level];

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gloomreach.Content.Models;
@@ -11,15 +12,11 @@ public sealed class Shape
     private readonly List<MeshVertex> corners = [];
     private readonly List<(int Start, int Count)> faces = [];
 
-    internal Shape()
-    {
-    }
+    /// <summary>An empty shape with room to spare its lists from growing: a room is made of some ten thousand shapes.</summary>
+    internal Shape(int faceCount, int cornerCount) => (faces.Capacity, corners.Capacity) = (faceCount, cornerCount);
 
     internal Shape(List<Shape> parts)
-    {
-        corners.Capacity = parts.Sum(part => part.corners.Count);
-        parts.ForEach(Append);
-    }
+        : this(parts.Sum(part => part.faces.Count), parts.Sum(part => part.corners.Count)) => parts.ForEach(Append);
 
     internal Shape(MeshData data)
     {
@@ -76,6 +73,7 @@ public sealed class Shape
         return point + (roll * 2 - Vector3.One) * amount;
     });
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Shape Transform(Matrix4x4 matrix)
     {
         foreach (ref MeshVertex corner in Corners)
@@ -169,6 +167,7 @@ public sealed class Shape
     }
 
     /// <summary>Finishes the shape; <paramref name="bake"/>, if given, works out each corner's light once and for all.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshData ToData(CornerEdit? bake = null)
     {
         foreach ((int start, int count) in faces)
@@ -182,9 +181,10 @@ public sealed class Shape
             }
         }
 
-        return new MeshData([.. corners], [.. Triangles()], isBaked: bake is not null);
+        return new MeshData([.. corners], Triangles(), isBaked: bake is not null);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal Shape AddFace(Color color, params ReadOnlySpan<Vector3> points)
     {
         int start = corners.Count;
@@ -209,6 +209,7 @@ public sealed class Shape
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 NormalOf(ReadOnlySpan<MeshVertex> face)
     {
         Vector3 sum = Vector3.Zero;
@@ -220,17 +221,21 @@ public sealed class Shape
         return sum == Vector3.Zero ? Vector3.UnitY : Vector3.Normalize(sum);
     }
 
-    private IEnumerable<int> Triangles()
+    private int[] Triangles()
     {
+        int[] indices = new int[3 * (corners.Count - 2 * faces.Count)];
+        int next = 0;
         foreach ((int start, int count) in faces)
         {
             for (int i = 2; i < count; i++)
             {
-                yield return start;
-                yield return start + i - 1;
-                yield return start + i;
+                indices[next++] = start;
+                indices[next++] = start + i - 1;
+                indices[next++] = start + i;
             }
         }
+
+        return indices;
     }
 
     private void Append(Shape other)
@@ -246,6 +251,7 @@ public sealed class Shape
     private Shape Copies(int count, Matrix4x4 step)
     {
         var copy = new Shape([this]);
+        corners.EnsureCapacity(count * corners.Count);
         for (int i = 1; i < count; i++)
         {
             Append(copy.Transform(step));

@@ -23,7 +23,6 @@ uniform vec4 draw[16];
 #define UNLIT draw[7].x
 #define COVER draw[7].y
 #define OUTLINE_WIDTH draw[7].z
-#define LIGHT_COUNT int(draw[7].w)
 
 const float BakedRange = 2.5;
 const float HullRange = 2.0;
@@ -45,18 +44,19 @@ vec3 wave(vec3 turns)
     return t * t * (6.0 - 4.0 * t) - 1.0;
 }
 
+vec3 pointLight(vec4 place, vec4 radiance, vec3 world, vec3 normal)
+{
+    vec3 toLight = place.xyz - world;
+    float squared = dot(toLight, toLight) + 0.01;
+    float near = max(0.0, 1.0 - squared * place.w);
+    return radiance.rgb * (near * near * max(0.0, 0.4 + 0.6 * dot(normal, toLight) * inversesqrt(squared)));
+}
+
+// Unused lights are black. In software, working all four out is faster than a loop that looks the used ones up.
 vec3 pointLights(vec3 world, vec3 normal)
 {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < LIGHT_COUNT; i++)
-    {
-        vec3 toLight = draw[8 + 2 * i].xyz - world;
-        float squared = dot(toLight, toLight) + 0.01;
-        float near = max(0.0, 1.0 - squared * draw[8 + 2 * i].w);
-        sum += draw[9 + 2 * i].rgb * near * near * max(0.0, 0.4 + 0.6 * dot(normal, toLight) * inversesqrt(squared));
-    }
-
-    return sum;
+    return pointLight(draw[8], draw[9], world, normal) + pointLight(draw[10], draw[11], world, normal)
+        + pointLight(draw[12], draw[13], world, normal) + pointLight(draw[14], draw[15], world, normal);
 }
 
 void main()

@@ -5,7 +5,6 @@ public class MeshRenderer : Renderer
 {
     private const float FlashTime = 0.16f;
     private const float FlashStrength = 0.85f;
-    private const float LookAhead = 20;
 
     private MeshRenderer? whole;
     private float flashEnd = float.NegativeInfinity;
@@ -30,11 +29,6 @@ public class MeshRenderer : Renderer
 
         Matrix4x4 matrix = Owner.RenderMatrix;
         float scale = matrix.LargestScale();
-        if (!Mesh.IsBuilt && list.View.Sees(matrix.Translation, Mesh.Reach * scale + LookAhead))
-        {
-            list.Upcoming.Add(Mesh);
-        }
-
         bool isInView = Mesh.IsBuilt
             ? list.View.Sees(Vector3.Transform(Mesh.Data.Center, matrix), Mesh.Data.Radius * scale)
             : list.View.Sees(matrix.Translation, Mesh.Reach * scale);
@@ -44,6 +38,10 @@ public class MeshRenderer : Renderer
             float flash = Math.Clamp((model.flashEnd - Time.UnscaledNow) / FlashTime * 1.5f, 0, 1) * FlashStrength;
             list.Meshes.Add(
                 new MeshDraw(Mesh, matrix, material, material.Color * Owner.WorldTint, model.flashColor.WithAlpha(flash)));
+        }
+        else if (!Mesh.IsBuilt)
+        {
+            list.Upcoming.Add(Mesh);
         }
     }
 

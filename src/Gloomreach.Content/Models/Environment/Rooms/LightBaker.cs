@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Gloomreach.Content.Models;
 
 /// <summary>Works out the light on a room's vertices: soft shadows and dark corners from a map of heights, and its lamps.</summary>
+/// <remarks>What runs for every vertex is optimised from its first call: a level has loaded before the runtime gets round to it.</remarks>
 internal sealed class LightBaker(Lighting lighting, Vector2 size)
 {
     private const float CellsPerUnit = 2;
@@ -35,6 +38,7 @@ internal sealed class LightBaker(Lighting lighting, Vector2 size)
     public void AddLamp(Vector3 position, Color color, float range, bool isFlame = false) =>
         lamps.Add((position, Channels(color), range, isFlame));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Bake(ref MeshVertex corner)
     {
         Vector3 normal = corner.Normal;
@@ -64,6 +68,7 @@ internal sealed class LightBaker(Lighting lighting, Vector2 size)
 
     private static Vector3 Channels(Color color) => new(color.R, color.G, color.B);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Openness(Vector3 point)
     {
         float hidden = 0;
@@ -75,6 +80,7 @@ internal sealed class LightBaker(Lighting lighting, Vector2 size)
         return 1 - OcclusionDepth * MathF.Min(0.6f, hidden / OcclusionSamples);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float Sunlight(Vector3 point)
     {
         float shadow = 0;
@@ -87,11 +93,10 @@ internal sealed class LightBaker(Lighting lighting, Vector2 size)
         return 1 - 0.85f * shadow;
     }
 
-    private float HeightAt(Vector3 point)
-    {
-        (int x, int z) = CellOf(point);
-        return MathF.Abs(point.X) < size.X / 2 && MathF.Abs(point.Z) < size.Y / 2 ? heights[x, z] : 0;
-    }
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float HeightAt(Vector3 point) => MathF.Abs(point.X) < size.X / 2 && MathF.Abs(point.Z) < size.Y / 2
+        ? heights[(int)((point.X + size.X / 2) * CellsPerUnit), (int)((point.Z + size.Y / 2) * CellsPerUnit)]
+        : 0;
 
     private (int X, int Z) CellOf(Vector3 point) => (
         Math.Clamp((int)((point.X + size.X / 2) * CellsPerUnit), 0, heights.GetLength(0) - 1),

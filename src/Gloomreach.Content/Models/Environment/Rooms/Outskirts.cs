@@ -1,10 +1,12 @@
 namespace Gloomreach.Content.Models;
 
-/// <summary>The land around a layout's rooms, in square patches that are each built when they come near the view.</summary>
+/// <summary>The land around a layout's rooms, in square patches that are built one by one.</summary>
 internal static class Outskirts
 {
-    public const float PatchSize = 24;
+    /// <summary>To a patch's corner, and a tree's crown beyond it.</summary>
+    public const float PatchReach = PatchSize * 0.71f + 3;
 
+    private const float PatchSize = 24;
     private const float CellSize = 3;
     private const float FadeDistance = 17;
 

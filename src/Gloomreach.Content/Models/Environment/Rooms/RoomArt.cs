@@ -51,7 +51,7 @@ public static class RoomArt
         land.Add(new SceneLighting { Lighting = style.Lighting });
         foreach (Vector3 center in Outskirts.Patches(rooms))
         {
-            land.AddPart("Patch", new Mesh(() => Outskirts.Build(style, rooms, center), Outskirts.PatchSize), center);
+            land.AddPart("Patch", new Mesh(() => Outskirts.Build(style, rooms, center), Outskirts.PatchReach), center);
         }
 
         return land;
