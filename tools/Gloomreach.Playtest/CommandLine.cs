@@ -20,7 +20,24 @@ public sealed class CommandLine(IEnumerable<string> arguments)
         return value;
     }
 
-    public int? Number(string option) => Text(option) is { } text ? int.Parse(text) : null;
+    public int? Number(string option) => Text(option) is { } text ? ToNumber(option, text) : null;
+
+    /// <summary>The numbers of a value such as "3" or "1-20".</summary>
+    public IEnumerable<int>? Range(string option) => Text(option)?.Split('-').Select(end => ToNumber(option, end)).ToArray() switch
+    {
+        null => null,
+        [int only] => [only],
+        [int first, int last] when first <= last => Enumerable.Range(first, last - first + 1),
+        _ => throw new FormatException($"{option} takes a number, or a range from low to high."),
+    };
+
+    /// <summary>The members named in a list with commas; none when the option is absent.</summary>
+    public List<T> Members<T>(string option)
+        where T : struct, Enum =>
+        [.. Text(option)?.Split(',').Select(name => ToMember<T>(option, name)) ?? []];
+
+    public T? Member<T>(string option)
+        where T : struct, Enum => Text(option) is { } name ? ToMember<T>(option, name) : null;
 
     public void RejectUnknown()
     {
@@ -29,4 +46,13 @@ public sealed class CommandLine(IEnumerable<string> arguments)
             throw new FormatException($"Unknown option {unread[0]}.");
         }
     }
+
+    private static int ToNumber(string option, string text) =>
+        int.TryParse(text, out int number) && number >= 0 ? number : throw new FormatException($"{option} takes a whole number.");
+
+    private static T ToMember<T>(string option, string name)
+        where T : struct, Enum =>
+        Enum.TryParse(name, out T member) && Enum.IsDefined(member)
+            ? member
+            : throw new FormatException($"{option} takes one of {string.Join(", ", Enum.GetNames<T>())}.");
 }

@@ -1,3 +1,4 @@
+using Gloomreach.Content.Units;
 using static Gloomreach.Character.EffectConditionType;
 
 namespace Gloomreach.Content.Tables;
@@ -80,11 +81,18 @@ internal static class CombatTables
     private static ProjectileConfig Shot(ProjectileType type, float range, int bounces = 0, int penetration = 0) => new()
     {
         type = type,
-        prefab = TableTemplates.Projectile(type),
+        prefab = TemplateOf(type),
         lifeTime = 6,
         flyMaxDistance = range,
         bounceCount = bounces,
         obstaclePenetrationParameter = penetration,
         scale = Vector3.One,
+    };
+
+    private static Template TemplateOf(ProjectileType type) => type switch
+    {
+        ProjectileType.Player => HeroShots.Bolt,
+        ProjectileType.DragonSummonFireBallProjectile => HeroShots.SummonFireBall,
+        _ => MonsterShots.All[type],
     };
 }

@@ -1,5 +1,6 @@
 using Gloomreach.Content.Effects;
 using Gloomreach.Content.Icons;
+using Gloomreach.Content.Items;
 using Gloomreach.Content.Models;
 using static Gloomreach.Settings.DungeonWingEffectCategoryType;
 
@@ -12,7 +13,7 @@ internal static class DungeonTables
     {
         chestKeyConfig = new()
         {
-            yellowKeyPrefab = TableTemplates.ChestKey,
+            yellowKeyPrefab = PickupTemplates.ChestKey,
             dropChance = 0.5f,
             enemyQualities = [UnitQualityType.Elite, UnitQualityType.Berserker],
         },

@@ -1,4 +1,5 @@
 using Gloomreach.Content.Icons;
+using Gloomreach.Content.Items;
 using Gloomreach.Content.Units;
 
 namespace Gloomreach.Content.Tables;
@@ -11,11 +12,11 @@ internal static class HeroTables
     private const int Rare = 55;
     private const int Usual = 100;
 
-    public static ExperienceSettings Experience() => new() { maxIngameLevel = 16, experienceCoinPrefab = TableTemplates.ExperienceCoin };
+    public static ExperienceSettings Experience() => new() { maxIngameLevel = 16, experienceCoinPrefab = PickupTemplates.ExperienceCoin };
 
     public static SkillSettings Skills() => new()
     {
-        collectablePlayerSkillPrefab = TableTemplates.SkillOrb,
+        collectablePlayerSkillPrefab = PickupTemplates.SkillOrb,
         skillsSelectionConfigs =
         [
             Skill(SkillType.Doubleshot, Rare),

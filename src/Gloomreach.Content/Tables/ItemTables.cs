@@ -1,3 +1,5 @@
+using Gloomreach.Content.Items;
+using Gloomreach.Content.Models;
 using Gloomreach.Content.Screens;
 using static Gloomreach.Inventory.InventoryItemEffectType;
 using static Gloomreach.Inventory.InventoryItemQualityType;
@@ -29,7 +31,7 @@ internal static class ItemTables
 
     public static InventoryItemsSettings Create() => new()
     {
-        playerInventoryItemPrefab = TableTemplates.DroppedItem,
+        playerInventoryItemPrefab = DroppedItemTemplate.Item,
         qualityColors = [.. Inks.Qualities],
         itemConfigs =
         [
@@ -110,7 +112,7 @@ internal static class ItemTables
             (quality, chance) => new InventoryItemConfig.QualityConfig
             {
                 type = quality,
-                avatar = TablePictures.Item(type, quality),
+                avatar = ItemArt.PictureOf(type, quality),
                 spawnChance = chance,
                 sellPrice = SellPrices[(int)quality],
             }),
@@ -173,7 +175,7 @@ internal static class ItemTables
             type = type,
             name = NameKey(type),
             loreDescription = NameKey(type) + "Desc",
-            avatar = TablePictures.Item(type, quality),
+            avatar = ItemArt.PictureOf(type, quality),
             descriptionYSize = textHeight,
             rewardType = rewardType,
             rewardValue = reward,

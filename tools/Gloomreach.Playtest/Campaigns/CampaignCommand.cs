@@ -11,7 +11,7 @@ public static class CampaignCommand
 
     public static int Run(CommandLine arguments)
     {
-        var seeds = (arguments.Text("--seed") ?? "1").Split('-').Select(int.Parse).ToArray();
+        var seeds = arguments.Range("--seed") ?? [1];
         var isTraced = arguments.Has("--trace");
         var isReported = arguments.Has("--report");
         var plan = new CampaignPlan
@@ -22,15 +22,15 @@ public static class CampaignCommand
             FramesPerSecond = arguments.Number("--fps") ?? 60,
             Layout = arguments.Number("--layout"),
             Streak = arguments.Number("--streak") ?? 0,
-            Effect = arguments.Text("--effect") is { } effect ? Enum.Parse<DungeonWingEffectType>(effect) : null,
-            Skills = [.. arguments.Text("--skills")?.Split(',').Select(Enum.Parse<SkillType>) ?? []],
+            Effect = arguments.Member<DungeonWingEffectType>("--effect"),
+            Skills = arguments.Members<SkillType>("--skills"),
             IsVeteran = arguments.Has("--veteran"),
             StandsItsGround = arguments.Has("--still"),
             IsHasty = arguments.Has("--hasty"),
         };
         arguments.RejectUnknown();
 
-        var results = Enumerable.Range(seeds[0], seeds[^1] - seeds[0] + 1)
+        var results = seeds
             .AsParallel()
             .SelectMany(seed => Play(plan with { Seed = seed }, isTraced))
             .ToLookup(result => result.Outcome);

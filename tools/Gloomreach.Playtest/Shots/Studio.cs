@@ -30,7 +30,7 @@ public sealed class Studio(FrameRenderer renderer, string pathPrefix, string fil
     {
         var rig = new SceneObject("Camera") { LocalEulerAngles = new Vector3(pitch, 0, 0) };
         rig.Position = target - rig.Forward * CameraDistance;
-        Camera camera = rig.Add(new Camera { OrthographicSize = size, CullingMask = LayerMask.Of([.. Enumerable.Range(0, 16)]) });
+        Camera camera = rig.Add(new Camera { OrthographicSize = size, CullingMask = LayerMask.All.Without(Layers.Minimap) });
         rig.Spawn();
         return camera;
     }
