@@ -21,6 +21,10 @@ public static class EffectParts
         effect.Spawn().Destroy(LongestEffect);
     }
 
+    /// <summary>The same effect, so many seconds later.</summary>
+    public static Emitter[] Delayed(this Emitter[] emitters, float seconds) =>
+        [.. emitters.Select(emitter => emitter with { Delay = emitter.Delay + seconds })];
+
     /// <summary>The same effect, moved up.</summary>
     public static Emitter[] Raised(this Emitter[] emitters, float height) =>
         [.. emitters.Select(emitter => emitter with { Offset = emitter.Offset + (Directions.Up * height) })];

@@ -61,8 +61,8 @@ public static class Particles
     public static Emitter[] LevelUp() =>
     [
         Emitters.Runes(Palette.Gold, 4.6f),
-        Emitters.Shockwave(Palette.Gold, 10) with { Life = 0.55f },
-        Emitters.Pillar(Palette.Gold, 2.8f) with { Life = 0.9f },
+        Emitters.Shockwave(Palette.Gold, 16) with { Life = 0.6f },
+        Emitters.Pillar(Palette.Gold.WithAlpha(0.55f), 3.4f) with { Life = 0.9f },
         Emitters.Rising(SpriteShape.Chevron, Palette.Yellow, 8, 1.3f) with { Speed = (5, 8), Size = (0.7f, 1) },
         Emitters.Rising(SpriteShape.Star, Palette.FireCore, 22, 1.7f) with { Area = EmitterArea.Ring, Orbit = 240 },
     ];

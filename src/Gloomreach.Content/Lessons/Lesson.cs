@@ -85,14 +85,22 @@ internal sealed class Lesson
         return this;
     }
 
-    /// <summary>Hangs an arrow over a place in the world for some of the script's rows.</summary>
-    public Lesson Arrow(Vector3 target, float height, int firstRow, int lastRow)
+    /// <summary>
+    /// Hangs an arrow over a place in the world for some of the script's rows. Within <paramref name="detourIn"/>, the hero's
+    /// own arrow leaves its route and points there too.
+    /// </summary>
+    public Lesson Arrow(Vector3 target, float height, int firstRow, int lastRow, SceneObject? detourIn = null)
     {
         SceneObject cue = script.Owner.AddPoint("Arrow", target.WithY(height));
         cue.SetActive(false);
         cue.Add(new WorldCanvas());
         TutorialArrow.Add(cue, Anchor.Center, 0, 44, TutorialArrow.Down).SetActive(true);
         script.Owner.Add(new TutorialCueController { script = script, cue = cue, firstRow = firstRow, lastRow = lastRow });
+        if (detourIn is not null)
+        {
+            cue.Add(new WaypointDetour { room = detourIn.Get<DungeonRoomController>() });
+        }
+
         return this;
     }
 

@@ -28,8 +28,8 @@ internal static class SecondLessons
             .Zone(Side.South, from: Lesson.Threshold, to: 3.5f)
             .Zone(Side.North, from: 0.8f, to: 1.8f)
             .Walls()
-            .Arrow(cellar.Spot(Tiles.Button), height: 2, PanningToButton, WaitingForButton)
-            .Arrow(cellar.Spot(Tiles.Portal), height: 2, PanningToPortal, WaitingForWayOut);
+            .Arrow(cellar.Spot(Tiles.Button), height: 2, PanningToButton, WaitingForButton, detourIn: cellarRoom)
+            .Arrow(cellar.Spot(Tiles.Portal), height: 2, PanningToPortal, WaitingForWayOut, detourIn: cellarRoom);
 
         // Last, as it is reached last: a script that finishes ahead of its turn uses up a second event.
         new Lesson(holder, plan["Treasury"], new SecretRoomTutorialEventsController()).Zone();

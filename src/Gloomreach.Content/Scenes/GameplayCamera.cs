@@ -12,8 +12,11 @@ public static class GameplayCamera
     /// <summary>The floor of a narrow room that one view shows with its walls, clear of the interface and the thumb.</summary>
     public static Vector3 NarrowFrame { get; } = new(16, 0, 20);
 
-    /// <summary>The same for every other room, from which the camera stands further back.</summary>
-    public static Vector3 WideFrame { get; } = new(22, 0, 32);
+    /// <summary>The same for wider rooms, from which the camera stands further back.</summary>
+    public static Vector3 WideFrame { get; } = new(28, 0, 32);
+
+    /// <summary>The same for an arena.</summary>
+    public static Vector3 ArenaFrame { get; } = new(32, 0, 32);
 
     public static Template Template { get; } = new("MainCamera", camera =>
     {

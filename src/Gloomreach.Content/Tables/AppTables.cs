@@ -16,10 +16,10 @@ internal static class AppTables
     {
         configs =
         [
-            Group(UserTestGroupType.GroupA, vertical: 17.5f, horizontal: 23, arena: 28),
-            Group(UserTestGroupType.GroupB, vertical: 18, horizontal: 23, arena: 28),
-            Group(UserTestGroupType.GroupC, vertical: 17.5f, horizontal: 24, arena: 29),
-            Group(UserTestGroupType.GroupD, vertical: 18, horizontal: 24, arena: 29),
+            Group(UserTestGroupType.GroupA, vertical: 17.5f, horizontal: 24.5f, arena: 28),
+            Group(UserTestGroupType.GroupB, vertical: 18, horizontal: 24.5f, arena: 28),
+            Group(UserTestGroupType.GroupC, vertical: 17.5f, horizontal: 25, arena: 29),
+            Group(UserTestGroupType.GroupD, vertical: 18, horizontal: 25, arena: 29),
         ],
     };
 

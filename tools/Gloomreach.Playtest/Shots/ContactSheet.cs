@@ -9,6 +9,7 @@ internal sealed class ContactSheet : IDisposable
     private const int CloseUp = 300;
     private const int Small = CloseUp / 2;
     private const int Frame = 190;
+    private const int RosterCell = 270;
     private const int CaptionHeight = 26;
     private const int Gap = 6;
     private const int GameScreenHeight = 960;
@@ -43,13 +44,32 @@ internal sealed class ContactSheet : IDisposable
             int y = i / columns * CellHeight;
             SceneObject subject = Present(exhibits[i], sheet, x, y);
             Paste(sheet, CloseUp, x, y + CaptionHeight);
-            camera.OrthographicSize = Studio.GameViewSize * Small / GameScreenHeight;
+
+            // What is too large for the small cells at the game's scale is shrunk rather than cropped.
+            camera.OrthographicSize = MathF.Max(camera.OrthographicSize, Studio.GameViewSize * Small / GameScreenHeight);
             for (int side = 0; side < 2; side++)
             {
                 subject.Rotation = Rotations.Yaw(side == 0 ? 180 : 50);
                 Paste(sheet, Small, x + side * Small, y + CaptionHeight + CloseUp);
             }
 
+            Remove(subject);
+        }
+
+        return sheet;
+    }
+
+    public Snapshot Roster(IReadOnlyList<Exhibit> exhibits, int columns)
+    {
+        const int CellHeight = CaptionHeight + RosterCell;
+        var sheet = new Snapshot(columns * (RosterCell + Gap), (exhibits.Count + columns - 1) / columns * CellHeight);
+        for (int i = 0; i < exhibits.Count; i++)
+        {
+            int x = i % columns * (RosterCell + Gap);
+            int y = i / columns * CellHeight;
+            SceneObject subject = Present(exhibits[i], sheet, x, y, showsCost: false);
+            camera.OrthographicSize = Studio.GameViewSize * RosterCell / GameScreenHeight;
+            Paste(sheet, RosterCell, x, y + CaptionHeight);
             Remove(subject);
         }
 
@@ -88,7 +108,7 @@ internal sealed class ContactSheet : IDisposable
         Studio.Advance();
     }
 
-    private SceneObject Present(Exhibit exhibit, Snapshot sheet, int x, int y)
+    private SceneObject Present(Exhibit exhibit, Snapshot sheet, int x, int y, bool showsCost = true)
     {
         SceneObject subject = new Template(exhibit.Label, exhibit.Build).Instantiate(Place, Rotations.Yaw(exhibit.Yaw));
         exhibit.Start?.Invoke(subject);
@@ -96,7 +116,7 @@ internal sealed class ContactSheet : IDisposable
         int triangles = FitCamera(subject);
         camera.OrthographicSize = exhibit.ViewSize ?? camera.OrthographicSize;
         sheet.Caption(exhibit.Label, x + Gap, y + 4, 20);
-        sheet.Caption($"{triangles}", x + CloseUp - 28, y + 14, 10);
+        sheet.Caption(showsCost ? $"{triangles}" : "", x + CloseUp - 28, y + 14, 10);
         return subject;
     }
 

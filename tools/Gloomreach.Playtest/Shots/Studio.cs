@@ -70,6 +70,10 @@ public sealed class Studio(FrameRenderer renderer, string pathPrefix, string fil
     public void Sheet(string name, IEnumerable<Exhibit> exhibits, int columns = 5) =>
         Compose(name, sheet => sheet.Grid([.. exhibits], columns));
 
+    /// <summary>Saves rows of labelled exhibits, each whole and as large as in the game.</summary>
+    public void Roster(string name, IEnumerable<Exhibit> exhibits, int columns) =>
+        Compose(name, sheet => sheet.Roster([.. exhibits], columns));
+
     /// <summary>Saves a row of frames for each exhibit, to judge an animation or an effect.</summary>
     public void Film(string name, IEnumerable<Exhibit> exhibits, float interval = 0.08f, int frames = 8) =>
         Compose(name, sheet => sheet.Film([.. exhibits], interval, frames));

@@ -36,9 +36,11 @@ internal static class FogBuilder
         SceneObject plane = fog.AddChild("Plane");
         plane.SetActive(false);
         fog.Add(new DungeonRoomFogOfWarBehaviour { vertical = plane });
+        var floor = new Vector2(plan.Shape.Size.X, plan.Shape.Size.Z);
+        Vector3 wayIn = plan.Entrance is { } entrance ? plan.Doorway(entrance) - plan.Center : Vector3.Zero;
         plane.Add(new DungeonRoomConcreteFogOfWarBehaviour
         {
-            fogIn = FogArt.Cover(plane, plan.Layout.Theme, new Vector2(plan.Shape.Size.X, plan.Shape.Size.Z)),
+            fogIn = FogArt.Cover(plane, plan.Layout.Theme, floor, wayIn),
             fogOut = plane,
         });
     }

@@ -29,12 +29,13 @@ internal static class RoomBuilder
         List<SceneObject> keepers = names.ConvertAll(name => room.AddChild(name));
         keepers.ForEach(keeper => keeper.SetActive(plan.Has(Tiles.Hero)));
 
+        Vector3 frame = plan.Arena is null ? GameplayCamera.WideFrame : GameplayCamera.ArenaFrame;
         DungeonRoomController controller = room.Add(new DungeonRoomController
         {
             roomType = plan.Shape.Type,
             isVertical = plan.Shape.IsNarrow,
-            clampCamZ = plan.Shape.IsNarrow || plan.Shape.Size.Z <= GameplayCamera.WideFrame.Z,
-            clampXOffset = Math.Max(0, plan.Shape.Size.X - GameplayCamera.WideFrame.X) / 2,
+            clampCamZ = plan.Shape.IsNarrow || plan.Shape.Size.Z <= frame.Z,
+            clampXOffset = Math.Max(0, plan.Shape.Size.X - frame.X) / 2,
             clampZOffset = Math.Max(0, plan.Shape.Size.Z - GameplayCamera.NarrowFrame.Z) / 2,
             enemiesKeeper = keepers[0],
             elementsKeepers = keepers,

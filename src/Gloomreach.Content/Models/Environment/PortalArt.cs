@@ -29,8 +29,10 @@ public static class PortalArt
         m.Block(Stone, 1.3f, 1.1f, 1.5f, bevel: 0.15f).Taper(0.8f).At(ExitPostOffset, 0, 0).Mirror();
         m.Group(ring =>
         {
-            ring.Disc(Ink, VortexRadius, 12).At(0, -0.2f, 0).Glow();
-            ring.Torus(PaleStone, VortexRadius + 0.1f, 0.75f).Mottle();
+            ring.Cone(Ink, VortexRadius, 0.02f, 12).FadeUp(Navy).At(0, -0.2f, 0).Glow();
+            ring.Blade(Navy.Shade(1.25f), 0.02f, Stars.Outline(6, 1.5f, 0.55f)).Turn(90, 0, 0).At(0, -0.15f, 0).Glow();
+            ring.Gem(Teal, 0.3f, 0.2f, 6).At(0, -0.1f, 0).Glow(0.7f);
+            ring.Torus(Stone, VortexRadius + 0.1f, 0.75f).Mottle();
             ring.Gem(Gold, 0.24f, 0.4f).At(0, 0.4f, VortexRadius + 0.1f).Glow(0.6f).Around(6);
             ring.Cone(Stone, 0.42f, 0.9f, 4).Aim(0, 0, 1).At(0, 0, VortexRadius + 0.3f).Around(6);
         }).Turn(ExitLean - 90, 0, 0).At(0, VortexHeight, 0.3f);
@@ -82,10 +84,7 @@ public static class PortalArt
     {
         var middle = new Vector3(0, VortexHeight + 0.6f, -0.15f);
         SceneObject vortex = arch.AddEffect(
-            "Vortex",
-            Emitters.Shockwave(Gold, 14),
-            Emitters.Motes(Gold, 2.2f, 18),
-            Emitters.Motes(HeroCyan, 1.6f, 10)).Owner;
+            "Vortex", [.. Spectacles.Triumph(2.6f), Emitters.Motes(Gold, 2.2f, 18), Emitters.Motes(HeroCyan, 1.6f, 10)]).Owner;
         vortex.AddGlow(Teal.WithAlpha(0.8f), 7, middle).Pulse = 0.08f;
         vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = HeroCyan, Size = 3.7f, Offset = middle, Spin = 160 });
         vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = White, Size = 2.2f, Offset = middle, Spin = 280 });
@@ -143,18 +142,18 @@ public static class PortalArt
         ParticleEffect whirl = parent.AddEffect("Whirl", Emitters.Motes(color, size / 2.6f, 16));
         SceneObject glow = whirl.Owner;
         glow.LocalPosition = Directions.Up * 0.12f;
-        glow.AddDecal(SpriteShape.Glow, color.WithAlpha(0.7f), size * 1.9f).Pulse = 0.1f;
-        glow.AddDecal(SpriteShape.Swirl, color, size * 0.85f).Spin = 200;
-        glow.AddDecal(SpriteShape.Runes, color, size * 1.15f).Spin = -30;
+        glow.AddDecal(SpriteShape.Glow, color.WithAlpha(0.35f), size * 1.9f).Pulse = 0.1f;
+        glow.AddDecal(SpriteShape.Swirl, color.WithAlpha(0.7f), size * 0.85f).Spin = 200;
+        glow.AddDecal(SpriteShape.Runes, color.WithAlpha(0.55f), size * 1.15f).Spin = -30;
         glow.Add(new SpriteRenderer
         {
             Shape = SpriteShape.Beam,
-            Color = color.WithAlpha(0.45f),
+            Color = color.WithAlpha(0.3f),
             Size = size * 0.8f,
             Aspect = 1.8f,
             Offset = Directions.Up * 3,
         });
-        glow.Add(new PointLight { Color = color, Offset = Directions.Up * 1.5f });
+        glow.Add(new PointLight { Color = color, Intensity = 0.5f, Offset = Directions.Up * 1.5f });
         return whirl;
     }
 }

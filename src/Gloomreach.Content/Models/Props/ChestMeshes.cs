@@ -54,8 +54,7 @@ public static class ChestMeshes
     private static void AddBody(MeshBuilder m, Color wood, Color metal)
     {
         m.Block(wood.Shade(0.8f), Width - 0.1f, RimHeight - 0.04f, Depth - 0.1f).FadeUp(wood);
-        m.Plane(Ink, Width - 0.3f, Depth - 0.3f).At(0, RimHeight - 0.03f, 0);
-        m.Disc(Gold, 0.17f, 6).At(-0.5f, RimHeight - 0.02f, 0.2f).Repeat(2, 0.2f, 0.004f, -0.3f).Repeat(2, 0.85f, 0, 0.08f);
+        m.Plane(wood.Shade(0.4f), Width - 0.3f, Depth - 0.3f).At(0, RimHeight - 0.03f, 0);
         m.Block(metal, Width, 0.14f, 0.14f).At(0, RimHeight - 0.14f, (Depth / 2) - 0.07f).MirrorZ();
         m.Block(metal, 0.14f, 0.14f, Depth).At((Width / 2) - 0.07f, RimHeight - 0.14f, 0).Mirror();
         m.Block(metal.Shade(0.85f), 0.24f, RimHeight - 0.14f, Depth).At(BandOffset, 0, 0).Mirror().NoOutline();

@@ -2,7 +2,10 @@ using static Gloomreach.Content.Models.Palette;
 
 namespace Gloomreach.Content.Models;
 
-/// <summary>The beds that traps lie in and the parts of them that move. All but the carousel fit one floor tile.</summary>
+/// <summary>
+/// The beds that traps lie in and the parts of them that move. All but the carousel are square tiles set into the floor, with
+/// no face and no outline, so that none is taken for a monster.
+/// </summary>
 public static class TrapMeshes
 {
     public const float CarouselReach = 1.7f;
@@ -10,14 +13,11 @@ public static class TrapMeshes
     private const float SpikeGap = 0.52f;
 
     private static readonly Color DeepIce = Color.Hex(0x3E86D6);
+    private static readonly Color Bile = Color.Hex(0x3C7A26);
+    private static readonly Color Warning = Color.Hex(0xC8343C);
     private static readonly Color Basalt = Color.Hex(0x35283A);
 
-    public static Mesh StakePit { get; } = MeshBuilder.Define(m =>
-    {
-        m.Plane(Ink, 1.7f, 1.7f).At(0, 0.04f, 0);
-        m.Cylinder(DarkWood, 0.14f, 1.95f, 6).At(0, -0.975f, 0).Turn(0, 0, 90).At(0, 0.1f, 0.82f).Around(4).Mottle();
-        m.Ball(Straw, 0.17f, 5).At(0.82f, 0.15f, 0.82f).Around(4);
-    });
+    public static Mesh StakePit { get; } = MeshBuilder.Define(m => AddBasin(m, Ink, Night, DarkWood));
 
     public static Mesh Stakes { get; } = MeshBuilder.Define(m =>
     {
@@ -37,12 +37,7 @@ public static class TrapMeshes
     public static Mesh Spikes { get; } = MeshBuilder.Define(m =>
         Grid(m.Lathe(Iron, 4, (0.17f, -1.1f), (0.19f, 0.05f), (0, 0.68f)).FadeUp(White).Yaw(45)));
 
-    public static Mesh Rubble { get; } = MeshBuilder.Define(m =>
-    {
-        m.Disc(Basalt, 0.9f, 7).At(0, 0.04f, 0);
-        m.Blade(HostileRed, 0.02f, Stars.Outline(7, 1.15f, 0.4f)).Jitter(0.004f).Turn(90, 0, 0).At(0, 0.06f, 0).Glow();
-        AddRim(m, DarkStone, 7, 0.22f);
-    });
+    public static Mesh Rubble { get; } = MeshBuilder.Define(m => AddBasin(m, Basalt, HostileRed, Basalt));
 
     public static Mesh Stalagmites { get; } = MeshBuilder.Define(m =>
     {
@@ -67,41 +62,21 @@ public static class TrapMeshes
         m.Cone(Bone, 0.17f, 0.55f, 4).Aim(0, -0.5f, 1).At(0, 0.78f, 0.62f).Around(7);
     });
 
-    public static Mesh AcidPool { get; } = MeshBuilder.Define(m =>
+    public static Mesh AcidPool { get; } = MeshBuilder.Define(m => AddBasin(m, Bile, Poison, Basalt));
+
+    public static Mesh Froth { get; } = MeshBuilder.Define(m =>
     {
-        AddPool(m, Green, Poison, Plum.Shade(0.8f));
-        m.Tube(Bone, 0.07f, 0.07f, new(0.3f, 0, 0.2f), new(0.6f, 0.5f, 0.4f));
-        m.Ball(Bone, 0.11f, 5).At(0.55f, 0.55f, 0.42f).Repeat(2, 0.13f, -0.06f, -0.03f);
+        m.Dome(Poison, 0.26f, 6).FadeUp(Yellow).At(-0.2f, 0, 0.15f).Glow(0.8f);
+        m.Dome(Poison, 0.14f, 5).FadeUp(Yellow).At(0, 0, 0.5f).Yaw(50).Around(3).Glow(0.8f);
     });
 
-    /// <summary>What is left of the last one who stepped in; it looks up at the camera.</summary>
-    public static Mesh Skull { get; } = MeshBuilder.Define(m => m.Group(skull =>
-    {
-        skull.Ball(Bone, 0.36f);
-        skull.Box(Bone, 0.38f, 0.26f, 0.3f, 0.05f).At(0, -0.3f, -0.12f);
-        skull.Ball(Ink, 0.11f, 5).At(0.15f, -0.03f, -0.28f).Mirror().NoOutline();
-    }).Turn(0, 0, 14).Turn(46, 0, 0));
+    public static Mesh Slime { get; } = MeshBuilder.Define(m => AddBasin(m, Night, Bile, Basalt));
 
-    public static Mesh Slime { get; } = MeshBuilder.Define(m =>
+    public static Mesh GasVents { get; } = MeshBuilder.Define(m => m.Group(vent =>
     {
-        m.Cylinder(Plum, 0.92f, 0.08f, 9, top: 0.8f).Jitter(0.03f);
-        m.Dome(Poison, 0.15f, 5).At(0, 0.06f, 0.8f).Around(5).Glow(0.7f);
-    });
-
-    public static Mesh SporePods { get; } = MeshBuilder.Define(m =>
-    {
-        Pod().At(0.05f, 0, 0.22f);
-        Pod().Scale(0.6f).Turn(0, 0, 20).At(-0.48f, 0, -0.36f);
-        Pod().Scale(0.5f).Turn(0, 0, -22).At(0.5f, 0, -0.42f);
-
-        Shape Pod() => m.Group(pod =>
-        {
-            pod.Lathe(Violet, 7, (0.25f, 0), (0.56f, 0.35f), (0.52f, 0.7f), (0.24f, 1), (0.3f, 1.12f)).FadeUp(HostileMagenta)
-                .Mottle();
-            pod.Disc(Poison, 0.22f, 7).At(0, 1.13f, 0).Glow();
-            pod.Cone(Poison, 0.11f, 0.42f, 4).Aim(0, 0.5f, 1).At(0, 0.6f, 0.45f).Around(7).Glow(0.5f).Outlined();
-        });
-    });
+        vent.Lathe(DarkIron, 6, (0.34f, 0), (0.24f, 0.3f), (0.29f, 0.42f)).FadeUp(Iron);
+        vent.Disc(Poison, 0.21f, 6).At(0, 0.43f, 0).Glow();
+    }).At(0.38f, 0, 0.38f).Around(4));
 
     public static Mesh Furnace { get; } = MeshBuilder.Define(m =>
     {
@@ -113,9 +88,8 @@ public static class TrapMeshes
 
     public static Mesh Coals { get; } = MeshBuilder.Define(m =>
     {
-        m.Cone(HostileRed, 0.85f, 0.1f, 8).FadeUp(Yellow).At(0, 0.04f, 0).Glow();
-        m.Tube(Basalt, 0.15f, 0.11f, new(0, 0.1f, 0.95f), new(0, 0.32f, 0.25f)).FadeUp(Rust).Around(6);
-        m.Rock(Basalt, 0.16f, sides: 5).At(0, 0.1f, 0.75f).Yaw(30).Around(6);
+        AddBasin(m, Crimson, Yellow, Basalt);
+        m.Rock(Basalt, 0.2f, sides: 5).At(0, 0.1f, 0.58f).Yaw(15).Around(7);
     });
 
     public static Mesh Blaze { get; } = MeshBuilder.Define(m =>
@@ -128,7 +102,7 @@ public static class TrapMeshes
                 .FadeUp(tip).Glow().Flicker(0.2f);
     });
 
-    public static Mesh LavaPool { get; } = MeshBuilder.Define(m => AddPool(m, HostileRed, Yellow, Basalt));
+    public static Mesh LavaPool { get; } = MeshBuilder.Define(m => AddBasin(m, HostileRed, Yellow, Basalt));
 
     public static Mesh LavaCrust { get; } = MeshBuilder.Define(m =>
     {
@@ -137,16 +111,12 @@ public static class TrapMeshes
         m.Cone(HostileRed, 0.17f, 0.17f, 4).Lean(0, 0.2f).FadeUp(Yellow).At(0, 0, 0.26f).Around(5).Glow();
     });
 
-    public static Mesh IcePatch { get; } = MeshBuilder.Define(m =>
-    {
-        m.Cylinder(Navy, 0.98f, 0.08f, 7, top: 0.88f).Jitter(0.02f);
-        m.Blade(DeepIce, 0.03f, Stars.Outline(7, 0.88f, 0.45f)).Turn(90, 0, 0).At(0, 0.11f, 0).Glow(0.6f);
-    });
+    public static Mesh IcePatch { get; } = MeshBuilder.Define(m => AddBasin(m, Navy, DeepIce, Basalt));
 
     public static Mesh IceCrystals { get; } = MeshBuilder.Define(m =>
     {
-        Icicle(m, 0.3f, 1.7f);
-        Icicle(m, 0.2f, 1.1f).Turn(38, 0, 0).At(0, 0, 0.25f).Around(6);
+        Icicle(m, 0.26f, 1.4f);
+        Icicle(m, 0.2f, 1).Turn(14, 0, 0).At(0, 0, 0.48f).Around(6);
     });
 
     public static Mesh FrostPlate { get; } = MeshBuilder.Define(m =>
@@ -166,11 +136,7 @@ public static class TrapMeshes
         Icicle(m, 0.36f, 1.9f).At(0, -1.85f, 0);
     });
 
-    public static Mesh Whirlpool { get; } = MeshBuilder.Define(m =>
-    {
-        AddPool(m, Blue, Night, DarkStone);
-        m.Cone(White, 0.13f, 0.55f, 4).Turn(-38, 0, 0).At(0, 0.12f, 0.86f).Yaw(18).Around(10);
-    });
+    public static Mesh Whirlpool { get; } = MeshBuilder.Define(m => AddBasin(m, Blue, Night, Basalt));
 
     public static Mesh Fins { get; } = MeshBuilder.Define(m =>
         m.Blade(Crimson, 0.2f, (-0.3f, 0), (0.32f, 0), (0.08f, 0.5f), (-0.36f, 0.78f)).FadeUp(HostileRed).At(0, 0, 0.36f)
@@ -202,28 +168,21 @@ public static class TrapMeshes
     private static Shape Grid(Shape one) => one.At(-SpikeGap, 0, -SpikeGap).Repeat(3, SpikeGap, 0, 0).Repeat(3, 0, 0, SpikeGap);
 
     private static Shape Icicle(MeshBuilder m, float radius, float height) =>
-        m.Lathe(DeepIce, 5, (radius * 0.7f, 0), (radius, height * 0.45f), (0, height)).FadeUp(White).Glow(0.35f).Outlined();
+        m.Lathe(DeepIce, 5, (radius * 0.7f, 0), (radius, height * 0.45f), (0, height)).FadeUp(White).Glow(0.35f);
 
     /// <summary>A plate with a striped edge: the mark of every trap that goes off by the clock.</summary>
     private static void AddWarningPlate(MeshBuilder m, Color color)
     {
         m.Slab(Ink, 1.92f, 0.12f, 1.92f, 0.03f);
         m.Plane(color, 1.56f, 1.56f).At(0, 0.14f, 0);
-        m.Plane(HostileRed, 0.24f, 0.15f).At(-0.81f, 0.13f, 0.855f).Repeat(4, 0.44f, 0, 0).Around(4).Glow(0.6f);
+        m.Plane(Warning, 0.24f, 0.15f).At(-0.81f, 0.13f, 0.855f).Repeat(4, 0.44f, 0, 0).Around(4).Glow(0.6f);
     }
 
-    private static void AddPool(MeshBuilder m, Color edge, Color middle, Color rim)
+    /// <summary>A sunken square with red corners: the mark of every trap that is always dangerous.</summary>
+    private static void AddBasin(MeshBuilder m, Color edge, Color middle, Color frame)
     {
-        m.Cone(edge, 0.88f, 0.03f, 10).FadeUp(middle).At(0, 0.07f, 0).Glow();
-        AddRim(m, rim, 10, 0.23f);
-    }
-
-    private static void AddRim(MeshBuilder m, Color color, int stones, float size)
-    {
-        for (int i = 0; i < stones; i++)
-        {
-            m.Rock(color, size * (i % 2 == 0 ? 1 : 0.8f), seed: i, sides: 5).Scale(1.3f, 0.8f, 0.8f).At(0, 0.08f, 0.86f)
-                .Yaw(360f * i / stones);
-        }
+        m.Cone(edge, 1.18f, 0.03f, 4).FadeUp(middle).At(0, 0.05f, 0).Glow(0.8f);
+        m.Slab(frame, 1.94f, 0.14f, 0.2f, 0.04f).At(0, 0, 0.87f).Around(4);
+        m.Plane(Warning, 0.42f, 0.15f).At(0.735f, 0.15f, 0.87f).Mirror().Around(4).Glow(0.6f);
     }
 }

@@ -65,6 +65,8 @@ public static class HeroTemplate
         feedback.hurtEffect = Particles.Burst(Palette.HostileRed, 4).Raised(1.2f).ToTemplate("Hurt");
         feedback.hurtShake = 1.3f;
         feedback.deathShake = 2.4f;
+        feedback.deathEffect = Spectacles.HeroFall().ToTemplate("Fall");
+        feedback.corpseTint = Color.White;
 
         Material normal = feedback.model.Material;
         Material untouchable = normal.Clone();

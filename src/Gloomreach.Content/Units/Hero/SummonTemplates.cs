@@ -10,7 +10,7 @@ public static class SummonTemplates
     private const float MuzzleDrop = -0.8f;
 
     // Wide, so that the links of a chain do not hide each other or the hero.
-    private static readonly Vector3 Offset = new(5.2f, 1.5f, 5.2f);
+    private static readonly Vector3 Offset = new(6.6f, 1.5f, 6.6f);
 
     public static Template Fairy { get; } = Winged(UnitType.Summon_Fairy, WeaponType.PlayerSummonMysticBallAttack);
 

@@ -87,6 +87,7 @@ internal static class MonsterArms
         {
             deathBlastWeaponObject = monster.CarryWithPoints(blast, headings).Owner,
         });
+        monster.WarnOfDeathBlast(blast, headings);
     }
 
     private static T CarryWithPoints<T>(this MonsterBuilder monster, T weapon, float[] headings)

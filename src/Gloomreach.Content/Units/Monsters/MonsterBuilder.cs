@@ -116,6 +116,10 @@ internal sealed class MonsterBuilder
         if (identity.IsBoss)
         {
             Unit.Add(new EnemyBossTrigger());
+            Unit.Add(new EnemyBossEntranceBehaviour
+            {
+                effect = Unit.AddIdleEffect("Entrance", Spectacles.BossEntrance(Model.Radius)),
+            });
         }
     }
 
@@ -152,9 +156,7 @@ internal sealed class MonsterBuilder
     private void AddDeath() => Unit.Add(new EnemyDeathBehaviour
     {
         wanishEffect = Hidden("Vanish", Particles.Dust(Model.Radius * 1.2f, Palette.Smoke)),
-        deathEffect = identity.IsBoss
-            ? Hidden("Downfall", Particles.Explosion(Model.Radius * 1.8f, Palette.HostileMagenta))
-            : null,
+        deathEffect = identity.IsBoss ? Hidden("Downfall", Spectacles.BossFall(Model.Color, Model.Radius)) : null,
     });
 
     private SceneObject Hidden(string name, Emitter[] emitters)

@@ -45,17 +45,21 @@ internal static class Telegraphs
     public static void WarnOfRing(this MonsterBuilder monster, WeaponBase weapon, float[] headings)
     {
         float radius = monster.Model.Radius + (headings.Length > 8 ? 2 : 1.1f);
-        SceneObject warning = weapon.Owner.AddChild("Warning");
-        warning.AddDecal(SpriteShape.Ring, Palette.HostileMagenta.WithAlpha(0.6f), (radius * 2) - 1);
-        foreach (float heading in headings)
-        {
-            warning.AddLaunchPoint(heading, radius).AddDecal(SpriteShape.Chevron, Danger, 1.1f, isAdditive: false);
-        }
-
+        SceneObject warning = AddArrows(weapon, headings, radius);
         ParticleEffect slam = weapon.Owner.AddIdleEffect("Slam", Emitters.Shockwave(Palette.HostileMagenta, radius * 2.6f));
         EnemyAttackTelegraphBehaviour telegraph = monster.Watch(weapon, warning, slam);
         telegraph.leadTime = 0.9f;
         telegraph.range = float.PositiveInfinity;
+    }
+
+    /// <summary>The same arrows around a wounded monster that will burst when it dies.</summary>
+    public static void WarnOfDeathBlast(this MonsterBuilder monster, WeaponBase weapon, float[] headings)
+    {
+        SceneObject warning = AddArrows(weapon, headings, monster.Model.Radius + 1.4f);
+        SpriteRenderer throb = warning.AddGlow(Palette.HostileMagenta.WithAlpha(0.6f), 3.4f, Directions.Up);
+        (throb.Pulse, throb.PulseRate) = (0.35f, 3);
+        warning.SetActive(false);
+        weapon.Owner.Add(new EnemyDeathBlastTelegraphBehaviour { lifeHandler = monster.Unit.Get<LifeHandler>(), warning = warning });
     }
 
     /// <summary>Gives a soldier its wind-up, the dust of its charge and the lane that it will take.</summary>
@@ -94,6 +98,18 @@ internal static class Telegraphs
         lane.SetActive(false);
         unit.Add(new EnemyDashTelegraphBehaviour { lane = lane, strip = strip, tip = tip });
         return soldier;
+    }
+
+    private static SceneObject AddArrows(WeaponBase weapon, float[] headings, float radius)
+    {
+        SceneObject warning = weapon.Owner.AddChild("Warning");
+        warning.AddDecal(SpriteShape.Ring, Palette.HostileMagenta.WithAlpha(0.6f), (radius * 2) - 1);
+        foreach (float heading in headings)
+        {
+            warning.AddLaunchPoint(heading, radius).AddDecal(SpriteShape.Chevron, Danger, 1.1f, isAdditive: false);
+        }
+
+        return warning;
     }
 
     private static Emitter Gathering(Color color, float radius) => new()

@@ -12,7 +12,7 @@ public static class ConditionVisuals
     // All are made for a unit of radius 1, and scaled to the unit that wears them.
     private static readonly Emitter[] Burning =
     [
-        Emitters.Flames(1, 26, 1) with { Offset = new Vector3(0, 3, 0), Scatter = new Vector3(0, 1.7f, 0) },
+        Emitters.Flames(0.95f, 20, 0.5f) with { Area = EmitterArea.Ring, Offset = Directions.Up * 1.6f, Scatter = Directions.Up },
         Emitters.Motes(Palette.Fire, 0.9f) with { Shape = SpriteShape.Glow, Speed = (3, 5) },
     ];
 
@@ -49,8 +49,8 @@ public static class ConditionVisuals
         shield.Add(new SpriteRenderer
         {
             Shape = SpriteShape.Zone,
-            Color = Palette.Gold.WithAlpha(0.6f),
-            Size = head * 1.05f,
+            Color = Palette.Gold.WithAlpha(0.36f),
+            Size = head * 0.95f,
             Pulse = 0.03f,
         });
 

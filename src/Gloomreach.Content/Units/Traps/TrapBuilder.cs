@@ -33,7 +33,7 @@ internal sealed class TrapBuilder
         trap = root.Add(new TrapController { detonationType = detonation, yInitialPositionOffset = ClearOfPaving });
         effects = root.Add(new TrapVFXController { trapController = trap });
         Model = root.AddModel(mesh: bed);
-        Model.AddDecal(SpriteShape.Glow, Palette.HostileRed.WithAlpha(0.5f), 4.2f);
+        Model.Get<ModelRenderer>().Material.Outline = 0;
         root.Add(new TrapModelSwitcher { model = Model });
         if (detonation == TrapController.TrapDetonationType.ActivationInterval)
         {

@@ -12,13 +12,13 @@ internal static class TrapClips
 
     private const string Action = "Action";
 
-    public static AnimationClip[] Skull { get; } =
+    public static AnimationClip[] Froth { get; } =
     [
-        new AnimationClip("Idle_Acid", 2.4f).Move(Heart, Wave(0, 0.07f, 0)).Turn(Heart, Wave(6, 18, 8, phase: 0.3f)),
-        new AnimationClip(Action, 1.4f).Move(Heart, Bounce(0, 2, 0)).Turn(Heart, Ramp(0, 0, 360)),
+        new AnimationClip("Idle_Acid", 6).Turn(Heart, Ramp(0, 360, 0)).Scale(Heart, Wave(0, 0.7f, 0, cycles: 5, middle: 1)),
+        Surge(1.4f, 6),
     ];
 
-    public static AnimationClip[] Pods { get; } =
+    public static AnimationClip[] Vents { get; } =
     [
         new AnimationClip("Idle_Acid", 1.5f).Scale(Heart, Wave(0.06f, -0.08f, 0.06f, middle: 1)),
         new AnimationClip(Action, 1.2f)

@@ -25,13 +25,14 @@ public static class TrapTemplates
             .Thrusts(TrapMeshes.Crusher, rest: 2.3f, bob: 2.55f, thrust: 0, speed: 0.55f)
             .Detonates(GolemAttack, TrapEffects.Crush())),
         Trap(UnitType.Trap_Acid1, OnStay, TrapMeshes.AcidPool, trap => trap
-            .Animates(TrapMeshes.Skull, new Vector3(-0.15f, 0.26f, -0.05f), TrapClips.Skull, Acid)
+            .Animates(TrapMeshes.Froth, new Vector3(0, 0.07f, 0), TrapClips.Froth, Acid)
             .Boils(TrapMeshes.AcidBubble, 6)
             .Idles(Fumes(Palette.Poison))
             .Detonates(TrapAcid1Explosion, TrapEffects.Splash(Palette.Poison))),
         Trap(UnitType.Trap_Acid2, OnEnter, TrapMeshes.Slime, trap => trap
-            .Animates(TrapMeshes.SporePods, Vector3.Zero, TrapClips.Pods, Acid)
-            .Bubbles(TrapMeshes.AcidBubble, new Vector3(0.05f, 0.9f, 0.22f), new Vector3(-0.66f, 0.45f, -0.36f))
+            .Animates(TrapMeshes.GasVents, Vector3.Zero, TrapClips.Vents, Acid)
+            .Bubbles(TrapMeshes.AcidBubble, new Vector3(0.38f, 0.3f, 0.38f), new Vector3(-0.38f, 0.3f, -0.38f))
+            .Idles(Fumes(Palette.Poison))
             .Detonates(TrapAcid1Explosion, TrapEffects.Spores())),
         Trap(UnitType.Trap_Fire1, ActivationInterval, TrapMeshes.Furnace, trap => trap
             .Idles(Emitters.Flames(0.4f, 6, 0.45f), Embers())

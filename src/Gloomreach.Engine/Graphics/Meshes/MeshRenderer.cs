@@ -3,7 +3,7 @@ namespace Gloomreach.Engine;
 /// <summary>Draws a mesh at its object; below a <see cref="ModelRenderer"/> it is one part of that model.</summary>
 public class MeshRenderer : Renderer
 {
-    private const float FlashTime = 0.16f;
+    private const float FlashTime = 0.13f;
     private const float FlashStrength = 0.85f;
 
     private MeshRenderer? whole;
@@ -12,7 +12,7 @@ public class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Lights the surface up for an instant, as when it is hit; white unless a colour is given.</summary>
+    /// <summary>Lights the surface up for an instant, as when it is hit, by the strength of the colour's alpha.</summary>
     public void Flash(Color? color = null)
     {
         flashColor = color ?? Color.White;
@@ -37,7 +37,7 @@ public class MeshRenderer : Renderer
             Material material = AssignedMaterial ?? model.AssignedMaterial ?? Plain;
             float flash = Math.Clamp((model.flashEnd - Time.UnscaledNow) / FlashTime * 1.5f, 0, 1) * FlashStrength;
             list.Meshes.Add(
-                new MeshDraw(Mesh, matrix, material, material.Color * Owner.WorldTint, model.flashColor.WithAlpha(flash)));
+                new MeshDraw(Mesh, matrix, material, material.Color * Owner.WorldTint, model.flashColor * Color.White.WithAlpha(flash)));
         }
         else if (!Mesh.IsBuilt)
         {

@@ -1,6 +1,6 @@
 namespace Gloomreach.Character;
 
-/// <summary>Makes a hit felt: the unit flashes and flinches, bursts when it dies, and the camera may jolt.</summary>
+/// <summary>Makes a hit felt: the unit flashes and flinches, bursts and goes dull when it dies, and the camera may jolt.</summary>
 public sealed class UnitHitFeedbackBehaviour : Component
 {
     private const float FlinchTime = 0.26f;
@@ -8,6 +8,7 @@ public sealed class UnitHitFeedbackBehaviour : Component
     private const float CritFactor = 1.6f;
     private const float MinorFactor = 0.3f;
     private const float EffectLifeTime = 2;
+    private const float DullingTime = 0.6f;
 
     public required MeshRenderer model;
 
@@ -22,6 +23,9 @@ public sealed class UnitHitFeedbackBehaviour : Component
     public float hurtShake;
     public float deathShake;
 
+    /// <summary>Puts out the eyes and lights of the dead, so that nobody takes a corpse for a threat.</summary>
+    public Color corpseTint = Color.White;
+
     private float flinchLeft;
     private float flinchDepth;
 
@@ -29,7 +33,7 @@ public sealed class UnitHitFeedbackBehaviour : Component
     {
         LifeHandler lifeHandler = Get<LifeHandler>();
         Listen(lifeHandler.OnTakeDamage, OnTakeDamage);
-        Listen(lifeHandler.OnIsDead, () => Jolt(deathEffect, deathShake));
+        Listen(lifeHandler.OnIsDead, OnIsDead);
     }
 
     protected override void OnFrame()
@@ -49,12 +53,27 @@ public sealed class UnitHitFeedbackBehaviour : Component
             return;
         }
 
-        model.Flash(flashColor);
+        model.Flash(flashColor.WithAlpha(flashColor.A * (canBeIgnored ? MinorFactor : 1)));
         flinchLeft = 1;
         flinchDepth = flinch * (canBeIgnored ? MinorFactor : isCrit ? CritFactor : 1);
         if (!canBeIgnored)
         {
             Jolt(hurtEffect, hurtShake);
+        }
+    }
+
+    private void OnIsDead()
+    {
+        Jolt(deathEffect, deathShake);
+        StartRoutine(GoDull());
+    }
+
+    private IEnumerable<Wait> GoDull()
+    {
+        for (float seconds = 0; seconds < DullingTime; seconds += Time.Delta)
+        {
+            flinchPivot.Tint = Color.Lerp(Color.White, corpseTint, seconds / DullingTime);
+            yield return Wait.Frame;
         }
     }
 

@@ -30,6 +30,7 @@ public sealed class BestiaryShots : IShotSet
             }
         }
 
+        studio.Roster("all", bosses.Concat(monsters).Concat(friends).Select(Named), columns: 6);
         studio.Sheet("qualities", monsters.Take(6).SelectMany(Qualities), columns: 6);
         studio.Film("ambush", [Ambush(UnitType.Enemy_MeleeMimic), Ambush(UnitType.Enemy_RangeMimic_Barrel)]);
         TakeHero(studio);
@@ -42,6 +43,9 @@ public sealed class BestiaryShots : IShotSet
     private static UnitType[] KindsNamed(string word) => [.. CharacterArt.Kinds.Where(kind => $"{kind}".Contains(word))];
 
     private static Exhibit Portrait(UnitType kind) => new($"{kind}", root => Stand(root, kind)) { Seconds = Settled };
+
+    private static Exhibit Named(UnitType kind) =>
+        Portrait(kind) with { Label = $"{kind}".Replace("Enemy_", "", StringComparison.Ordinal).Replace('_', ' ') };
 
     private static CharacterModel Stand(SceneObject root, UnitType kind) =>
         root.AddChild("Unit", new Vector3(0, $"{kind}".Contains("Summon") ? FlyingHeight : 0, 0)).AddCharacter(kind);

@@ -57,7 +57,7 @@ public sealed class EnvironmentShots : IShotSet
             GateArt.Barricade(room.AddChild("Side", new Vector3(9, 0, 0)), theme).LocalEulerAngles = new Vector3(0, 90, 0);
             if (i == 1)
             {
-                FogArt.Cover(room, theme, HallSize - new Vector2(4));
+                FogArt.Cover(room, theme, HallSize - new Vector2(4), doorway: new Vector3(0, 0, -13));
                 for (float x = -6; x <= 6; x += 3)
                 {
                     FogArt.Puff(room, theme).LocalPosition = new Vector3(x, 0, -11);

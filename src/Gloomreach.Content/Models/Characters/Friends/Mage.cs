@@ -61,13 +61,19 @@ internal static class Mage
         head.Spot(Pink, 0.19f, 0.11f).OnBall(HeadRadius + 0.005f, 41, -17).Glow(0.6f).Mirror();
         head.Gem(Skin, 0.05f, 0.08f).OnBall(HeadRadius - 0.01f, 0, -10).Glow(0.3f);
         head.Group(Locks);
-        head.Group(Hat).Turn(-24, 0, -5).At(0, 0.38f, -0.14f);
+        head.Group(Hat).Scale(0.84f, 1, 0.84f).Turn(-9, 0, -5).At(0, 0.46f, -0.04f);
     }).Turn(-6, 0, 0).At(FaceCenter);
 
     private static void Locks(MeshBuilder m)
     {
         m.Ball(Hair.Shade(0.85f), 0.64f, 8).Scale(1.08f, 0.85f, 0.9f).At(0, 0.04f, -0.17f).FadeUp(Hair);
         m.Dome(Hair.Shade(0.9f), 0.65f, 12).Scale(1.06f, 0.92f, 1).Turn(-32, 0, 0).Glow(0.25f);
+        for (int i = -2; i <= 2; i++)
+        {
+            m.Blade(Hair, 0.2f, (-0.2f, 0.05f), (0, 0.2f), (0.2f, 0.05f), (0, -0.5f))
+                .Turn(-14, 0, i * 6).OnBall(0.72f - (Math.Abs(i) * 0.02f), 180 + (i * 24), -2).Glow(0.25f);
+        }
+
         (float Right, float Up, float Length, float Slant)[] locks =
             [(-46, 31, 0.3f, -16), (-20, 37, 0.27f, -28), (6, 38, 0.3f, -22), (34, 35, 0.27f, 24), (62, 20, 0.42f, 4),
                 (-66, 18, 0.42f, -4)];
@@ -80,9 +86,10 @@ internal static class Mage
 
     private static void Hat(MeshBuilder m)
     {
+        // The brim turns up in front and behind, or from the game's camera it would hide all that is below it.
         m.Lathe(DeepRobe, 12, (0.5f, -0.02f), (0.98f, -0.05f), (0.98f, 0.01f), (0.55f, 0.12f))
             .PaintTop(Robe)
-            .Warp(point => point with { Y = point.Y - point.X * point.X * 0.12f + MathF.Max(0, point.Z) * point.Z * 0.12f });
+            .Warp(point => point with { Y = point.Y - point.X * point.X * 0.12f + point.Z * point.Z * 0.24f });
         m.Lathe(Robe, 10, (0.58f, 0.06f), (0.46f, 0.42f), (0.31f, 0.75f), (0.2f, 1.02f), (0.11f, 1.3f), (0, 1.62f))
             .FadeUp(Color.Hex(0x62A8FF))
             .Warp(Curl);
@@ -127,7 +134,7 @@ internal static class Mage
 
     private static void Cloak(MeshBuilder m)
     {
-        m.Cape(Red, Gold, 1.25f, 0.95f);
+        m.Cape(Red, Gold, 1.4f, 1);
         m.Star(Gold, 0.2f).Turn(24, 0, 0).At(0, -0.5f, -0.38f).NoOutline();
     }
 

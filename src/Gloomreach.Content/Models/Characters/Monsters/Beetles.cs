@@ -10,7 +10,7 @@ internal static class Beetles
     private static readonly Color Emerald = Color.Hex(0x1FC48A);
 
     public static Puppet Spitter { get; } =
-        new Puppet(2, 0.95f, Amethyst, Moves.Of(Idles.Breathe(2), Gaits.Scuttle(), Attacks.Fire(), Deaths.Flip(1.3f)))
+        new Puppet(2, 0.95f, Amethyst, Moves.Of(Idles.Breathe(2), Gaits.Scuttle(), Attacks.Rear(), Deaths.Flip(1.3f)))
             .Crawler(Chitin)
             .Body(0.55f, m =>
             {
@@ -27,7 +27,7 @@ internal static class Beetles
     /// <summary>A stag beetle whose gilded wing cases stand open over a clutch of glowing eggs.</summary>
     public static Puppet Broodmother { get; } =
         new Puppet(2.3f, 1.1f, Emerald,
-            Moves.Of(Idles.Breathe(), Gaits.Scuttle(0.5f), Attacks.Fire(0.8f), Deaths.Flip(1.4f, 1.1f)), 1.95f)
+            Moves.Of(Idles.Breathe(), Gaits.Scuttle(0.5f), Attacks.Rear(0.85f), Deaths.Flip(1.4f, 1.1f)), 1.95f)
             .Crawler(Bronze)
             .Body(0.55f, m =>
             {

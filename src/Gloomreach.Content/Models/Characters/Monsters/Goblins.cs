@@ -11,7 +11,7 @@ internal static class Goblins
 
     /// <summary>Goggles, a bomb and a keg to refill it from.</summary>
     public static Puppet Bomber { get; } =
-        new Puppet(2.3f, 0.8f, Hide, Moves.Of(Idles.Breathe(2), Gaits.Run(0.42f), Attacks.Throw(), Deaths.Topple()), 1.1f)
+        new Puppet(2.3f, 0.8f, Hide, Moves.Of(Idles.Breathe(2), Gaits.Scamper(), Attacks.Throw(), Deaths.Topple()), 1.1f)
             .Body(0.45f, m =>
             {
                 m.Lathe(Leather, 6, (0.42f, -0.08f), (0.5f, 0.25f), (0.3f, 0.75f)).FadeUp(Orange);
@@ -35,7 +35,7 @@ internal static class Goblins
 
     /// <summary>A stout captain with a battery on his back.</summary>
     public static Puppet Captain { get; } =
-        new Puppet(2.9f, 0.9f, OldHide, Moves.Of(Idles.Breathe(), Gaits.Stomp(0.75f), Attacks.Throw(), Deaths.Topple(1)), 1.9f)
+        new Puppet(2.9f, 0.9f, OldHide, Moves.Of(Idles.Breathe(), Gaits.Waddle(), Attacks.Throw(), Deaths.Topple(1)), 1.9f)
             .Body(0.45f, m =>
             {
                 m.Lathe(Crimson, 8, (0.72f, -0.12f), (0.76f, 0.3f), (0.64f, 0.65f), (0.35f, 0.95f))

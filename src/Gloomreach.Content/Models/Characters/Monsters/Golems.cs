@@ -30,7 +30,7 @@ internal static class Golems
 
     /// <summary>A floating idol with a single burning eye.</summary>
     public static Puppet Watcher { get; } =
-        new Puppet(3.1f, 0.95f, Sandstone, Moves.Of(Idles.Hover(), Gaits.Fly(1), Attacks.Fire(), Deaths.Collapse(0.8f)))
+        new Puppet(3.1f, 0.95f, Sandstone, Moves.Of(Idles.Hover(), Gaits.Fly(1), Attacks.Glare(), Deaths.Collapse(0.8f)))
             .Body(1, m =>
             {
                 m.Lathe(Clay, 5, (0, -0.7f), (0.45f, 0), (0.6f, 0.12f), (0.6f, 0.32f), (0.3f, 0.45f))

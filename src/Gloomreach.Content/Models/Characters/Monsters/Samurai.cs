@@ -10,7 +10,7 @@ internal static class Samurai
     private static readonly Vector3 Hand = new(0.42f, -0.34f, 0.36f);
 
     public static Puppet Puppet { get; } =
-        new Puppet(3, 0.85f, Lacquer, Moves.Of(Idles.Breathe(4), Gaits.Run(0.8f), Attacks.Slash(0.5f), Deaths.Topple(1)), 1.9f)
+        new Puppet(3, 0.85f, Lacquer, Moves.Of(Idles.Breathe(4), Gaits.Stalk(), Attacks.Draw(), Deaths.Kneel()), 1.9f)
             .Body(0.65f, Armour)
             .Head(1.45f, 0.04f, m => m.Group(Helmet).Turn(-14, 0, 0).At(0, 0.45f, 0))
             .Arms(0.52f, 1.32f, SwordArm, Arm)

@@ -15,7 +15,7 @@ internal static class Skeletons
 
     /// <summary>Bare bones in a red headscarf.</summary>
     public static Puppet Raider { get; } =
-        new Puppet(2.7f, 0.8f, Bone, Moves.Of(Idles.Breathe(2.4f), Gaits.Run(0.55f), Attacks.Slash(), Deaths.Collapse(0.5f)))
+        new Puppet(2.7f, 0.8f, Bone, Moves.Of(Idles.Breathe(2.4f), Gaits.Shamble(), Attacks.Slash(), Deaths.Collapse(0.5f)))
             .Body(Hip, m =>
             {
                 m.Cylinder(Ink, 0.22f, 0.8f, 5);
@@ -35,7 +35,7 @@ internal static class Skeletons
     /// <summary>A spearman in a plumed helmet.</summary>
     public static Puppet Soldier { get; } =
         new Puppet(3.1f, 0.8f, Livery,
-            Moves.Of(Idles.Breathe(), Gaits.Run(0.62f), Attacks.Thrust(), Deaths.Collapse(0.5f)).WithDash(), 1.08f)
+            Moves.Of(Idles.Breathe(), Gaits.March(), Attacks.Thrust(), Deaths.Collapse(0.5f)).WithDash(), 1.08f)
             .Body(Hip, m => Cuirass(m, Steel, Livery))
             .Head(Neck, 0, m => Skull(m, HostileRed, head => head.Group(helmet =>
             {
@@ -73,7 +73,7 @@ internal static class Skeletons
     /// <summary>Crowned, in ermine, with a sword of grave-light.</summary>
     public static Puppet King { get; } =
         new Puppet(3.2f, 0.85f, Violet,
-            Moves.Of(Idles.Breathe(4), Gaits.Stomp(), Attacks.Slash(0.7f), Deaths.Collapse(0.5f, 1)).WithDash(), 1.95f)
+            Moves.Of(Idles.Breathe(4), Gaits.March(0.95f), Attacks.Cleave(), Deaths.Collapse(0.5f, 1)).WithDash(), 1.95f)
             .Body(Hip, m =>
             {
                 Cuirass(m, Gold, Plum);

@@ -29,6 +29,22 @@ internal static class Attacks
         .Turn(RightArm, Strike(new(55, -25, 0), new(62, 22, 0)))
         .Move(RightArm, Strike(new(0, 0.2f, -0.35f), new(0, 0.25f, 0.6f)));
 
+    /// <summary>Leaps and brings the blade straight down.</summary>
+    public static AnimationClip Cleave(float seconds = 0.7f) => Lunge(seconds, 0.6f)
+        .Move(Whole, Keys((0, 0, 0, 0), (0.16f, 0, 0.55f, 0), (0.32f, 0, 0, 0)))
+        .Turn(Body, Strike(new(-22, 0, 0), new(28, -10, 0)))
+        .Turn(Head, Strike(new(10, 0, 0), new(-22, 8, 0)))
+        .Turn(RightArm, Strike(new(-125, -20, 0), new(70, -25, 0)))
+        .Turn(LeftArm, Strike(new(-30, 0, -40), new(35, 0, -30)));
+
+    /// <summary>Draws the blade across in one level stroke, and holds the pose.</summary>
+    public static AnimationClip Draw() => Lunge(0.5f, 0.7f, 0.24f)
+        .Move(Body, Strike(new(0, -0.18f, 0), new(0, -0.12f, 0), 0.24f))
+        .Turn(Body, Strike(new(14, -50, 0), new(8, 45, 0), 0.24f))
+        .Turn(Head, Strike(new(-12, 45, 0), new(-8, -40, 0), 0.24f))
+        .Turn(RightArm, Strike(new(70, -70, 0), new(75, 55, 0), 0.24f))
+        .Turn(LeftArm, Strike(Vector3.Zero, new(30, 0, -55), 0.24f));
+
     /// <summary>Whirls right round with the weapon held out.</summary>
     public static AnimationClip Whirl(float seconds = 0.7f) => new AnimationClip(Attack, seconds)
         .Turn(Whole, Keys((0, 0, 0, 0), (0.14f, 0, 35, 0), (0.55f, 0, -360, 0)))
@@ -75,6 +91,21 @@ internal static class Attacks
         .Scale(Charm, Keys((0, 1), (0.25f, 1.4f), (0.8f, 1)))
         .TurnBoth(RightArm, LeftArm, Strike(new(0, -15, 0), new(0, 20, 30)))
         .TurnBoth(RightWing, LeftWing, Strike(new(0, 0, -8), new(0, 0, 40)));
+
+    /// <summary>Throws its arms wide and shudders while its eye burns.</summary>
+    public static AnimationClip Glare() => new AnimationClip(Attack, 0.7f)
+        .Move(Whole, Bounce(0, 0.4f, -0.3f))
+        .Move(Whole, Wave(0.05f, 0, 0, cycles: 7))
+        .Scale(Head, Keys((0, 1), (0.2f, 1.18f), (0.8f, 1)))
+        .Scale(Charm, Keys((0, 1), (0.2f, 1.6f), (0.8f, 1)))
+        .TurnBoth(RightArm, LeftArm, Strike(new(0, -25, -10), new(0, 20, 75)));
+
+    /// <summary>Rears on its hind legs, opens its wing cases and spits as it comes down.</summary>
+    public static AnimationClip Rear(float seconds = 0.6f) => new AnimationClip(Attack, seconds)
+        .Move(Whole, Strike(new(0, 0.4f, -0.2f), new(0, 0, 0.25f)))
+        .Turn(Whole, Strike(new(-32, 0, 0), new(8, 0, 0)))
+        .Scale(Head, Keys((0, 1), (0.18f, 1.25f), (0.5f, 1)))
+        .TurnBoth(RightWing, LeftWing, Strike(new(0, 0, 45), new(0, 0, 25)));
 
     /// <summary>Hurls what the right hand holds; it leaves the hand a quarter of a second in.</summary>
     public static AnimationClip Throw() => Lunge(0.7f, 0.25f, 0.4f)

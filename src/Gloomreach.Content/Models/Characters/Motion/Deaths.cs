@@ -17,6 +17,14 @@ internal static class Deaths
         .TurnBoth(RightArm, LeftArm, Settle(0, 50, 30))
         .TurnBoth(RightLeg, LeftLeg, Settle(-20, 0, 22));
 
+    /// <summary>Sinks to its knees and bows its head.</summary>
+    public static AnimationClip Kneel() => Fall(1)
+        .Move(Whole, Settle(0, -0.42f, 0, 0.15f, 0.5f))
+        .Turn(Body, Keys((0, 0, 0, 0), (0.2f, -22, 0, 0), (0.8f, 26, 0, 0)))
+        .Turn(Head, Settle(24, 0, 0, 0.4f, 1))
+        .TurnBoth(RightArm, LeftArm, Settle(45, 0, 12))
+        .TurnBoth(RightLeg, LeftLeg, Settle(80, 0, 0, 0.15f, 0.5f));
+
     /// <summary>Falls to pieces; the head drops from its height and rolls away.</summary>
     public static AnimationClip Collapse(float headDrop, float seconds = 0.7f) => Fall(seconds)
         .Move(Body, Keys((0, 0, 0, 0), (0.15f, 0, 0.2f, 0), (0.45f, 0, -0.55f, 0)))

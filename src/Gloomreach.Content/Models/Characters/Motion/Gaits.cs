@@ -28,6 +28,46 @@ internal static class Gaits
         .Turn(Tail, Wave(0, -22, 0, phase: -0.15f))
         .Flapping(2, 14);
 
+    /// <summary>Lurches along on a stiff leg, with the head lolling.</summary>
+    public static AnimationClip Shamble() => Stride(0.6f, 42)
+        .Move(Whole, Bounce(0, 0.22f, 0))
+        .Turn(Body, Hold(14, 0, 0))
+        .Turn(Body, Wave(0, 8, 11))
+        .Turn(Head, Wave(7, 0, -18, phase: -0.15f))
+        .Turn(RightArm, Hold(-25, 0, 0))
+        .TurnBoth(RightArm, LeftArm, Wave(16, 0, 10, phase: 0.3f));
+
+    /// <summary>Bolt upright, with high knees and the weapon held still.</summary>
+    public static AnimationClip March(float seconds = 0.62f) => Stride(seconds, 62)
+        .Move(Whole, Bounce(0, 0.1f, 0, cycles: 2))
+        .Turn(Body, Hold(-5, 0, 0))
+        .Turn(LeftArm, Hold(-18, 22, 0))
+        .Turn(Tail, Wave(8, 0, 0, cycles: 2));
+
+    /// <summary>Doubled over and in a hurry, looking left and right.</summary>
+    public static AnimationClip Scamper() => Stride(0.36f, 58)
+        .Move(Whole, Bounce(0, 0.28f, 0, cycles: 2))
+        .Turn(Body, Hold(24, 0, 0))
+        .Turn(Head, Hold(-24, 0, 0))
+        .Turn(Head, Wave(0, 16, 0))
+        .Turn(RightArm, Hold(-50, 0, 15))
+        .Turn(LeftArm, Wave(50, 0, 0));
+
+    /// <summary>Low and level, with the blade trailing.</summary>
+    public static AnimationClip Stalk() => Stride(0.8f, 36)
+        .Move(Body, Hold(0, -0.12f, 0))
+        .Turn(Body, Hold(12, 20, 0))
+        .Turn(Head, Hold(-10, -20, 0))
+        .Turn(RightArm, Hold(50, 45, 10))
+        .Turn(Tail, Wave(6, 0, 4, cycles: 2));
+
+    /// <summary>Rocks from foot to foot under a great belly.</summary>
+    public static AnimationClip Waddle(float seconds = 0.75f) => Stride(seconds, 24)
+        .Turn(Whole, Wave(0, 9, 11, phase: 0.25f))
+        .Turn(Body, Hold(-8, 0, 0))
+        .Turn(Head, Wave(0, -8, -9, phase: 0.25f))
+        .TurnBoth(RightArm, LeftArm, Bounce(0, 0, 18, cycles: 2));
+
     /// <summary>For six legs in two tripods.</summary>
     public static AnimationClip Scuttle(float seconds = 0.3f) => new AnimationClip(Moves.Walk, seconds)
         .Move(RightLeg, Wave(0, 0, 0.22f))

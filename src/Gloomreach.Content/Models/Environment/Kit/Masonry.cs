@@ -12,7 +12,7 @@ internal static class Masonry
     /// <summary>A flagstone level with the floor, whose edges fall into a dark joint.</summary>
     public static void Paver(Site site, Color color, Vector3 center, float width, float depth, float wear = 0.05f)
     {
-        color = site.Dice.Vary(color, 0.06f);
+        color = site.Dice.Vary(color, 0.045f);
         var outer = new Vector3[4];
         var inner = new Vector3[4];
         for (int i = 0; i < 4; i++)
@@ -25,8 +25,8 @@ internal static class Masonry
 
         for (int i = 0; i < 4; i++)
         {
-            site.Mesh.Face(color.Shade(1.12f), outer[i], outer[(i + 1) % 4], inner[(i + 1) % 4], inner[i])
-                .FadeDown(color.Shade(0.52f));
+            site.Mesh.Face(color.Shade(1.05f), outer[i], outer[(i + 1) % 4], inner[(i + 1) % 4], inner[i])
+                .FadeDown(color.Shade(0.7f));
         }
 
         // Light is baked at the corners, so a large stone needs some in its middle.

@@ -37,7 +37,8 @@ internal static class Outskirts
         return shape.At(-center).SeenAlong(Site.ViewDirection).ToData((ref corner) =>
         {
             baker.Bake(ref corner);
-            float gloom = float.Lerp(0.22f, 1, Maths.Clamp01(Distance(corner.Position + center) / FadeDistance));
+            float remoteness = Maths.Clamp01(Distance(corner.Position + center) / FadeDistance);
+            float gloom = float.Lerp(0.2f, 1, remoteness * remoteness);
             Vector3 light = Vector3.Lerp(corner.BakedLight, Vector3.One, corner.Glow);
             corner.Color = Color.Lerp(corner.Color * new Color(light.X, light.Y, light.Z), style.Lighting.Background, gloom);
             corner.BakedLight = Vector3.One;

@@ -4,8 +4,9 @@ namespace Gloomreach.Content.Models;
 internal sealed class CastleStyle : ThemeStyle
 {
     private static readonly Color Flagstone = Color.Hex(0x5C5B7C);
-    private static readonly Color Carpet = Color.Hex(0x522B48);
-    private static readonly Color Trim = Color.Hex(0x8C6E48);
+    private static readonly Color Carpet = Color.Hex(0x462A4C);
+    private static readonly Color Trim = Color.Hex(0x7C6650);
+    private static readonly Color Reeds = Color.Hex(0x3C8470);
     private static readonly Color Slate = Color.Hex(0x3F55A8);
 
     public override Lighting Lighting { get; } = new() { Background = Color.Hex(0x0F0D24) };
@@ -18,7 +19,7 @@ internal sealed class CastleStyle : ThemeStyle
 
     public override Color Liquid => Color.Hex(0x2A55A8);
 
-    public override Color Fog => Color.Hex(0x322A5A);
+    public override Color Fog => Color.Hex(0x362E62);
 
     public override Color Inlay => Color.Hex(0x7A6468);
 
@@ -50,7 +51,7 @@ internal sealed class CastleStyle : ThemeStyle
         Masonry.Paving(site, Flagstone.Shade(tile.IsDark ? 0.93f : 1.04f), tile.Center, breakage, wear: 0.04f);
         if (site.Dice.Chance(0.08f))
         {
-            Masonry.Crack(site, Flagstone.Shade(0.6f), tile.Center);
+            Masonry.Crack(site, Flagstone.Shade(0.72f), tile.Center);
         }
     }
 
@@ -88,10 +89,10 @@ internal sealed class CastleStyle : ThemeStyle
     public override void Pillar(MeshBuilder m, Dice dice)
     {
         Masonry.Stone(m, Stone, 1.85f, 0.45f, 1.85f);
-        m.Lathe(Capstone.Shade(1.2f), 8, (0.88f, 0.45f), (0.7f, 0.75f), (0.66f, 1.2f), (0.66f, 1.45f), (0.64f, 2.05f),
-            (0.78f, 2.2f), (0.78f, 2.4f))
-            .FadeDown(Capstone).Paint(Palette.Bronze, point => point.Y is > 1.2f and < 1.45f);
-        m.Cone(Slate, 0.6f, 0.55f, 8).At(0, 2.4f, 0).NoOutline();
+        m.Lathe(Capstone.Shade(1.5f), 8, (0.88f, 0.45f), (0.66f, 0.75f), (0.58f, 2.3f), (0.7f, 2.5f))
+            .FadeDown(Capstone.Shade(1.25f)).Mottle(0.07f);
+        m.Cylinder(Palette.Bronze, 0.72f, 0.14f).At(0, 2.4f, 0);
+        m.Ball(Capstone.Shade(1.3f), 0.46f).At(0, 2.95f, 0);
     }
 
     public override void Pool(Site site, Vector3 surface) => site.Light.AddLamp(surface.WithY(0.5f), Liquid.Shade(0.25f), 3);
@@ -119,18 +120,26 @@ internal sealed class CastleStyle : ThemeStyle
 
     public override void Scenery(MeshBuilder m, Dice dice, bool mayBeTall)
     {
-        if (mayBeTall && dice.Chance(0.13f))
+        if (mayBeTall && dice.Chance(0.06f))
         {
             m.Group(Turret).Scale(dice.Range(0.85f, 1.1f));
         }
-        else if (dice.Chance(0.2f))
+        else if (dice.Chance(0.045f))
         {
-            m.Disc(Liquid.Shade(0.9f), 1.15f, 8).At(0, 0.03f, 0).Sway(0.08f);
-            Masonry.Rubble(m, dice, Palette.DarkStone, 3, 0.75f);
+            m.Group(Boat).Yaw(dice.Range(-50, 50)).Edit(static (ref corner) => corner.Sway = 0.12f);
+        }
+        else if (dice.Chance(0.09f))
+        {
+            Masonry.Rubble(m, dice, Stone, 3, 0.9f);
+            Flora.Tuft(m, dice, Reeds, 1).Scale(1.7f).At(0.8f, 0, -0.7f);
+        }
+        else if (dice.Chance(0.16f))
+        {
+            m.Group(patch => LilyPads(patch, dice)).Edit(static (ref corner) => corner.Sway = 0.1f);
         }
         else
         {
-            m.Plane(Liquid.Shade(1.25f), dice.Range(0.6f, 1.3f), 0.09f).At(0, 0.05f, 0).Repeat(2, 0.5f, 0, -0.35f).Sway(0.3f);
+            m.Plane(Color.Hex(0x6E9CE0), dice.Range(0.6f, 1.3f), 0.09f).At(0, 0.05f, 0).Repeat(2, 0.5f, 0, -0.35f).Sway(0.3f);
         }
     }
 
@@ -146,7 +155,7 @@ internal sealed class CastleStyle : ThemeStyle
             .At(0, 0.006f, 0);
     }
 
-    protected override Color LandColor(float patchiness) => Color.Lerp(Liquid.Shade(0.36f), Liquid.Shade(0.58f), patchiness);
+    protected override Color LandColor(float patchiness) => Color.Lerp(Liquid.Shade(0.42f), Color.Hex(0x22528C), patchiness);
 
     private static bool IsCarpeted(Tile tile) =>
         tile.Kind is TileKind.Floor or TileKind.Pillar
@@ -169,11 +178,31 @@ internal sealed class CastleStyle : ThemeStyle
         }
     }
 
+    private static void LilyPads(MeshBuilder m, Dice dice)
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            m.Disc(dice.Vary(Reeds, 0.2f), dice.Range(0.3f, 0.55f), 6).At(dice.Spot(1).WithY(0.08f + (i * 0.02f)));
+        }
+
+        m.Gem(Palette.Pink, 0.2f, 0.36f, 5).At(0, 0.3f, 0).Glow(0.6f);
+    }
+
+    private static void Boat(MeshBuilder m)
+    {
+        (float, float)[] deck = [(-1.5f, -0.5f), (0.5f, -0.7f), (1.9f, 0), (0.5f, 0.7f), (-1.5f, 0.5f)];
+        m.Extrude(Palette.Wood, 0.6f, deck).Turn(90, 0, 0).At(0, 0.2f, 0);
+        m.Extrude(Palette.DarkWood, 0.04f, deck).Turn(90, 0, 0).Scale(0.84f, 1, 0.72f).At(0, 0.5f, 0);
+        m.Block(Palette.PaleWood, 0.3f, 0.08f, 1.1f).At(-0.7f, 0.52f, 0).Repeat(2, 1, 0, 0);
+        m.Gem(Palette.Gold, 0.22f, 0.6f).At(1.5f, 1, 0).Glow();
+    }
+
     private void Turret(MeshBuilder m)
     {
-        m.Lathe(Stone.Shade(0.5f), 8, (1.5f, 0), (1.2f, 0.8f), (1.2f, 3.4f), (1.45f, 3.7f), (1.45f, 4)).FadeUp(Stone).Mottle(0.06f);
-        m.Lathe(Slate.Shade(0.8f), 8, (1.65f, 3.9f), (0.8f, 5.1f), (0, 7)).FadeUp(Slate.Shade(1.3f));
-        m.Gem(Palette.Gold, 0.16f, 0.6f).At(0, 7.1f, 0);
-        Relics.Arch(m, Palette.Gold, 0.45f, 1, 0.1f).Glow().At(0, 1.3f, -1.12f);
+        m.Lathe(Stone.Shade(0.5f), 8, (1.5f, 0), (1.2f, 0.8f), (1.2f, 4.4f), (1.45f, 4.7f), (1.45f, 5))
+            .FadeUp(Capstone.Shade(1.4f)).Mottle(0.06f);
+        m.Lathe(Slate, 8, (1.55f, 4.9f), (0.7f, 6.2f), (0, 8.2f)).FadeUp(Color.Hex(0x7A8CE0));
+        m.Gem(Palette.Gold, 0.16f, 0.6f).At(0, 8.3f, 0);
+        Relics.Arch(m, Palette.Gold, 0.45f, 1, 0.1f).Glow().At(0, 1.8f, -1.16f);
     }
 }

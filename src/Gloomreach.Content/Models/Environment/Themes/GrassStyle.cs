@@ -5,7 +5,7 @@ internal sealed class GrassStyle : ThemeStyle
 {
     private static readonly Color DeepGrass = Color.Hex(0x3D7346);
     private static readonly Color DryGrass = Color.Hex(0x6B9448);
-    private static readonly Color Flagstone = Color.Hex(0x7C8868);
+    private static readonly Color Flagstone = Color.Hex(0x6E8460);
     private static readonly Color Leaves = Color.Hex(0x3C8A45);
 
     public override Lighting Lighting { get; } = new()
@@ -24,7 +24,7 @@ internal sealed class GrassStyle : ThemeStyle
 
     public override Color Liquid => Color.Hex(0x23879B);
 
-    public override Color Fog => Color.Hex(0x23424A);
+    public override Color Fog => Color.Hex(0x284A52);
 
     public override Color Inlay => Flagstone;
 

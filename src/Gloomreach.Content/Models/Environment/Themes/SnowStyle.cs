@@ -6,7 +6,7 @@ internal sealed class SnowStyle : ThemeStyle
     private static readonly Color DeepSnow = Color.Hex(0x7088B4);
     private static readonly Color PaleSnow = Color.Hex(0x93A9CC);
     private static readonly Color FreshSnow = Color.Hex(0xB9CDEB);
-    private static readonly Color Flagstone = Color.Hex(0x64779F);
+    private static readonly Color Flagstone = Color.Hex(0x7084AC);
     private static readonly Color Ice = Color.Hex(0x7CCBF0);
 
     public override Lighting Lighting { get; } = new()
@@ -27,7 +27,7 @@ internal sealed class SnowStyle : ThemeStyle
 
     public override Color Fog => Color.Hex(0x35476F);
 
-    public override Color Inlay => Flagstone.Shade(1.1f);
+    public override Color Inlay => Flagstone;
 
     public override float Decay => 0.14f;
 

@@ -49,7 +49,7 @@ internal static class FightHud
 
     public static ComboTrackerViewUIController AddCombo(SceneObject hud)
     {
-        SceneObject view = hud.AddWidget("Combo", Place.At(Anchor.Right, -Hud.Margin, 150, 132, 84)).Hidden();
+        SceneObject view = hud.AddWidget("Combo", Place.At(Anchor.BottomRight, -Hud.Margin, 186, 132, 84)).Hidden();
         view.LocalEulerAngles = new Vector3(0, 0, 4);
         view.Add(new Entrance { FromOffset = new Vector2(90, 0), Duration = 0.25f });
         view.AddImage("Shade", Skin.Haze, Place.Fill(-30), Inks.Night.WithAlpha(0.7f));

@@ -25,14 +25,14 @@ internal static class Messages
                 "Immediate",
                 Banner,
                 TextStyle.Title.Sized(34).Wrapped,
-                Place.Around(Anchor.Center, 0, 244, 460, 60),
+                Place.Around(Anchor.Top, 0, -172, 460, 60),
                 new Entrance { FromScale = 1.5f, Duration = 0.25f }),
             asyncNotificationText = AddLine(
                 view,
                 "Queued",
                 Toast,
                 TextStyle.Strong.Sized(19),
-                Place.Around(Anchor.Bottom, 0, 344, 0, 22) with { FitsWidth = true },
+                Place.Around(Anchor.Bottom, 0, 160, 0, 22) with { FitsWidth = true },
                 new Entrance { FromOffset = new Vector2(0, -26), FromScale = 0.9f }),
         });
     }
