@@ -42,7 +42,7 @@ public static class FogArt
         void AddLayer(string name, Action<MeshBuilder> build)
         {
             Mesh mesh = MeshBuilder.Define(
-                m => m.Group(build).Glow().At(doorway + middle).Turn(-90, 0, 0), size.Length() + FogBank.Height);
+                m => m.Group(build).Glow().At(doorway + middle).Turn(-90, 0, 0), size.Length() + FogBank.Top);
             cover.AddPart(name, mesh).LocalScale = Vector3.One / ShrinkScale;
         }
     }
@@ -59,8 +59,8 @@ public static class FogArt
             IsAdditive = false,
             Size = 4.2f,
             Aspect = 0.6f,
-            Offset = new Vector3(0, 0.2f, 0.3f),
-            Color = ThemeStyle.Of(theme).Fog.Shade(1.6f).WithAlpha(0.7f),
+            Offset = (FogBank.UpTheLineOfSight * FogBank.Top) + (Directions.Back * 0.4f),
+            Color = ThemeStyle.Of(theme).Fog.Shade(1.9f).WithAlpha(0.3f),
         });
         puff.Add(new KeyframePlayer { Clips = Drifts, Phase = Noise.Hash(parent.Children.Count) });
         return puff;

@@ -7,7 +7,10 @@ namespace Gloomreach.Content.Models;
 internal sealed class FogBank(ThemeStyle style, Vector2 half, Vector3 doorway)
 {
     public const float Feather = 1.3f;
-    public const float Height = 8;
+    public const float Height = 6;
+
+    /// <summary>Above the highest billow.</summary>
+    public const float Top = Height + 2.5f;
 
     private const float DoorwayHeight = 0.6f;
     private const float DoorwayClearance = 2;
@@ -16,25 +19,25 @@ internal sealed class FogBank(ThemeStyle style, Vector2 half, Vector3 doorway)
     // A standing hero covers this much of the floor to the north.
     private const float HeroCover = 3.5f;
     private const float CellSize = 1.8f;
-    private const float BillowRadius = 2.1f;
-    private const int BillowSides = 14;
+    private const float BillowRadius = 2.2f;
+    private const int BillowSides = 12;
     private const float FloorPerLurker = 30;
 
     /// <summary>From a point on the floor to the one a unit higher that is drawn in the same place.</summary>
-    private static readonly Vector3 UpTheLineOfSight = new(0, 1, -1 / MathF.Tan(GameplayCamera.Pitch * Maths.DegToRad));
+    public static readonly Vector3 UpTheLineOfSight = new(0, 1, -1 / MathF.Tan(GameplayCamera.Pitch * Maths.DegToRad));
 
-    private Color Hollow => style.Fog.Shade(0.8f);
+    private Color Hollow => style.Fog.Shade(0.95f);
 
     public void Sheet(MeshBuilder m)
     {
         Grid(m, isRim: false);
         var dice = new Dice((int)((half.X * 13) + half.Y));
-        float[] xs = Steps(half.X - (BillowRadius * 0.6f), BillowRadius * 1.25f);
-        foreach (float z in Steps(half.Y - (BillowRadius * 0.6f), BillowRadius))
+        float[] xs = Steps(half.X - BillowRadius, BillowRadius * 2);
+        foreach (float z in Steps(half.Y - (BillowRadius * 0.4f), BillowRadius * 1.1f))
         {
             foreach (float x in xs)
             {
-                Billow(m, new Vector3(x, 0, z) + dice.Spot(0.75f), dice);
+                Billow(m, new Vector3(x, 0, z) + (dice.Spot(1) * new Vector3(1.1f, 0, 0.6f)), dice);
             }
         }
 
@@ -42,7 +45,7 @@ internal sealed class FogBank(ThemeStyle style, Vector2 half, Vector3 doorway)
         {
             var place = new Vector3(dice.Range(-0.75f, 0.75f) * half.X, 0, dice.Range(-0.7f, 0.8f) * half.Y);
             m.Face(style.Flame, new(0.14f, 0, 0), new(0.56f, 0, 0.3f), new(0.46f, 0, -0.12f)).Mirror().Sway(0.25f)
-                .Scale(dice.Range(0.9f, 1.4f)).At(place + (UpTheLineOfSight * (Height + 1.5f)));
+                .Scale(dice.Range(0.9f, 1.4f)).At(place + (UpTheLineOfSight * Top));
         }
     }
 
@@ -77,21 +80,29 @@ internal sealed class FogBank(ThemeStyle style, Vector2 half, Vector3 doorway)
         corner.Position += UpTheLineOfSight * HeightAt(corner.Position);
     });
 
-    /// <summary>A disc whose bright crest stands above, and so in front of, the dark foot of the next one to the north.</summary>
+    /// <summary>Three lobes whose bright crest stands above, and so in front of, the dark foot of the next billow.</summary>
     private void Billow(MeshBuilder m, Vector3 center, Dice dice)
     {
-        float radius = BillowRadius * dice.Range(0.7f, 1.15f);
-        if (FromHero(center) < DoorwayClearance + radius)
+        if (FromHero(center) < DoorwayClearance + BillowRadius)
         {
             return;
         }
 
-        Color crest = style.Fog.Shade(dice.Range(1.15f, 1.65f));
-        m.Disc(crest, radius, BillowSides).At(center).Edit((ref corner) =>
+        float radius = BillowRadius * dice.Range(0.75f, 1);
+        float foot = Height + dice.Range(0.2f, 0.4f);
+        Color crest = style.Fog.Shade(dice.Range(1.35f, 1.8f));
+        m.Group(lobes =>
         {
-            float rise = (corner.Position.Z - center.Z + radius) / (2 * radius);
-            corner.Color = Color.Lerp(Hollow, crest, (rise * 1.5f) - 0.5f);
-            corner.Position += UpTheLineOfSight * (HeightAt(corner.Position) + rise);
+            lobes.Disc(crest, radius, BillowSides);
+            foreach (float side in (float[])[-1, 1])
+            {
+                lobes.Disc(crest, radius * dice.Range(0.5f, 0.7f), BillowSides).At(side * radius * 0.95f, 0, -radius * 0.2f);
+            }
+        }).Edit((ref corner) =>
+        {
+            float rise = (corner.Position.Z + radius) / (2 * radius);
+            corner.Color = Color.Lerp(Hollow, crest, rise);
+            corner.Position += center + (UpTheLineOfSight * (foot + (2 * rise)));
             corner.Sway = 0.3f;
         });
     }
