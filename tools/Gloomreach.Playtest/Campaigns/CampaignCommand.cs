@@ -52,7 +52,8 @@ public static class CampaignCommand
         var results = campaign.Play();
         var lines = results.Select(result =>
             $"seed {plan.Seed} level {result.LevelIndex} {result.Outcome} after {result.Seconds:0} s: {result.Details}\n");
-        Console.WriteLine($"{string.Concat(lines)}seed {plan.Seed} ran at {campaign.Seconds / stopwatch.Elapsed.TotalSeconds:0} times real time");
+        double speed = campaign.Seconds / stopwatch.Elapsed.TotalSeconds;
+        Console.WriteLine($"{string.Concat(lines)}seed {plan.Seed} ran at {speed:0} times real time");
         return results;
     }
 

@@ -69,7 +69,8 @@ public sealed class ScriptedPlayer(GameHost host)
         fighter ??= new Fighter(hero, StandsItsGround);
         if (DungeonManager.Instance.IsInFight && fighter.ChooseDirection() is { } direction)
         {
-            Intent = $"fighting {string.Join(", ", DungeonManager.Instance.enemies.Take(3).Select(e => $"{e.Name} at {e.Position:0}"))}";
+            var enemies = DungeonManager.Instance.enemies.Take(3).Select(enemy => $"{enemy.Name} at {enemy.Position:0}");
+            Intent = $"fighting {string.Join(", ", enemies)}";
             return direction;
         }
 
