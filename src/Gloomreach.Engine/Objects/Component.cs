@@ -276,6 +276,7 @@ public abstract class Component
         RunVersion++;
         if (running)
         {
+            Owner.HearsLastingContacts |= Callbacks.Of(this).HearsLastingContacts;
             Application.Current.Scheduler.Add(this);
         }
 

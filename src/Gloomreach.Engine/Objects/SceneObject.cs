@@ -58,6 +58,9 @@ public sealed class SceneObject(string name) : SpatialNode
     /// <summary>The scene that holds this object as a root.</summary>
     internal Scene? RootOf { get; set; }
 
+    /// <summary>Whether any component that has run here wants to be told of contacts in every step that they last.</summary>
+    internal bool HearsLastingContacts { get; set; }
+
     private protected override SpatialNode? ParentNode => Parent;
 
     private SceneObject Root => Parent?.Root ?? this;

@@ -30,7 +30,7 @@ public sealed class Scene(string name)
 
     internal void Abandon(SceneObject root)
     {
-        roots.Remove(root);
+        roots.RemoveSame(root);
         root.RootOf = null;
     }
 

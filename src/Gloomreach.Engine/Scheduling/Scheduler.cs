@@ -1,14 +1,8 @@
-using System.Collections.Concurrent;
-using System.Reflection;
-
 namespace Gloomreach.Engine;
 
 /// <summary>Calls components and resumes routines, from flat lists that hold only those with work to do.</summary>
 internal sealed class Scheduler(Clock clock)
 {
-    private static readonly string[] CallbackNames = ["OnStep", "OnFrame", "OnLateFrame"];
-    private static readonly ConcurrentDictionary<Type, Phase[]> PhasesByType = new();
-
     private readonly List<Entry>[] entriesByPhase = [[], [], []];
     private readonly Queue<Entry> pendingStarts = new();
     private readonly List<Routine> frameRoutines = [];
@@ -71,16 +65,9 @@ internal sealed class Scheduler(Clock clock)
 
     public void ResumeStepRoutines() => Resume(stepRoutines);
 
-    private static Phase[] FindPhases(Type type) =>
-    [
-        .. Enum.GetValues<Phase>().Where(phase =>
-            type.GetMethod(CallbackNames[(int)phase], BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
-                .DeclaringType != typeof(Component)),
-    ];
-
     private void List(Entry entry)
     {
-        foreach (var phase in PhasesByType.GetOrAdd(entry.Component.GetType(), FindPhases))
+        foreach (var phase in Callbacks.Of(entry.Component).Phases)
         {
             entriesByPhase[(int)phase].Add(entry);
         }

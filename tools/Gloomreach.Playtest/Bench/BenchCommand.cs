@@ -15,6 +15,9 @@ public static class BenchCommand
     private const int WarmUpFrames = 200;
     private const int MeasuredFrames = 400;
 
+    /// <summary>Undrawn frames pass so fast that it takes more of them for the runtime to finish optimising the code.</summary>
+    private const int UndrawnFrameFactor = 5;
+
     /// <summary>A whole level is played at this rate, which halves the wait and gives each frame twice the steps.</summary>
     private const int LevelFrameRate = 30;
 
@@ -114,8 +117,9 @@ public static class BenchCommand
         stage.Load();
         stage.PlayUntilFighting();
         var crowd = new Crowd(monsters, shots);
-        stage.Repeat(WarmUpFrames, crowd.Replenish);
-        return stage.Time(() => stage.Repeat(MeasuredFrames, crowd.Replenish));
+        var factor = renderer is null ? UndrawnFrameFactor : 1;
+        stage.Repeat(WarmUpFrames * factor, crowd.Replenish);
+        return stage.Time(() => stage.Repeat(MeasuredFrames * factor, crowd.Replenish));
     }
 
     private static double Percentile(List<double> times, int percent) => times.Order().ElementAt((times.Count - 1) * percent / 100);

@@ -21,6 +21,12 @@ internal static class ContactMessenger
 
     private static void Tell(SceneObject listener, ContactEvent contactEvent, in Collision collision)
     {
+        // Most contacts of a step only go on, and few objects care about that.
+        if (contactEvent is ContactEvent.TriggerStay or ContactEvent.CollisionStay && !listener.HearsLastingContacts)
+        {
+            return;
+        }
+
         var components = listener.Components;
         for (var i = 0; i < components.Count; i++)
         {

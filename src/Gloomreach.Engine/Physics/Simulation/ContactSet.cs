@@ -1,8 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Gloomreach.Engine;
 
 /// <summary>Compares the contacts of a step with those of the step before, and reports them in the order of their ids.</summary>
 internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, ContactEvent exited)
 {
+    private readonly List<Contact> found = [];
+    private readonly List<long> keys = [];
+    private readonly List<int> places = [];
     private List<Contact> previous = [];
     private List<Contact> current = [];
 
@@ -10,12 +15,16 @@ internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, Cont
     public List<Contact> Previous => previous;
 
     /// <summary>A pair may be added more than once.</summary>
-    public void Add(in Contact contact) => current.Add(contact.First.Id < contact.Second.Id ? contact : contact.Reversed);
+    public void Add(in Contact contact)
+    {
+        keys.Add(contact.Key);
+        places.Add(found.Count);
+        found.Add(contact.First.Id < contact.Second.Id ? contact : contact.Reversed);
+    }
 
     public void Deliver()
     {
-        current.Sort(static (a, b) => a.Key.CompareTo(b.Key));
-        RemoveRepeats();
+        PutInOrder();
 
         // Leaving comes first, so that whoever passes from one volume into the next is never in both.
         var index = 0;
@@ -63,17 +72,20 @@ internal sealed class ContactSet(ContactEvent entered, ContactEvent stayed, Cont
         return index < contacts.Count && contacts[index].Key == key;
     }
 
-    private void RemoveRepeats()
+    /// <summary>Fills the current list with each pair found once. Sorting bare numbers is far cheaper than moving contacts.</summary>
+    private void PutInOrder()
     {
-        var kept = 0;
-        for (var i = 0; i < current.Count; i++)
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(places));
+        for (var i = 0; i < keys.Count; i++)
         {
-            if (kept == 0 || current[kept - 1].Key != current[i].Key)
+            if (i == 0 || keys[i] != keys[i - 1])
             {
-                current[kept++] = current[i];
+                current.Add(found[places[i]]);
             }
         }
 
-        current.RemoveRange(kept, current.Count - kept);
+        found.Clear();
+        keys.Clear();
+        places.Clear();
     }
 }

@@ -36,7 +36,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Add(RigidBody body) => (body.IsProjectile ? projectiles : bodies).Add(body);
 
-    public void Remove(RigidBody body) => (body.IsProjectile ? projectiles : bodies).Remove(body);
+    public void Remove(RigidBody body) => (body.IsProjectile ? projectiles : bodies).RemoveSame(body);
 
     public void IgnoreLayerCollision(int a, int b, bool ignore)
     {
