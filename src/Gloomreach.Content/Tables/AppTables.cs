@@ -8,7 +8,7 @@ internal static class AppTables
         showIngameFPS = false,
 
         // Layout 2 is the merchant's. Past the end the campaign goes on from its fourth level.
-        levelsOrder = [0, 1, 2, 3, 4, 5, 2, 6, 8, 7, 2, 9, 10, 2],
+        levelsOrder = [0, 1, 2, 3, 5, 6, 2, 9, 4, 7, 2, 10, 8, 2],
     };
 
     // The groups differ only in how close the camera is, so that nobody draws a weaker hero.

@@ -19,7 +19,7 @@ internal static class DungeonTables
         },
         lootConfig =
         [
-            Loot(ChestType.Casual, (ItemType.HealthPotion, 60), (ItemType.Equipment, 15), (ItemType.SkillUpgrade, 25)),
+            Loot(ChestType.Casual, (ItemType.HealthPotion, 50), (ItemType.Equipment, 15), (ItemType.SkillUpgrade, 35)),
             Loot(ChestType.LockedWithKey, (ItemType.Equipment, 65), (ItemType.SkillUpgrade, 35)),
         ],
     };

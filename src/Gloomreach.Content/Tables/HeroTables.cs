@@ -8,7 +8,8 @@ namespace Gloomreach.Content.Tables;
 internal static class HeroTables
 {
     private const int FirstTalentPrice = 300;
-    private const int TalentPriceStep = 150;
+    private const int TalentPriceStep = 130;
+    private const int TalentPriceStepGrowth = 10;
     private const int Rare = 55;
     private const int Usual = 100;
 
@@ -63,8 +64,8 @@ internal static class HeroTables
             Talent(PlayerTalentsType.Damage, "TalentPower", 8, 24, 60),
             Talent(PlayerTalentsType.Heal, "TalentRecover", 60, 180, 400),
             Talent(PlayerTalentsType.ProjectileSpeed, "TalentAttackSpeed", 0.2f, 0.4f, 0.7f),
-            Talent(PlayerTalentsType.StandingBlock, "TalentArmor", 0.1f, 0.25f, 0.45f),
-            Talent(PlayerTalentsType.CollisionBlock, "TalentShield", 0.2f, 0.4f, 0.6f),
+            Talent(PlayerTalentsType.StandingBlock, "TalentArmor", 0.1f, 0.25f, 0.5f),
+            Talent(PlayerTalentsType.CollisionBlock, "TalentShield", 0.2f, 0.45f, 0.75f),
             Talent(PlayerTalentsType.EquipmentStats, "TalentEquipmentPower", 0.2f, 0.5f, 1),
             Talent(PlayerTalentsType.CharacterStats, "TalentStrength", 0.1f, 0.25f, 0.6f),
             Talent(PlayerTalentsType.Movement, "TalentAgile", 0.05f, 0.1f, 0.15f),
@@ -77,7 +78,7 @@ internal static class HeroTables
         {
             unknownTalentIcon = TalentIcons.Unknown,
             configs = talents,
-            priceConfigs = [.. Enumerable.Range(0, priceCount).Select(bought => FirstTalentPrice + (bought * TalentPriceStep))],
+            priceConfigs = [.. Enumerable.Range(0, priceCount).Select(TalentPrice)],
         };
     }
 
@@ -92,6 +93,9 @@ internal static class HeroTables
     };
 
     public static string NameKey(SkillType type) => type == SkillType.ChargedShot ? "SkillChargedshot" : $"Skill{type}";
+
+    private static int TalentPrice(int bought) =>
+        FirstTalentPrice + (bought * (TalentPriceStep + (bought * TalentPriceStepGrowth)));
 
     private static SkillConfig Skill(SkillType type, int weight = Usual, int cap = 1, SkillBranchType branch = SkillBranchType.Common) =>
         new()

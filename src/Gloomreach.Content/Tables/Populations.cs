@@ -72,8 +72,8 @@ internal static class Populations
         (Enemy_Range_Demolitionist, 3, 12));
 
     public static Population Menagerie { get; } = new(
-        68,
-        73,
+        56,
+        61,
         (Enemy_Melee_Dragon, 6, 30),
         (Enemy_Range_Dragon, 6, 30),
         (Enemy_Range_GolemLazer, 2, 10),

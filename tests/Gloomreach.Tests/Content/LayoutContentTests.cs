@@ -84,6 +84,14 @@ public sealed class LayoutContentTests
     }
 
     [Fact]
+    public void NoWavesWaitBehindABarricade()
+    {
+        // A broken barricade stays open: the hero could slip into a secret room before the first wave, and be held there by it.
+        Assert.DoesNotContain(
+            LayoutCatalogue.All.SelectMany(plan => plan.Rooms), room => room is { Passage: Passage.Barricade, WaveCount: > 0 });
+    }
+
+    [Fact]
     public void EveryClosedRoomHasAFightAndTheCampaignShowsEverything()
     {
         using var visit = new LayoutVisit(LayoutCatalogue.All[0]);

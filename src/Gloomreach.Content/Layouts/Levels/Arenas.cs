@@ -8,11 +8,11 @@ public static class Arenas
     public static LayoutPlan Meadow { get; } = Describe(
         new(6, "MeadowArena", DungeonType.Arena, Theme.Grass, "DungeonArena"),
         ArenaRooms.Meadow,
-        18,
+        15,
         UnitType.Boss_Range_Demolitionist);
 
     public static LayoutPlan Glacier { get; } = Describe(
-        new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 15, UnitType.Boss_Golem);
+        new(9, "GlacierArena", DungeonType.Arena, Theme.Snow, "DungeonArena2"), ArenaRooms.Glacier, 10, UnitType.Boss_Golem);
 
     public static LayoutPlan KingsCourt { get; } = Describe(
         new(10, "KingsCourtArena", DungeonType.Arena, Theme.Castle, "DungeonArena3"),

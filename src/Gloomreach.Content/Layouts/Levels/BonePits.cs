@@ -11,7 +11,8 @@ public static class BonePits
     private static LayoutPlan Describe(LayoutPlan plan)
     {
         RoomPlan nest = plan.Start(SpecialRooms.Start)
-            .North("Trench", LargeRooms.Wide, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(3)
+            .North("Descent", VerticalRooms.Any, HardEnemiesHardTrapsNoObstacles_vertical)
+            .North("Trench", LargeRooms.Wide, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
             .North("Nest", LargeRooms.Giant, GiantRoom);
         nest.West("Larder", SpecialRooms.Storeroom, Standard4_vertical).BehindBarricade();
 

@@ -12,11 +12,11 @@ public static class TyrantsTomb
     private static LayoutPlan Describe(LayoutPlan plan)
     {
         RoomPlan wardens = plan.Start(SpecialRooms.Start)
-            .North("Procession", VerticalRooms.Any, Standard3_vertical)
+            .North("Procession", VerticalRooms.Any, Standard2_vertical).Waves(2)
             .North("Effigies", VerticalRooms.Any, Standard4_vertical)
             .North("Wardens", SpecialRooms.ButtonMoat, HardEnemiesHardTrapsNoObstacles_horizontal).Waves(2);
         wardens.Secret("Champions", SecretRooms.Ring, SecretRoom_EliteEnemies, east: -36);
-        wardens.North("Vestry", SpecialRooms.Antechamber, Standard2_vertical).BehindBarricade().Waves(2)
+        wardens.North("Vestry", SpecialRooms.Antechamber, Standard2_vertical).BehindBarricade()
             .North("Tomb", BossRooms.Pillared, BossRoom_Samurai);
         return plan;
     }
