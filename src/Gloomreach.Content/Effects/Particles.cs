@@ -7,7 +7,7 @@ public static class Particles
 {
     /// <summary>A shot or a blade striking home, around the origin.</summary>
     public static Emitter[] Hit(Color color) =>
-        [Emitters.Flash(color.WithAlpha(0.55f), 2.6f), Emitters.Impact(color, 1.9f), Emitters.Sparks(color, 9, 17)];
+        [Emitters.Flash(color.WithAlpha(0.35f), 2.4f), Emitters.Impact(color, 1.5f), Emitters.Sparks(color, 9, 17)];
 
     /// <summary>A ball of light that pops, around the origin: a pickup taken, a spell cast.</summary>
     public static Emitter[] Burst(Color color, float size = 3) =>
@@ -61,7 +61,7 @@ public static class Particles
     public static Emitter[] LevelUp() =>
     [
         Emitters.Runes(Palette.Gold, 4.6f),
-        Emitters.Shockwave(Palette.Gold, 16) with { Life = 0.6f },
+        Emitters.Shockwave(Palette.Gold.WithAlpha(0.7f), 16) with { Life = 0.6f },
         Emitters.Pillar(Palette.Gold.WithAlpha(0.55f), 3.4f) with { Life = 0.9f },
         Emitters.Rising(SpriteShape.Chevron, Palette.Yellow, 8, 1.3f) with { Speed = (5, 8), Size = (0.7f, 1) },
         Emitters.Rising(SpriteShape.Star, Palette.FireCore, 22, 1.7f) with { Area = EmitterArea.Ring, Orbit = 240 },

@@ -24,9 +24,9 @@ public static class Spectacles
         Vector3 heart = Directions.Up * (radius * 1.3f);
         return
         [
-            Crackling(Emitters.Impact(Palette.Fire, radius * 3.2f) with { Life = 0.22f }),
+            Crackling(Emitters.Impact(Palette.Fire, radius * 1.7f) with { Life = 0.22f }),
             Crackling(Emitters.Puffs(Palette.FireCore, 0, radius * 0.8f) with { Life = 0.35f, EndColor = Palette.Fire }),
-            Emitters.Flash(Palette.Gold.WithAlpha(0.7f), radius * 3) with
+            Emitters.Flash(Palette.Gold.WithAlpha(0.4f), radius * 3) with
             {
                 Shape = SpriteShape.Rays,
                 Offset = heart,
@@ -43,7 +43,7 @@ public static class Spectacles
         ];
 
         Emitter Crackling(Emitter blast) =>
-            blast with { Burst = 0, Rate = 11, Duration = Finale, Offset = heart, Scatter = new Vector3(radius) };
+            blast with { Burst = 0, Rate = 11, Duration = Finale, Offset = heart, Scatter = new Vector3(radius * 1.3f) };
 
         static Interval Shortened(Emitter emitter) => emitter.Life.Max > 1 ? 1 : emitter.Life;
     }

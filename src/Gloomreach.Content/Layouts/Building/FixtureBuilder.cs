@@ -82,7 +82,9 @@ internal static class FixtureBuilder
     {
         SceneObject key = PickupTemplates.GateKey.AddTo(shrine);
         key.LocalPosition = Directions.Up * KeyHeight;
-        key.Get<GateKeyController>().isStasisKey = true;
+        var pickup = key.Get<GateKeyController>();
+        pickup.isStasisKey = true;
+        pickup.glowEffectObj?.Add(new WaypointDetour { room = shrine.Ancestor(1).Get<DungeonRoomController>(), callsBack = true });
         PortalArt.KeyPedestal(shrine);
 
         // A field opens in any calm moment, so it sleeps until the hero enters and its guards wake.

@@ -8,7 +8,7 @@ public static class Routes
 
     /// <summary>
     /// The arrow's waypoints. One that is missed holds the arrow for good, so they are only places that nobody can avoid:
-    /// doorways, keys and the exit, and after a shortcut only what lies beyond its far end.
+    /// doorways and the exit, and after a shortcut only what lies beyond its far end. Keys and portals are detours.
     /// </summary>
     public static IEnumerable<Vector3> Waypoints(LayoutPlan layout)
     {
@@ -18,11 +18,6 @@ public static class Routes
             foreach (Vector3 doorway in Doorways(here, goal))
             {
                 yield return doorway;
-            }
-
-            if (goal.Has(Tiles.Key))
-            {
-                yield return goal.Spot(Tiles.Key);
             }
 
             here = goal.Teleport is { IsSecret: false } shortcut ? shortcut.Destination : goal;

@@ -122,9 +122,9 @@ public static class SpecialRooms
     /// <summary>The merchant and the way on.</summary>
     public static RoomShape Shop { get; } = new(DungeonRoomType.MerchantRoom, nameof(Shop), """
         . . . X X . . .
-        . O . . . . O .
-        . . . . . . . .
-        x . . . . . . b
+        . . . . . . O .
+        . T T . . . . .
+        . . . . . . . b
         x . M . . . . .
         b . . . . . . .
         . . . . . . . .

@@ -85,10 +85,10 @@ public static class PortalArt
         var middle = new Vector3(0, VortexHeight + 0.6f, -0.15f);
         SceneObject vortex = arch.AddEffect(
             "Vortex", [.. Spectacles.Triumph(2.6f), Emitters.Motes(Gold, 2.2f, 18), Emitters.Motes(HeroCyan, 1.6f, 10)]).Owner;
-        vortex.AddGlow(Teal.WithAlpha(0.8f), 7, middle).Pulse = 0.08f;
-        vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = HeroCyan, Size = 3.7f, Offset = middle, Spin = 160 });
-        vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = White, Size = 2.2f, Offset = middle, Spin = 280 });
-        vortex.Add(new PointLight { Color = HeroCyan, Range = 9, Offset = new Vector3(0, 2.5f, -1.5f), Flicker = 0.1f });
+        vortex.AddGlow(Teal.WithAlpha(0.35f), 7, middle).Pulse = 0.08f;
+        vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = Teal, Size = 3.7f, Offset = middle, Spin = 160 });
+        vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = HeroCyan, Size = 2.2f, Offset = middle, Spin = 280 });
+        vortex.Add(new PointLight { Color = Teal, Intensity = 0.6f, Range = 9, Offset = new(0, 2.5f, -1.5f), Flicker = 0.1f });
         return vortex;
     }
 

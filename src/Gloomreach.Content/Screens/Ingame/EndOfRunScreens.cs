@@ -7,6 +7,9 @@ internal static class EndOfRunScreens
 {
     private const float MainButtonHeight = 80;
 
+    /// <summary>The seconds in which the hero is seen to fall or to leave, before a popup covers it.</summary>
+    private const float LastLook = 1;
+
     private static readonly Sprite Confetto = new BoxSprite(Color.White) { Radius = 2 };
 
     public static EndgameViewUIController Add(SceneObject canvas)
@@ -14,7 +17,7 @@ internal static class EndOfRunScreens
         SceneObject view = canvas.AddWidget("EndOfRun");
         return view.Add(new EndgameViewUIController
         {
-            background = Popup.AddBackdrop(view, opacity: 0.86f).Owner.Hidden(),
+            background = AfterLastLook(Popup.AddBackdrop(view, opacity: 0.86f).Owner),
             victoryPopup = AddVictory(view),
             failPopup = AddDefeat(view),
         });
@@ -32,7 +35,7 @@ internal static class EndOfRunScreens
 
     private static EndgameViewVictoryPopupUIController AddVictory(SceneObject view)
     {
-        SceneObject root = view.AddWidget("Victory").Hidden();
+        SceneObject root = AfterLastLook(view.AddWidget("Victory"));
         Flurry.Add(
             root, Confetto, new Vector2(16, 9), count: 60, speed: -0.2f,
             Inks.Gold, Inks.Cyan, Inks.Pink, Inks.Green, Inks.Violet);
@@ -45,7 +48,7 @@ internal static class EndOfRunScreens
         return root.Add(new EndgameViewVictoryPopupUIController
         {
             winStreakCountText = streak.AddLabel("Count", TextStyle.Title, Place.Snug(48))
-                .With(new Entrance { FromScale = 3, Delay = 0.5f, Duration = 0.35f }),
+                .With(new Entrance { FromScale = 3, Delay = LastLook + 0.3f, Duration = 0.35f }),
             newGamePlusButton = AddMainButton(popup, "NextDungeon", UiIcons.Battle, "NewGamePlusBtn"),
             toMainMenuButton = AddWaysOut(popup, out Button exit),
             exitButton = exit,
@@ -54,9 +57,9 @@ internal static class EndOfRunScreens
 
     private static EndgameViewFailPopupUIController AddDefeat(SceneObject view)
     {
-        SceneObject root = view.AddWidget("Defeat").Hidden();
+        SceneObject root = AfterLastLook(view.AddWidget("Defeat"));
         root.AddImage("Gloom", Skin.FadeUp, Place.Bottom(0, 460), Inks.Crimson.WithAlpha(0.4f))
-            .With(new Entrance { Duration = 1 });
+            .With(new Entrance { Delay = LastLook, Duration = 1 });
         Flurry.Add(root, Skin.Glow, new Vector2(14), count: 36, speed: 0.06f, Inks.Red, Inks.Orange);
         Popup popup = AddPanel(root, "Fail", Inks.Crimson, EndOfRunEmblems.Grave, Inks.Red);
         popup.AddMessage("FailComfort");
@@ -68,17 +71,21 @@ internal static class EndOfRunScreens
         });
     }
 
+    private static SceneObject AfterLastLook(SceneObject widget) =>
+        widget.Hidden().Add(new Entrance { Delay = LastLook, Duration = 0.3f }).Owner;
+
     /// <summary>A panel crowned by a large emblem, which drops in and shines over its ribbon.</summary>
     private static Popup AddPanel(SceneObject root, string headingKey, Color ribbon, Sprite emblem, Color light)
     {
         SceneObject stack = root.AddColumn("Stack", Place.Sized(Popup.Width, 0) with { FitsHeight = true }, spacing: 6);
         SceneObject crown = stack.AddWidget("Emblem", Place.Sized(250, 250));
-        crown.Add(new Entrance { FromScale = 0.2f, FromOffset = new Vector2(0, -90), Delay = 0.15f, Duration = 0.45f });
+        crown.Add(new Entrance { FromScale = 0.2f, FromOffset = new Vector2(0, -90), Delay = LastLook, Duration = 0.6f });
         crown.AddRays(light.WithAlpha(0.6f), Place.Sized(600, 600));
         crown.AddImage("Icon", emblem).With(new Sway { Swell = 0.025f, Travel = new Vector2(0, 3) });
 
         SceneObject panel = Popup.AddPanel(stack, Place.Sized(Popup.Width, 0), out TextController heading, headingKey, ribbon);
         heading.textComponent.FontSize = 38;
+        root.AddImage("Guard", null, color: Color.Clear).Owner.Add(new PointerGuard { Seconds = LastLook });
         return new Popup(root, panel, heading);
     }
 

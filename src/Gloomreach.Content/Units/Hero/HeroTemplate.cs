@@ -34,6 +34,12 @@ public static class HeroTemplate
         AddSkills(hero, healthBar, unitUI);
         AddGuides(hero, unitUI);
         AddSounds(hero, weapons);
+        hero.Add(new VictoryDeparture
+        {
+            model = model.Root.Ancestor(1),
+            healthBar = healthBar,
+            effect = unitUI.AddIdleEffect("Triumph", Spectacles.Triumph(1.8f)),
+        });
     });
 
     private static void AddMovement(SceneObject hero, SceneObject effects)

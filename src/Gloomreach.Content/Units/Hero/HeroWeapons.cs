@@ -13,11 +13,11 @@ internal sealed class HeroWeapons
 
     private static readonly Emitter[] MuzzleFlash =
     [
-        Emitters.Flash(Palette.HeroCyan, 2.4f) with { Offset = new Vector3(0, 1.3f, 1.1f) },
+        Emitters.Flash(Palette.HeroCyan.WithAlpha(0.6f), 2.2f) with { Offset = new Vector3(0, 1.3f, 1.1f) },
         Emitters.Impact(Palette.HeroCyan, 1.6f) with { Shape = SpriteShape.Star, Offset = new Vector3(0, 1.3f, 1.1f) },
     ];
 
-    private static readonly Emitter[] BlastWave = [Emitters.Shockwave(Palette.HeroCyan.WithAlpha(0.5f), 11)];
+    private static readonly Emitter[] BlastWave = [Emitters.Shockwave(Palette.HeroCyan.WithAlpha(0.3f), 11)];
 
     private readonly SceneObject holder;
 

@@ -121,6 +121,10 @@ internal sealed class MonsterBuilder
                 effect = Unit.AddIdleEffect("Entrance", Spectacles.BossEntrance(Model.Radius)),
             });
         }
+        else
+        {
+            Unit.Add(new QuietUntilHurt { healthBar = HealthBar });
+        }
     }
 
     private void AddTouch()

@@ -55,9 +55,15 @@ internal static class Telegraphs
     /// <summary>The same arrows around a wounded monster that will burst when it dies.</summary>
     public static void WarnOfDeathBlast(this MonsterBuilder monster, WeaponBase weapon, float[] headings)
     {
-        SceneObject warning = AddArrows(weapon, headings, monster.Model.Radius + 1.4f);
-        SpriteRenderer throb = warning.AddGlow(Palette.HostileMagenta.WithAlpha(0.6f), 3.4f, Directions.Up);
-        (throb.Pulse, throb.PulseRate) = (0.35f, 3);
+        float radius = monster.Model.Radius + 1.4f;
+        SceneObject warning = AddArrows(weapon, headings, radius);
+        foreach (float heading in headings)
+        {
+            SpriteRenderer outer = warning.AddLaunchPoint(heading, radius + 0.9f)
+                .AddDecal(SpriteShape.Chevron, Palette.HostileMagenta, 1.6f, isAdditive: false);
+            (outer.Pulse, outer.PulseRate) = (0.25f, 3);
+        }
+
         warning.SetActive(false);
         weapon.Owner.Add(new EnemyDeathBlastTelegraphBehaviour { lifeHandler = monster.Unit.Get<LifeHandler>(), warning = warning });
     }

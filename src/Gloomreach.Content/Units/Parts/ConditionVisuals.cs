@@ -12,7 +12,7 @@ public static class ConditionVisuals
     // All are made for a unit of radius 1, and scaled to the unit that wears them.
     private static readonly Emitter[] Burning =
     [
-        Emitters.Flames(0.95f, 20, 0.5f) with { Area = EmitterArea.Ring, Offset = Directions.Up * 1.6f, Scatter = Directions.Up },
+        Emitters.Flames(1.1f, 20, 0.8f) with { Area = EmitterArea.Ring, Offset = Directions.Up * 2.2f, Scatter = Directions.Up },
         Emitters.Motes(Palette.Fire, 0.9f) with { Shape = SpriteShape.Glow, Speed = (3, 5) },
     ];
 

@@ -1,34 +1,30 @@
 namespace Gloomreach.Character;
 
 /// <summary>
-/// Leads the hero's arrow to its object for as long as that is active and the hero is in its room. It stands for places that
-/// can be passed by, such as portals, which as fixed waypoints would hold the arrow for good.
+/// Leads the hero's arrow to its object for as long as that is active and the hero is in its room. It stands for what a fixed
+/// waypoint cannot: a portal, which may be passed by, and a key, which may be reached without being taken.
 /// </summary>
 public sealed class WaypointDetour : Component
 {
     public required DungeonRoomController room;
 
-    private bool isLeading;
+    /// <summary>Whether it goes on leading after the hero has left the room, as a key that must be fetched does.</summary>
+    public bool callsBack;
 
-    protected override void OnStep() => Lead(DungeonManager.Instance.CurrentRoom == room);
-
-    protected override void OnDisable() => Lead(false);
-
-    private void Lead(bool leads)
+    protected override void OnStep()
     {
-        if (leads == isLeading || GameManager.InstanceOrNull?.navigationPoints is not { } waypoints)
-        {
-            return;
-        }
-
-        isLeading = leads;
-        if (leads)
-        {
-            waypoints.Insert(0, Owner);
-        }
-        else
+        List<SceneObject> waypoints = GameManager.Instance.navigationPoints;
+        bool isInRoom = DungeonManager.Instance.CurrentRoom == room;
+        if (!isInRoom && !callsBack)
         {
             waypoints.Remove(Owner);
         }
+        else if (isInRoom && !waypoints.Contains(Owner))
+        {
+            // Also after the arrow has struck it off: coming near a key in a fight is not taking it.
+            waypoints.Insert(0, Owner);
+        }
     }
+
+    protected override void OnDisable() => GameManager.InstanceOrNull?.navigationPoints.Remove(Owner);
 }

@@ -65,6 +65,7 @@ public sealed class UnitHitFeedbackBehaviour : Component
     private void OnIsDead()
     {
         Jolt(deathEffect, deathShake);
+        model.Material.OutlineColor *= corpseTint;
         StartRoutine(GoDull());
     }
 

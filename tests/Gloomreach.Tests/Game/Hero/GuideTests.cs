@@ -21,6 +21,24 @@ public sealed class GuideTests : IDisposable
     }
 
     [Fact]
+    public void ADetourLeadsTheArrowOnlyWhileItIsShownAndTheHeroIsInItsRoom()
+    {
+        List<SceneObject> waypoints = GameManager.Instance.navigationPoints;
+        SceneObject[] route = [Place(0, 9)];
+        GameManager.Instance.InitNavigationPoints(route);
+        (SceneObject here, SceneObject elsewhere) = (Place(8, 0), Place(-8, 0));
+        DungeonRoomController room = DungeonManager.Instance.CurrentRoom!;
+        here.Add(new WaypointDetour { room = room }).Owner.Spawn();
+        elsewhere.Add(new WaypointDetour { room = DungeonManager.Instance.rooms.First(other => other != room) }).Owner.Spawn();
+
+        fight.Host.Seconds(0.1f);
+        Assert.Equal([here, .. route], waypoints);
+
+        here.SetActive(false);
+        Assert.Equal(route, waypoints);
+    }
+
+    [Fact]
     public void AKeyPathStaysUntilItsEndIsReachedAndAnEmptyOneDrawsNothing()
     {
         var drawer = fight.Hero.Get<PlayerKeyPathDrawerBehaviour>();

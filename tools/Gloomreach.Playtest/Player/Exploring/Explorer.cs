@@ -10,6 +10,9 @@ internal sealed class Explorer(SceneObject hero)
     private const float GiveUpTime = 12;
     private const float ReviewTime = 1;
 
+    /// <summary>Circling a prize only keeps Death over it; within this distance of it, Death is led away first.</summary>
+    private const float GuardedRange = 3;
+
     private readonly Errands errands = new(hero);
     private readonly Lookout lookout = new(hero);
 
@@ -55,6 +58,12 @@ internal sealed class Explorer(SceneObject hero)
         {
             spent.Add(current.Subject);
             errand = null;
+        }
+
+        if (GameManager.Instance.deathUnit is { } death && lostTime > 0
+            && (death.Position - current.Point).Flat().Length() < GuardedRange)
+        {
+            return (hero.Position - current.Point).Flat().Normalized();
         }
 
         return hasArrived ? Vector3.Zero : route.Heading;

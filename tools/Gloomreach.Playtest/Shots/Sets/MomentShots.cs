@@ -15,15 +15,11 @@ public sealed class MomentShots : IShotSet
     {
         Film(studio, "boss-entrance", UnitType.Boss_SkeletonSoldier, 0.22f, _ => { });
         Film(studio, "boss-fall", UnitType.Boss_Samurai, 0.28f, duel => Wound(duel, duel.Monster, 1));
-        Film(studio, "defeat", UnitType.Enemy_Melee_Skeleton, 0.3f, duel => Wound(duel, duel.Hero, 1));
+        Film(studio, "defeat", UnitType.Enemy_Melee_Skeleton, 0.24f, duel => Wound(duel, duel.Hero, 1));
         Film(studio, "level-up", UnitType.Enemy_SpawnTotem, 0.15f, duel =>
             duel.Hero.Get<PlayerExperienceClaimBehaviour>().LevelUpPlayerInTutorial());
-        Film(studio, "death-blast", UnitType.Enemy_Range_Beetle, 0.3f, duel =>
-        {
-            Wound(duel, duel.Monster, 0.7f);
-            duel.HoldsFire = false;
-        });
-        Film(studio, "victory", UnitType.Boss_Golem, 0.15f, duel =>
+        Film(studio, "death-blast", UnitType.Enemy_Range_Beetle, 0.3f, duel => Wound(duel, duel.Monster, 0.5f));
+        Film(studio, "victory", UnitType.Boss_Golem, 0.24f, duel =>
         {
             Wound(duel, duel.Monster, 1);
             Scenes.FindAll<PlayerSkillCollectableController>().ForEach(orb => orb.Owner.Destroy());
@@ -37,6 +33,7 @@ public sealed class MomentShots : IShotSet
     {
         duel.Host.Seconds(1.2f);
         var life = unit.Get<LifeHandler>();
+        duel.HoldsFire = false;
         life.TakeDamage((int)(life.CurrentHealth * share), DamageType.Magical, false, false, false);
     }
 

@@ -7,7 +7,7 @@ internal sealed class CastleStyle : ThemeStyle
     private static readonly Color Carpet = Color.Hex(0x462A4C);
     private static readonly Color Trim = Color.Hex(0x7C6650);
     private static readonly Color Reeds = Color.Hex(0x3C8470);
-    private static readonly Color Slate = Color.Hex(0x3F55A8);
+    private static readonly Color RoofTiles = Color.Hex(0x7A3A62);
 
     public override Lighting Lighting { get; } = new() { Background = Color.Hex(0x0F0D24) };
 
@@ -124,7 +124,7 @@ internal sealed class CastleStyle : ThemeStyle
         {
             m.Group(Turret).Scale(dice.Range(0.85f, 1.1f));
         }
-        else if (dice.Chance(0.045f))
+        else if (dice.Chance(0.02f))
         {
             m.Group(Boat).Yaw(dice.Range(-50, 50)).Edit(static (ref corner) => corner.Sway = 0.12f);
         }
@@ -201,7 +201,7 @@ internal sealed class CastleStyle : ThemeStyle
     {
         m.Lathe(Stone.Shade(0.5f), 8, (1.5f, 0), (1.2f, 0.8f), (1.2f, 4.4f), (1.45f, 4.7f), (1.45f, 5))
             .FadeUp(Capstone.Shade(1.4f)).Mottle(0.06f);
-        m.Lathe(Slate, 8, (1.55f, 4.9f), (0.7f, 6.2f), (0, 8.2f)).FadeUp(Color.Hex(0x7A8CE0));
+        m.Lathe(RoofTiles, 8, (1.55f, 4.9f), (0.7f, 6.2f), (0, 8.2f)).FadeUp(Color.Hex(0xC87088));
         m.Gem(Palette.Gold, 0.16f, 0.6f).At(0, 8.3f, 0);
         Relics.Arch(m, Palette.Gold, 0.45f, 1, 0.1f).Glow().At(0, 1.8f, -1.16f);
     }
