@@ -73,7 +73,7 @@ public sealed class Campaign : IDisposable
                 }
             }
 
-            return Result(Outcome.Stuck, $"; {player.Intent}");
+            return Result(Outcome.Stuck, $"; {player.Intent}{DescribeFight()}");
         }
         catch (PlaytestException error)
         {
@@ -82,6 +82,9 @@ public sealed class Campaign : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    private static string DescribeFight() =>
+        string.Concat(DungeonManager.InstanceOrNull?.enemies.Select(enemy => $"\n  {enemy.Path} at {enemy.Position:0}") ?? []);
 
     private static string Describe()
     {

@@ -172,7 +172,8 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
             return;
         }
 
-        if (currentRoom.GetEnemiesCount() == 0)
+        // An empty room may only be drawing breath before its next wave.
+        if (currentRoom.GetEnemiesCount() == 0 && (currentRoom.AllEnemiesHasBeenSpawned || currentRoom.IsCleared))
         {
             ReleaseGatePart();
         }

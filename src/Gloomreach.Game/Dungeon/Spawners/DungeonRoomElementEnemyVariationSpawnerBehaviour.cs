@@ -76,6 +76,9 @@ public sealed class DungeonRoomElementEnemyVariationSpawnerBehaviour : DungeonRo
             }
 
             yield return Wait.Seconds(delayBeforeSpawnOnEnteringTheRoom);
+
+            // A fight shuts every door and portal, so one that began in the hero's absence could lock the hero out for good.
+            yield return Wait.Until(() => Dungeon.CurrentRoom == roomController);
             SpawnWave(wave, selectedPoints);
             if (wave < waves)
             {

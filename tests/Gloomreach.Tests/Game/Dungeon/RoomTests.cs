@@ -50,6 +50,28 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void AWaveRoomHoldsItsGateShutAndBringsNoWaveWhileTheHeroIsElsewhere()
+    {
+        RoomPlan cellar = Plan.Rooms.First(room => room.Passage == Passage.Barricade);
+        using var visit = new LayoutVisit(Plan);
+        DungeonRoomController room = RoomOf(cellar);
+        VerticalWallBehaviour slot = room.Owner.FindAllInChildren<VerticalWallBehaviour>().Find(wall => wall.gatePartWall is not null)!;
+        slot.Breach();
+        room.enemiesKeeper.DestroyChildren();
+        room.AllEnemiesHasBeenSpawned = false;
+        visit.Enter(cellar);
+        Assert.True(slot.gatePartWall!.IsActive);
+
+        DungeonManager.Instance.OnPlayerEnteredRoom(RoomOf(Plan["Ossuary"]).ID, isEnteringAgain: false);
+        visit.Enter(Plan["Start"]);
+        visit.Host.Seconds(5);
+        Assert.False(DungeonManager.Instance.IsInFight);
+
+        visit.Enter(Plan["Ossuary"]);
+        visit.Host.Until(() => DungeonManager.Instance.IsInFight);
+    }
+
+    [Fact]
     public void KindsStayUnderTheirCapsAndThePickEndsWhenNoneIsLeft()
     {
         using var application = new Application(1, new HeadlessPlatform(), new MemoryPreferenceStorage());

@@ -66,7 +66,9 @@ internal sealed class Errands(SceneObject hero)
 
         var spawned = room.elementsKeepers.SelectMany(keeper => keeper.Children).SelectMany(thing => thing.Components);
         var lurking = room.enemiesKeeper.Children.Select(enemy => new Errand(Urgency.Loot, enemy) { Slack = 3, Reach = 2.5f });
-        return parts.Concat(spawned).SelectMany(For).Concat(lurking);
+        var errands = parts.Concat(spawned).SelectMany(For).Concat(lurking);
+        var hasWavesToCome = !room.AllEnemiesHasBeenSpawned && !room.IsCleared;
+        return hasWavesToCome ? errands.Append(IntoRoom(room, Urgency.Loot) with { Stay = 5 }) : errands;
     }
 
     private IEnumerable<Errand> For(Component thing) => !thing.Owner.IsActive ? [] : thing switch
