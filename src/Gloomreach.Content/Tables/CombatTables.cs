@@ -15,7 +15,7 @@ internal static class CombatTables
         spawnTotemSpawnIntervalTime = 3.5f,
         spawnTotemMaxUnitsCountInRoom = 8,
         trapDamageStunDuration = 1,
-        deathSpawnDelayTime = 8,
+        deathSpawnDelayTime = 40,
         aiConfigs =
         [
             Monster(UnitType.Enemy_Melee_Skeleton),
@@ -65,7 +65,7 @@ internal static class CombatTables
     {
         effectsConfigs =
         [
-            new() { type = Blaze, duration = 2, activationIntervalTime = 0.5f, damage = 12 },
+            new() { type = Blaze, duration = 2, activationIntervalTime = 0.5f, damage = 10 },
             new() { type = Stun, duration = 0.7f, activationIntervalTime = 0.1f, cooldownTime = 3 },
 
             // A slow's "damage" is the speed it takes away.

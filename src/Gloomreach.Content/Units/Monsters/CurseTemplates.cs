@@ -7,7 +7,7 @@ namespace Gloomreach.Content.Units;
 /// <summary>The two units that curses set on the hero. They have no solid body, so nothing can stop them.</summary>
 public static class CurseTemplates
 {
-    private const float ReaperReach = 0.9f;
+    private const float ReaperReach = 0.7f;
 
     private static readonly Template ReaperOmen = new("ReaperOmen", omen =>
     {

@@ -13,6 +13,11 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
 
     public const float StandardRadius = 0.35f;
 
+    private const float OwnFireSeconds = 4;
+
+    // Under the curse every bomb burns, and longer fires would leave no floor to stand on.
+    private const float CursedFireSeconds = 2;
+
     private static readonly Emitter[] Burning =
     [
         Emitters.Wake(Palette.Fire, 1.9f, 60) with { Shape = SpriteShape.Glow, Life = 0.16f, EndColor = Palette.HostileRed },
@@ -81,7 +86,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     public Template Lob(float fireRadius = 1.8f, bool alwaysHasFireArea = false)
     {
         Template blast = Blast();
-        Template fire = FireArea(fireRadius);
+        Template fire = FireArea(fireRadius, alwaysHasFireArea ? OwnFireSeconds : CursedFireSeconds);
         return new Template($"{Type}Bomb", bomb =>
         {
             (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(bomb, 0);
@@ -137,11 +142,11 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
         projectile.effectsConditionsBehaviour = projectile.Owner.Add(new ProjectileEffectsConditionsBehaviour());
     }
 
-    private static Template FireArea(float radius) => new("FireArea", area =>
+    private static Template FireArea(float radius, float seconds) => new("FireArea", area =>
     {
         area.Layer = Layers.IgnoreRaycast;
         area.Add(new SphereCollider { Radius = radius * 0.8f, IsTrigger = true });
-        area.Add(new ProjectileCanopyBombAOEBehaviour());
+        area.Add(new ProjectileCanopyBombAOEBehaviour { lifeTime = seconds });
         area.AddDecal(SpriteShape.Zone, Palette.HostileRed.WithAlpha(0.7f), radius * 2, isAdditive: false);
         area.AddDecal(SpriteShape.Glow, Palette.Fire, radius * 3).Flicker = 0.12f;
         area.AddEffect("Flames", Particles.Fire(radius * 0.8f));
