@@ -121,7 +121,8 @@ public static class PortalArt
         shell.Add(new SpriteRenderer
         {
             Shape = SpriteShape.Zone,
-            Color = Arcane,
+            Color = Violet.WithAlpha(0.7f),
+            IsAdditive = false,
             Size = 3.3f,
             Offset = Directions.Up * height,
             Pulse = 0.04f,
@@ -129,7 +130,7 @@ public static class PortalArt
         shell.Add(new SpriteRenderer
         {
             Shape = SpriteShape.Reticle,
-            Color = Arcane,
+            Color = Violet,
             Size = 3.9f,
             Offset = Directions.Up * height,
             Spin = 40,

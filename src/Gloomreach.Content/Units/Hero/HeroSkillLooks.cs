@@ -52,13 +52,14 @@ public static class HeroSkillLooks
             Emitters.Flames(1, 22, 0.8f) with { Area = EmitterArea.Ring, IsAdditive = true, Color = Palette.Orange }),
         ghostWalkAura = AddAura(holder, "GhostWalk", SpriteShape.Glow, Palette.Ghost, 4,
             Emitters.Flames(0.7f, 16)
-                with { IsAdditive = true, Color = Palette.Ghost, EndColor = Palette.Teal, IsLeftBehind = true }),
+                with
+            { IsAdditive = true, Color = Palette.Ghost, EndColor = Palette.Teal, IsLeftBehind = true }),
         angelBuffAura = AddAura(holder, "AngelBuff", SpriteShape.Runes, Palette.FireCore, 3.2f,
             Emitters.Motes(Palette.FireCore, 1.1f, 6)),
         skillGainedEffect = holder.AddIdleEffect(
             "SkillGained",
             Emitters.Runes(Palette.Arcane, 4.2f),
-            Emitters.Pillar(Palette.Arcane, 2.4f),
+            Emitters.Pillar(Palette.Arcane.WithAlpha(0.5f), 2.8f),
             Emitters.Rising(SpriteShape.Star, Palette.Arcane, 16, 1.4f)),
         healEffect = holder.AddIdleEffect("Healed", Emitters.Rising(SpriteShape.Plus, Palette.LootGreen, 6, 1.1f)),
         shieldBrokenEffect = holder.AddIdleEffect(

@@ -83,7 +83,7 @@ public static class HeroTemplate
             xrayDefaultMaterial = normal,
             invulnerabilityMaterial = untouchable,
             blinkSpeed = 0.17f,
-            faintestBlink = 0.6f,
+            faintestBlink = 0.72f,
         });
         hero.Add(new PlayerEffectsConditionsBehaviour { effectsKeeper = hero.AddConditionVisuals(model) });
         hero.Add(new PlayerDeathBehaviour());

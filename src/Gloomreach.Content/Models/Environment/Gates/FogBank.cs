@@ -30,7 +30,6 @@ internal sealed class FogBank(ThemeStyle style, Vector2 half, Vector3 doorway)
 
     public void Sheet(MeshBuilder m)
     {
-        Grid(m, isRim: false);
         var dice = new Dice((int)((half.X * 13) + half.Y));
         float[] xs = Steps(half.X - BillowRadius, BillowRadius * 2);
         foreach (float z in Steps(half.Y - (BillowRadius * 0.4f), BillowRadius * 1.1f))
@@ -47,6 +46,9 @@ internal sealed class FogBank(ThemeStyle style, Vector2 half, Vector3 doorway)
             m.Face(style.Flame, new(0.14f, 0, 0), new(0.56f, 0, 0.3f), new(0.46f, 0, -0.12f)).Mirror().Sway(0.25f)
                 .Scale(dice.Range(0.9f, 1.4f)).At(place + (UpTheLineOfSight * Top));
         }
+
+        // Last, so that the depth test spares the pixels that the billows have covered.
+        Grid(m, isRim: false);
     }
 
     public void Rim(MeshBuilder m) => Grid(m, isRim: true);

@@ -91,8 +91,7 @@ internal sealed class CastleStyle : ThemeStyle
         Masonry.Stone(m, Stone, 1.85f, 0.45f, 1.85f);
         m.Lathe(Capstone.Shade(1.5f), 8, (0.88f, 0.45f), (0.66f, 0.75f), (0.58f, 2.3f), (0.7f, 2.5f))
             .FadeDown(Capstone.Shade(1.25f)).Mottle(0.07f);
-        m.Cylinder(Palette.Bronze, 0.72f, 0.14f).At(0, 2.4f, 0);
-        m.Ball(Capstone.Shade(1.3f), 0.46f).At(0, 2.95f, 0);
+        m.Cone(Capstone.Shade(1.1f), 0.72f, 1.1f, 8).FadeUp(Capstone.Shade(1.45f)).Mottle().At(0, 2.5f, 0);
     }
 
     public override void Pool(Site site, Vector3 surface) => site.Light.AddLamp(surface.WithY(0.5f), Liquid.Shade(0.25f), 3);
