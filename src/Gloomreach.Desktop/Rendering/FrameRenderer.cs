@@ -77,6 +77,12 @@ public sealed class FrameRenderer : IDisposable
             scene = Scenes.Active;
             world.ReleaseMeshes();
             textures.Clear();
+
+            // Behind the loading screen the pause is not felt, and the next level's scenery can reuse the last one's memory.
+            if (scene.Name == SceneNames.Loading)
+            {
+                GC.Collect();
+            }
         }
     }
 

@@ -10,7 +10,7 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
     private const int FirstLight = 8;
     private const int CullFront = 0;
     private const int CullBack = 1;
-    private const int IndicesPerFlush = 15000;
+    private const int IndicesPerFlush = 27000;
 
     private readonly ShaderProgram actor = new("mesh.vert", "ACTOR");
     private readonly ShaderProgram baked = new("mesh.vert", "BAKED");
@@ -129,7 +129,7 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
         Rlgl.SetCullFace(draw.Matrix.IsMirrored() ? CullFront : CullBack);
         foreach (MeshChunk chunk in chunks)
         {
-            if (list.View.Sees(chunk.Center, chunk.Extents, draw.Matrix))
+            if (list.Shows(chunk.Center, chunk.Extents, draw.Matrix, isScenery: draw.Mesh.Data.IsBaked))
             {
                 Vector3 center = Vector3.Transform(chunk.Center, draw.Matrix);
                 float radius = chunk.Extents.Length() * scale;

@@ -6,7 +6,8 @@ namespace Gloomreach.Desktop.Rendering;
 /// <summary>A piece of a mesh in the form that the graphics card takes; making it needs no OpenGL.</summary>
 internal sealed record PackedChunk(GpuVertex[] Vertices, ushort[] Indices, Vector3 Center, Vector3 Extents)
 {
-    private const float CellSize = 7;
+    private const float CellSize = 4;
+    private const int DenseTriangles = 4000;
     private const float SwayMargin = 0.3f;
     private const float SmallestSplitRadius = 10;
 
@@ -14,17 +15,22 @@ internal sealed record PackedChunk(GpuVertex[] Vertices, ushort[] Indices, Vecto
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static PackedChunk[] Split(MeshData data)
     {
-        float cellsPerUnit = data.IsBaked && data.Radius > SmallestSplitRadius ? 1 / CellSize : 0;
+        // A call to draw costs about as much as a hundred triangles, so sparse meshes get larger cells.
+        float cellSize = data.TriangleCount > DenseTriangles ? CellSize : 2 * CellSize;
+        float cellsPerUnit = data.IsBaked && data.Radius > SmallestSplitRadius ? 1 / cellSize : 0;
         Dictionary<(int, int), List<int>> cells = [];
         for (int first = 0; first < data.Indices.Length; first += 3)
         {
-            Vector3 place = (data.Vertices[data.Indices[first]].Position - data.Min) * cellsPerUnit;
+            Vector3 middle = (Corner(first) + Corner(first + 1) + Corner(first + 2)) / 3;
+            Vector3 place = (middle - data.Min) * cellsPerUnit;
             ref List<int>? cell = ref CollectionsMarshal.GetValueRefOrAddDefault(cells, ((int)place.X, (int)place.Z), out _);
             (cell ??= []).AddRange(data.Indices.AsSpan(first, 3));
         }
 
         int[] slots = new int[data.Vertices.Length];
         return [.. cells.Values.SelectMany(cell => cell.Chunk(ushort.MaxValue)).Select(indices => Pack(data, indices, slots))];
+
+        Vector3 Corner(int index) => data.Vertices[data.Indices[index]].Position;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

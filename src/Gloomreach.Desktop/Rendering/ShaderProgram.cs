@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Gloomreach.Desktop.Rendering;
@@ -8,6 +9,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     private readonly Shader shader;
     private readonly int viewLocation;
     private readonly int drawLocation;
+    private readonly List<Vector4> lastDraw = [];
 
     public ShaderProgram(string vertexFile, string variant)
     {
@@ -37,7 +39,15 @@ internal sealed unsafe class ShaderProgram : IDisposable
             ]);
     }
 
-    public void SetDraw(ReadOnlySpan<Vector4> values) => Set(drawLocation, values);
+    public void SetDraw(ReadOnlySpan<Vector4> values)
+    {
+        if (!values.SequenceEqual(CollectionsMarshal.AsSpan(lastDraw)))
+        {
+            lastDraw.Clear();
+            lastDraw.AddRange(values);
+            Set(drawLocation, values);
+        }
+    }
 
     public void Dispose() => Raylib.UnloadShader(shader);
 

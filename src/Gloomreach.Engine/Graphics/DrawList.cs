@@ -3,6 +3,8 @@ namespace Gloomreach.Engine;
 /// <summary>What one camera sees in one frame, in a form that needs no knowledge of the scene to draw.</summary>
 public sealed class DrawList
 {
+    private static readonly Rect WholeView = new(-1, -1, 2, 2);
+
     public CameraView View { get; private set; }
 
     public Lighting Lighting { get; private set; } = Lighting.Default;
@@ -11,6 +13,9 @@ public sealed class DrawList
 
     /// <summary>Meshes out of view that are not built yet, and had better be: a teleport may show any of them at once.</summary>
     public List<Mesh> Upcoming { get; } = [];
+
+    /// <summary>Parts of the view in which no scenery can be seen.</summary>
+    public List<Rect> Covered { get; } = [];
 
     public List<LightDraw> Lights { get; } = [];
 
@@ -32,11 +37,28 @@ public sealed class DrawList
         Lighting = lighting;
         Meshes.Clear();
         Upcoming.Clear();
+        Covered.Clear();
         Lights.Clear();
         Shadows.Clear();
         Decals.Clear();
         Sprites.Clear();
         Glows.Clear();
+    }
+
+    /// <summary>Whether any of a posed box may be in the picture and, if it is scenery, not wholly covered.</summary>
+    public bool Shows(Vector3 center, Vector3 extents, in Matrix4x4 pose, bool isScenery)
+    {
+        Rect area = View.Project(center, extents, pose);
+        Rect seen = area.Intersect(WholeView);
+        for (int i = 0; isScenery && i < Covered.Count; i++)
+        {
+            if (Covered[i].Contains(seen.Min) && Covered[i].Contains(seen.Max))
+            {
+                return false;
+            }
+        }
+
+        return area.Overlaps(WholeView);
     }
 
     public SpriteBatch BatchFor(SpriteFacing facing, bool isAdditive) =>

@@ -30,6 +30,21 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(0, Vector2.Distance(new Vector2(screenX, screenY), new Vector2((clip.X + 1) * 270, (clip.Y + 1) * 480)), 0.1);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1, true, false)]
+    [InlineData(3.5f, 0, 1, true, true)]
+    [InlineData(0, 4, 1, true, true)]
+    [InlineData(0, 0, 0.9f, true, true)]
+    [InlineData(0, 0, 1, false, true)]
+    public void OnlySceneryWhollyBehindAWholeOccluderIsLeftOut(float x, float y, float scale, bool isScenery, bool isShown)
+    {
+        var cover = new SceneObject("Cover") { LocalScale = new Vector3(scale) };
+        cover.Add(new Occluder { HalfSize = new Vector2(4) });
+        cover.Spawn();
+
+        Assert.Equal(isShown, Look().Shows(new Vector3(x, y, 0), Vector3.One, Matrix4x4.Identity, isScenery));
+    }
+
     [Fact]
     public void ACameraLeavesOutWhatIsOffOutOfViewOrOnAnotherLayer()
     {

@@ -18,8 +18,8 @@ public static class BenchCommand
     /// <summary>Undrawn frames pass so fast that it takes more of them for the runtime to finish optimising the code.</summary>
     private const int UndrawnFrameFactor = 5;
 
-    /// <summary>A whole level is played at this rate, which halves the wait and gives each frame twice the steps.</summary>
-    private const int LevelFrameRate = 30;
+    /// <summary>A whole level is played at this rate, which shortens the wait and gives each frame more to do.</summary>
+    private const int LevelFrameRate = 20;
 
     private static LayoutPlan LargestLayout =>
         LayoutCatalogue.All.MaxBy(layout => layout.Rooms.Sum(room => room.Shape.Size.X * room.Shape.Size.Z))!;
@@ -86,7 +86,6 @@ public static class BenchCommand
 
     private static double CountIdleBytes(Stage stage)
     {
-        stage.PlayUntilUnderWay();
         stage.Host.Frames(WarmUpFrames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Host.Frames(MeasuredFrames);
@@ -115,7 +114,7 @@ public static class BenchCommand
     {
         using var stage = new Stage(layout, renderer, framesPerSecond);
         stage.Load();
-        stage.PlayUntilFighting();
+        stage.SkipToFight();
         var crowd = new Crowd(monsters, shots);
         var factor = renderer is null ? UndrawnFrameFactor : 1;
         stage.Repeat(WarmUpFrames * factor, crowd.Replenish);

@@ -16,6 +16,7 @@ internal sealed class Stage : IDisposable
 
     private readonly FrameRenderer? renderer;
     private List<double>? times;
+    private bool isSkipping;
 
     /// <summary>Starts in the main menu, as a returning player does.</summary>
     public Stage(LayoutPlan layout, FrameRenderer? renderer, float framesPerSecond = 60)
@@ -90,14 +91,14 @@ internal sealed class Stage : IDisposable
         Host.Release();
     }
 
-    /// <summary>Gets past the roulette.</summary>
-    public void PlayUntilUnderWay() => PlayUntil(
-        () => GameManager.Instance.DungeonWingEffectsController.currentEffects.Count > 0 && !GameStatusKeeper.IsSessionPaused);
-
-    public void PlayUntilFighting()
+    /// <summary>Plays on, undrawn, past the roulette and into the first fight.</summary>
+    public void SkipToFight()
     {
-        PlayUntilUnderWay();
-        PlayUntil(() => DungeonManager.Instance.IsInFight && !GameStatusKeeper.IsSessionPaused);
+        isSkipping = true;
+        PlayUntil(() => GameManager.Instance.DungeonWingEffectsController.currentEffects.Count > 0
+            && DungeonManager.Instance.IsInFight
+            && !GameStatusKeeper.IsSessionPaused);
+        isSkipping = false;
     }
 
     public void Dispose() => Host.Dispose();
@@ -108,7 +109,7 @@ internal sealed class Stage : IDisposable
     {
         var began = Stopwatch.GetTimestamp();
         application.RunFrame(seconds);
-        if (renderer is not null)
+        if (renderer is not null && !isSkipping)
         {
             Raylib.BeginDrawing();
             renderer.Draw();

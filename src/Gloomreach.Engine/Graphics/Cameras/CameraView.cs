@@ -9,7 +9,6 @@ public readonly struct CameraView
     private const float Far = 220;
 
     private readonly Vector2 halfSize;
-    private readonly bool isOrthographic;
 
     private CameraView(Matrix4x4 pose, float halfHeight, float aspect, bool isOrthographic)
     {
@@ -18,8 +17,10 @@ public readonly struct CameraView
         Up = Vector3.Normalize(pose.AxisY());
         Forward = Vector3.Normalize(pose.AxisZ());
         halfSize = new Vector2(halfHeight * aspect, halfHeight);
-        this.isOrthographic = isOrthographic;
+        IsOrthographic = isOrthographic;
     }
+
+    public bool IsOrthographic { get; }
 
     public Vector3 Position { get; }
 
@@ -35,7 +36,7 @@ public readonly struct CameraView
         get
         {
             var lens = new Matrix4x4 { M11 = 1 / halfSize.X, M22 = 1 / halfSize.Y };
-            if (isOrthographic)
+            if (IsOrthographic)
             {
                 lens.M33 = 2 / (Far - OrthographicNear);
                 lens.M43 = -(Far + OrthographicNear) / (Far - OrthographicNear);
@@ -64,6 +65,15 @@ public readonly struct CameraView
         return new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up)) / HalfSizeAt(Depth(point));
     }
 
+    /// <summary>Where a box around <paramref name="center"/> falls in the view, once a pose is applied to it.</summary>
+    public Rect Project(Vector3 center, Vector3 extents, in Matrix4x4 pose)
+    {
+        Vector3 offset = Vector3.Transform(center, pose) - Position;
+        Vector2 half = HalfSizeAt(Vector3.Dot(offset, Forward) + Reach(extents, pose, Forward));
+        var middle = new Vector2(Vector3.Dot(offset, Right), Vector3.Dot(offset, Up));
+        return Rect.Around(middle / half, 2 * new Vector2(Reach(extents, pose, Right), Reach(extents, pose, Up)) / half);
+    }
+
     public float Depth(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
     /// <summary>Whether any of a sphere may be in the picture.</summary>
@@ -78,21 +88,10 @@ public readonly struct CameraView
             && depth + radius >= OrthographicNear;
     }
 
-    /// <summary>
-    /// Whether any of a box around <paramref name="center"/> may be in the picture, once a pose is applied to it.
-    /// </summary>
-    public bool Sees(Vector3 center, Vector3 extents, in Matrix4x4 pose)
-    {
-        Vector3 offset = Vector3.Transform(center, pose) - Position;
-        Vector2 half = HalfSizeAt(Vector3.Dot(offset, Forward) + Reach(extents, pose, Forward));
-        return MathF.Abs(Vector3.Dot(offset, Right)) <= half.X + Reach(extents, pose, Right)
-            && MathF.Abs(Vector3.Dot(offset, Up)) <= half.Y + Reach(extents, pose, Up);
-    }
-
     private static float Reach(Vector3 extents, in Matrix4x4 pose, Vector3 direction) => Vector3.Dot(
         extents,
         Vector3.Abs(new(
             Vector3.Dot(pose.AxisX(), direction), Vector3.Dot(pose.AxisY(), direction), Vector3.Dot(pose.AxisZ(), direction))));
 
-    private Vector2 HalfSizeAt(float depth) => isOrthographic ? halfSize : halfSize * MathF.Max(depth, PerspectiveNear);
+    private Vector2 HalfSizeAt(float depth) => IsOrthographic ? halfSize : halfSize * MathF.Max(depth, PerspectiveNear);
 }

@@ -37,6 +37,10 @@ public static class FogArt
         // The solid middle is a mesh apart from its soft rim, so that it hides the glows below it as well.
         AddLayer("Sheet", bank.Sheet);
         AddLayer("Rim", bank.Rim);
+        SceneObject hidden = cover.AddChild("HiddenFloor");
+        hidden.LocalScale = Vector3.One / ShrinkScale;
+        hidden.LocalPosition = new Vector3(doorway.X + middle.X, doorway.Z + middle.Z, 0) / ShrinkScale;
+        hidden.Add(new Occluder { HalfSize = half });
         return cover;
 
         void AddLayer(string name, Action<MeshBuilder> build)
