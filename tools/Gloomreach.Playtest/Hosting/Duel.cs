@@ -68,6 +68,7 @@ public sealed class Duel : StagedRun
         foreach (DifficultyMonsterConfig.MonsterData row in settings.difficulty.monsters[0].monsters)
         {
             bool hasQuality = settings.life.configs.Exists(life => life.unitType == row.unitType && life.data.Count > 1);
+            (row.attackModifier, row.healthModifier) = (1, 1);
             row.qualityConfigs = [new() { quality = hasQuality ? quality : UnitQualityType.Normal }];
         }
     }
