@@ -7,8 +7,8 @@ namespace Gloomreach.Desktop.Rendering;
 /// <summary>Draws a frame of the current application: the cameras' textures, the world, then the interface.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    // Not the first, which should reach the screen as soon as it can.
-    private const int RehearsalFrame = 2;
+    // The second is the first to show the loading screen, which should be seen as soon as it can.
+    private const int RehearsalFrame = 3;
 
     private readonly DrawList list = new();
     private readonly GpuTextures textures;

@@ -62,26 +62,30 @@ public static class BenchCommand
         using var window = GameWindow.OpenHidden();
         using var renderer = new FrameRenderer();
 
-        // First, while this process has yet to compile or build anything that the level shows.
-        using (var stage = new Stage(LargestLayout, renderer, LevelFrameRate))
-        {
-            Report("drawn_load_ms", stage.Load());
-            var level = stage.Time(() => stage.PlayUntil(() => GameStatusKeeper.SessionIsFinished));
-            Report("level_frame_ms_p50", Percentile(level, 50));
-            Report("level_frame_ms_p99", Percentile(level, 99));
-            Report("level_frame_ms_max", level.Max());
-        }
-
-        using (var stage = new Stage(LargestLayout, renderer))
-        {
-            Report("bag_scroll_frame_ms_p99", Percentile(TimeFullBag(stage), 99));
-            stage.Load();
-            Report("drawn_idle_bytes_per_frame", CountIdleBytes(stage));
-        }
-
+        // First, while this process has yet to build or show anything of a level.
+        MeasureWholeLevel(renderer);
+        MeasureBagAndIdling(renderer);
         Report("fight_frame_ms_p50", Percentile(TimeFight(LargestLayout, renderer, monsters: 6, shots: 0), 50));
         Report("arena_frame_ms_p50", Percentile(TimeFight(Arenas.Meadow, renderer, monsters: 50, shots: 300), 50));
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
+    }
+
+    private static void MeasureWholeLevel(FrameRenderer renderer)
+    {
+        using var stage = new Stage(LargestLayout, renderer, LevelFrameRate);
+        Report("drawn_load_ms", stage.Load());
+        var level = stage.Time(() => stage.PlayUntil(() => GameStatusKeeper.SessionIsFinished));
+        Report("level_frame_ms_p50", Percentile(level, 50));
+        Report("level_frame_ms_p99", Percentile(level, 99));
+        Report("level_frame_ms_max", level.Max());
+    }
+
+    private static void MeasureBagAndIdling(FrameRenderer renderer)
+    {
+        using var stage = new Stage(LargestLayout, renderer);
+        Report("bag_scroll_frame_ms_p99", Percentile(TimeFullBag(stage), 99));
+        stage.Load();
+        Report("drawn_idle_bytes_per_frame", CountIdleBytes(stage));
     }
 
     private static double CountIdleBytes(Stage stage)
@@ -102,8 +106,12 @@ public static class BenchCommand
         stage.Host.Frames(2);
         stage.Host.Tap("InventoryTab");
         Input.Feed.MoveTo(GameHost.CenterOf(stage.Host.Widget("Bag")));
-        stage.Repeat(WarmUpFrames, () => Input.Feed.Scroll(-0.3f));
-        var times = stage.Time(() => stage.Repeat(MeasuredFrames, () => Input.Feed.Scroll(0.14f)));
+        stage.Host.Seconds(0.5f);
+        var times = stage.Time(() =>
+        {
+            stage.Repeat(MeasuredFrames / 2, () => Input.Feed.Scroll(-0.3f));
+            stage.Repeat(MeasuredFrames / 2, () => Input.Feed.Scroll(0.3f));
+        });
         stage.Host.Tap("StartTab");
         PlayerDataKeeper.inventory = before;
         return times;
