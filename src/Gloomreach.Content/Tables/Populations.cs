@@ -41,10 +41,10 @@ internal static class Populations
     public static Population Hoarders { get; } = new(3, 3, (Enemy_MeleeMimic, 3, 2), (Enemy_Melee_Skeleton, 2, 2));
 
     public static Population Horde { get; } = new(
-        13,
-        15,
+        12,
+        14,
         (Enemy_Melee_Skeleton, 10, 10),
-        (Enemy_SkeletonSoldier, 3, 3),
+        (Enemy_SkeletonSoldier, 2, 2),
         (Enemy_Range_Demolitionist, 2, 2),
         (Enemy_Melee_Golem, 2, 2),
         (Enemy_SpawnTotem, 1, 1));

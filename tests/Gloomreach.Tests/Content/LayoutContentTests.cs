@@ -84,11 +84,12 @@ public sealed class LayoutContentTests
     }
 
     [Fact]
-    public void NoWavesWaitBehindABarricade()
+    public void NoBarricadeLeadsIntoWavesOrOnFromThem()
     {
-        // A broken barricade stays open: the hero could slip into a secret room before the first wave, and be held there by it.
+        // A broken barricade stays open, so between two waves the hero could run on and be shut away from the monsters.
         Assert.DoesNotContain(
-            LayoutCatalogue.All.SelectMany(plan => plan.Rooms), room => room is { Passage: Passage.Barricade, WaveCount: > 0 });
+            LayoutCatalogue.All.SelectMany(plan => plan.Rooms).Where(room => room.Passage == Passage.Barricade),
+            room => room.WaveCount > 0 || (room.Previous!.WaveCount > 0 && room.Neighbours.Count > 1));
     }
 
     [Fact]

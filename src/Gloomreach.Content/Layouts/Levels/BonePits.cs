@@ -11,14 +11,14 @@ public static class BonePits
     private static LayoutPlan Describe(LayoutPlan plan)
     {
         RoomPlan nest = plan.Start(SpecialRooms.Start)
-            .North("Descent", VerticalRooms.Any, HardEnemiesHardTrapsNoObstacles_vertical)
-            .North("Trench", LargeRooms.Wide, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
+            .North("Descent", VerticalRooms.Any, Standard1_vertical).Waves(3)
+            .North("Trench", LargeRooms.Wide, HordeEnemiesNoTrapsNoObstacles_horizontal)
             .North("Nest", LargeRooms.Giant, GiantRoom);
         nest.West("Larder", SpecialRooms.Storeroom, Standard4_vertical).BehindBarricade();
 
         nest.East("Kennels", HorizontalRooms.Any, HardEnemiesNormalTrapsNormalObstacles_horizontal)
             .East("Range", LargeRooms.Wide, HordeRangeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
-            .North("Charnel", LargeRooms.Giant, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(2)
+            .North("Charnel", LargeRooms.Giant, HordeEnemiesNoTrapsNoObstacles_horizontal).Waves(3)
             .North("Vestry", SpecialRooms.Antechamber, Standard3_vertical)
             .North("Brood", BossRooms.Pillared, BossRoom_Beetle);
         return plan;

@@ -16,7 +16,7 @@ public static class TyrantsTomb
             .North("Effigies", VerticalRooms.Any, Standard4_vertical)
             .North("Wardens", SpecialRooms.ButtonMoat, HardEnemiesHardTrapsNoObstacles_horizontal).Waves(2);
         wardens.Secret("Champions", SecretRooms.Ring, SecretRoom_EliteEnemies, east: -36);
-        wardens.North("Vestry", SpecialRooms.Antechamber, Standard2_vertical).BehindBarricade()
+        wardens.North("Vestry", SpecialRooms.Antechamber, Standard2_vertical)
             .North("Tomb", BossRooms.Pillared, BossRoom_Samurai);
         return plan;
     }
