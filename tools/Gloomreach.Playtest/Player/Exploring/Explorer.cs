@@ -72,6 +72,14 @@ internal sealed class Explorer(SceneObject hero)
     private void Review()
     {
         reviewAt = Time.Now + ReviewTime;
+
+        // A pair of portals is never used up, so coming out of one has to count as having tried everything.
+        if (errand?.Subject.Find<RoomTeleportBehaviour>()?.otherTeleportPoint is { } beyond
+            && beyond.IsWithin(DungeonManager.Instance.CurrentRoom!.Owner))
+        {
+            spent.Clear();
+        }
+
         var next = FirstReachable(errands.All()) ?? FirstReachable(errands.Wanderings());
         if (next is null)
         {
