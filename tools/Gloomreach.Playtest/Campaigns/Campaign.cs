@@ -73,7 +73,7 @@ public sealed class Campaign : IDisposable
                 }
             }
 
-            return Result(Outcome.Stuck, $"; {player.Intent}{DescribeFight()}");
+            return Result(Outcome.Stuck, $"; {player.Intent}{DescribeFight()}{DescribeControls()}");
         }
         catch (PlaytestException error)
         {
@@ -85,6 +85,9 @@ public sealed class Campaign : IDisposable
 
     private static string DescribeFight() =>
         string.Concat(DungeonManager.InstanceOrNull?.enemies.Select(enemy => $"\n  {enemy.Path} at {enemy.Position:0}") ?? []);
+
+    private static string DescribeControls() => string.Concat(Scenes.FindAll<Control>().Select(control =>
+        $"\n  {control.Owner.Path} is {(GameHost.CanTap(control.Owner) ? "within reach" : "locked or covered")}"));
 
     private static string Describe()
     {

@@ -38,7 +38,7 @@ internal sealed class Monkey(int seed)
         }
         else if (kind < 0.5f)
         {
-            var controls = Scenes.FindAll<Control>().FindAll(control => control.Find<UiRect>() is not null && GameHost.CanTap(control.Owner));
+            var controls = Scenes.FindAll<Control>().FindAll(control => GameHost.CanTap(control.Owner));
             host.Tap(controls.Count == 0 ? Anywhere : GameHost.CenterOf(controls[dice.Range(0, controls.Count)].Owner));
         }
         else

@@ -45,6 +45,7 @@ public sealed class GameHost : IDisposable
     /// <summary>Whether a press in the middle of a widget would reach it.</summary>
     public static bool CanTap(SceneObject? widget) =>
         widget is { IsActive: true }
+        && widget.Find<UiRect>() is not null
         && widget.Find<Control>() is not { Interactable: false }
         && Pointer.TopHit(CenterOf(widget)) is { } hit
         && hit.IsWithin(widget);

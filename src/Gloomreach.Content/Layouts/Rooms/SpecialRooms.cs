@@ -85,11 +85,11 @@ public static class SpecialRooms
 
     /// <summary>A portal whose button lies across a moat, at the end of a trapped ledge.</summary>
     public static RoomShape ButtonMoat { get; } = new(DungeonRoomType.Room_horizontal, nameof(ButtonMoat), """
-        c . . e . . . . e ^ . B
+        . . . e . . . . e ^ . B
         . P . . e . . e ~ ~ ~ .
         . . . . . . . . ~ ~ ~ .
         . . . t . e e . t . . .
-        . . . e . . . . e . . .
+        c . . e . . . . e . . .
         . ~ ~ . . . . . . ~ ~ .
         . ~ ~ t . . . . t ~ ~ .
         o . . e . . . . e . . o

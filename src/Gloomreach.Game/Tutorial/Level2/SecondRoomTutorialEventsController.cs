@@ -56,7 +56,9 @@ public sealed class SecondRoomTutorialEventsController() : RoomTutorialEventsCon
                 SendStep(21);
                 state = WaitingForPickup;
                 break;
-            case WaitingForPickup when hasItemToShow:
+
+            // The locked profile would cover whatever screen has stopped the clock, and neither could be closed.
+            case WaitingForPickup when hasItemToShow && Time.Scale > 0:
                 OpenProfile();
                 break;
             case WaitingForItem or WaitingForPickup:

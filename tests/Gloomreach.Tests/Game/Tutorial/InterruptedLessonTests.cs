@@ -49,4 +49,22 @@ public sealed class InterruptedLessonTests : LessonFixture
         Assert.Equal(Enumerable.Range(firstStep, lastStep - firstStep + 1), Steps.Distinct());
         Assert.True(Flags[level]);
     }
+
+    [Fact]
+    public void BootsPickedUpAsTheTooltipOpensWaitUntilItIsClosed()
+    {
+        Start(1);
+        PlayToStep(21);
+        Host.Release();
+        InventoryManager.AddItem(new() { type = InventoryItemType.Boots_BootsOfHealth, slot = InventorySlotType.Boots });
+        Sequencer.OnItemPickedUp();
+        Host.Seconds(2.1f);
+
+        // The press closes the hint about the boots, and the release opens the tooltip.
+        Host.Tap(Views.dungeonWingEffectsView.tooltipButton);
+        Host.Frames(5);
+
+        Host.Tap(Views.dungeonWingEffectsView.okButton);
+        Host.Until(() => Views.playerProfileView.isOpened);
+    }
 }

@@ -27,7 +27,7 @@ internal sealed class Errands(SceneObject hero)
 
     /// <summary>Barrels count as walls when a way is sought, so a hero penned in by them has to be told to push.</summary>
     private IEnumerable<Errand> Shove(SceneObject barrel) =>
-        (barrel.Position - hero.Position).Flat() is var way && way.Length() < ShovingRange
+        (barrel.Position - hero.Position).Flat() is var way && barrel.IsWithin(Dungeon.CurrentRoom!.Owner)
             ? [new Errand(Urgency.Wander, barrel, barrel.Position + way.Normalized()) { Slack = ShovingRange + 1, Stay = 0.2f }]
             : [];
 
@@ -87,7 +87,7 @@ internal sealed class Errands(SceneObject hero)
         BranchOpenerAnimationController opener when Dungeon.branchIndexToOpen != DungeonManager.NoBranch =>
             [IntoRoom(opener.roomController, Urgency.Loot) with { Stay = 8 }],
         RoomTeleportBehaviour { isActivated: true } teleport =>
-            [new Errand(IsWorthTaking(teleport) ? Urgency.Loot : Urgency.Wander, thing.Owner)],
+            [new Errand(IsWorthTaking(teleport) ? Urgency.Loot : Urgency.LastResort, thing.Owner)],
         DungeonExitPortalController { isExitOpened: true } => [new Errand(Urgency.Exit, thing.Owner)],
         _ => [],
     };

@@ -80,7 +80,7 @@ internal sealed class Explorer(SceneObject hero)
             spent.Clear();
         }
 
-        var next = FirstReachable(errands.All()) ?? FirstReachable(errands.Wanderings());
+        var next = FirstReachable(errands.All().Concat(errands.Wanderings()));
         if (next is null)
         {
             spent.Clear();

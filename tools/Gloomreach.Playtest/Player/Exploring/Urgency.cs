@@ -9,4 +9,7 @@ internal enum Urgency
 
     /// <summary>Only when nothing else is left: retrace steps, in case something waits to be walked into.</summary>
     Wander,
+
+    /// <summary>A portal to somewhere already known, which is the last way left out of a secret room.</summary>
+    LastResort,
 }
