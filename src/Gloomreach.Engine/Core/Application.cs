@@ -123,7 +123,7 @@ public sealed class Application : IDisposable
 
         isDisposed = true;
         MakeCurrent();
-        
+
         // A faulty listener must not cost the player the last save.
         Log.Guard(OnQuitting.Raise, "the end of the application");
         Scenes.UnloadEverything();

@@ -37,7 +37,7 @@ internal static class MenuFrame
         Slider experience = account.AddBar("Experience", Inks.Cyan, Place.At(Anchor.Right, 0, 0, 186, 30));
 
         // An account at the highest level has no next requirement, and keeps this range.
-        experience.MaxValue = 
+        experience.MaxValue =
             SettingsManager.InstanceOrNull?.experience.globalExperienceConfigs.MaxBy(row => row.level)?.experienceAmount ?? 1;
         return account.Add(new PlayerStatsViewUIController
         {
