@@ -61,10 +61,13 @@ public sealed class GrowthTests
     }
 
     [Fact]
-    public void ChangingEquipmentKeepsSkillsAndPricesPaidAndHealsNothing()
+    public void ChangingEquipmentKeepsSkillsBuffsAndPricesPaidAndHealsNothing()
     {
         using var fight = new Fight(() => Wear(InventorySlotType.Armor), DefineArmor);
         fight.Take(SkillType.IncreaseAttack, SkillType.HealthIncrease);
+        var buff = new NeutralAngelConfig.Buff { type = NeutralAngelBuffType.IncreaseAttack, modifier = 0.5f, duration = 99 };
+        buff.labenName = buff.description = "Damage";
+        fight.Upgrades.AddAngelBuff(buff);
         fight.HeroLife.DecreaseMaxHealth(150);
         fight.HeroLife.Hurt(700);
         (int Damage, int Max, int Current) before = (fight.Weapon.Damage, fight.HeroLife.MaxHealth, fight.HeroLife.CurrentHealth);

@@ -16,6 +16,8 @@ public sealed class CombatShots : IShotSet
         ("elements", [SkillType.Blaze, SkillType.Stunshot, SkillType.IceGround, SkillType.Ricoshet, SkillType.Splash], []),
         ("allies", [SkillType.MagicShield, SkillType.MysticBall], [UnitType.Summon_Dragon, UnitType.Summon_Fairy]),
         ("wrath", [SkillType.Berserk, SkillType.BloodRage, SkillType.MagicalBlast, SkillType.ChargedShot], []),
+        ("rebound", [SkillType.BackAttack, SkillType.Bounce, SkillType.IncreaseAttackSpeed, SkillType.IncreaseCrit], []),
+        ("guard", [SkillType.GhostWalk, SkillType.Dodge, SkillType.Lifesteal, SkillType.Headshot, SkillType.HealthIncrease], []),
     ];
 
     public void Take(Studio studio)

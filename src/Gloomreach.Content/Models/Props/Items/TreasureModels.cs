@@ -66,8 +66,36 @@ internal static class TreasureModels
     public static void ExperienceBook(MeshBuilder m, Finish finish) =>
         Book(m, finish, Color.Hex(0x3F58CF), emblem => emblem.Blade(Yellow, 0.2f, Stars.Outline(5, 0.44f, 0.2f)));
 
-    public static void Companion(MeshBuilder m, UnitType summon) =>
-        m.Group(CharacterArt.PuppetOf(summon).Still).Turn(8, 16, 0).Scale(0.78f).At(0, -0.1f, 0);
+    /// <summary>A summon on a cushion; its better qualities add a jewel, wings of metal and a crown.</summary>
+    public static void Companion(MeshBuilder m, UnitType summon, Finish finish)
+    {
+        m.Group(cushion =>
+        {
+            cushion.Cylinder(finish.Cloth, 0.62f, 0.2f, 10, top: 0.52f).Mottle(0.06f).Outlined();
+            cushion.Torus(finish.Metal, 0.6f, 0.07f, 14).At(0, 0.02f, 0).Glow(0.2f);
+            if (finish.IsMagical)
+            {
+                cushion.Jewel(finish.Jewel, 0.13f).At(0, 0.1f, 0.6f);
+            }
+        }).Turn(14, 0, 0).At(0, -0.86f, 0);
+        if (finish.IsRare)
+        {
+            m.Pinion(finish.Metal, finish.IsLegendary ? 0.62f : 0.46f).At(0.56f, -0.7f, -0.1f).Mirror();
+        }
+
+        m.Group(CharacterArt.PuppetOf(summon).Still).Turn(8, 16, 0).Scale(0.7f).At(0, -0.02f, 0);
+        if (finish.IsLegendary)
+        {
+            m.Group(Crown).Scale(1.15f).Turn(0, 0, -12).At(-0.12f, 0.84f, 0);
+        }
+
+        void Crown(MeshBuilder crown)
+        {
+            crown.Cylinder(finish.Metal, 0.26f, 0.14f, 10).Glow(0.3f).Outlined();
+            crown.Cone(finish.Metal, 0.07f, 0.2f).At(0.2f, 0.14f, 0).Around(5).Glow(0.3f);
+            crown.Jewel(finish.Jewel, 0.06f).At(0, 0.07f, 0.26f);
+        }
+    }
 
     private static void Book(MeshBuilder m, Finish finish, Color cover, Action<MeshBuilder> emblem) => m.Group(book =>
     {
