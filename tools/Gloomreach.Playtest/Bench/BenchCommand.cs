@@ -12,6 +12,7 @@ namespace Gloomreach.Playtest.Bench;
 public static class BenchCommand
 {
     private const int FullBag = 500;
+    private const int LongLog = 10_000;
     private const int WarmUpFrames = 200;
     private const int MeasuredFrames = 400;
 
@@ -65,6 +66,7 @@ public static class BenchCommand
         // First, while this process has yet to build or show anything of a level.
         MeasureWholeLevel(renderer);
         MeasureBagAndIdling(renderer);
+        MeasureLongLog(renderer);
         Report("fight_frame_ms_p50", Percentile(TimeFight(LargestLayout, renderer, monsters: 6, shots: 0), 50));
         Report("arena_frame_ms_p50", Percentile(TimeFight(Arenas.Meadow, renderer, monsters: 50, shots: 300), 50));
         Report("peak_memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1e6);
@@ -86,6 +88,30 @@ public static class BenchCommand
         Report("bag_scroll_frame_ms_p99", Percentile(TimeFullBag(stage), 99));
         stage.Load();
         Report("drawn_idle_bytes_per_frame", CountIdleBytes(stage));
+    }
+
+    /// <summary>A tester's console that has caught a long session's log, scrolled through while open and left running shut.</summary>
+    private static void MeasureLongLog(FrameRenderer renderer)
+    {
+        using var stage = new Stage(LargestLayout, renderer, withConsole: true);
+        for (var line = 0; line < LongLog; line++)
+        {
+            Log.Info($"Logged line {line}");
+        }
+
+        stage.Host.Tap("Console/Open");
+        Input.Feed.MoveTo(GameHost.CenterOf(stage.Host.Widget("Log/Well")));
+        stage.Host.Frames(WarmUpFrames);
+        var open = stage.Time(() =>
+        {
+            stage.Repeat(MeasuredFrames / 2, () => Input.Feed.Scroll(0.3f));
+            stage.Repeat(MeasuredFrames / 2, () => Input.Feed.Scroll(-0.3f));
+        });
+        Report("console_log_open_frame_ms_p99", Percentile(open, 99));
+        stage.Host.Tap("Header/Close");
+        stage.Host.Frames(WarmUpFrames);
+        var shut = stage.Time(() => stage.Host.Frames(MeasuredFrames));
+        Report("console_log_shut_frame_ms_p99", Percentile(shut, 99));
     }
 
     private static double CountIdleBytes(Stage stage)

@@ -19,7 +19,7 @@ internal sealed class Stage : IDisposable
     private bool isSkipping;
 
     /// <summary>Starts in the main menu, as a returning player does.</summary>
-    public Stage(LayoutPlan layout, FrameRenderer? renderer, float framesPerSecond = 60)
+    public Stage(LayoutPlan layout, FrameRenderer? renderer, float framesPerSecond = 60, bool withConsole = false)
     {
         this.renderer = renderer;
         var plan = new CampaignPlan
@@ -33,6 +33,7 @@ internal sealed class Stage : IDisposable
         Host = new GameHost(options with
         {
             HasDisplay = renderer is not null,
+            Deployment = new Deployment { EnableConsole = withConsole },
             BeforeStart = options.BeforeStart + SkipFirstStart,
             RunFrame = RunFrame,
         });

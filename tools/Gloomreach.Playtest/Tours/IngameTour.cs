@@ -132,19 +132,34 @@ public sealed class IngameTour(GameHost host, Action<string> visit)
         host.Tap(Views.okPopup.okButton);
     }
 
+    private static bool IsPaidInHealth(SceneObject tile) =>
+        tile.Get<MerchantViewItemUIController>().product.currency == MerchantCurrencyType.PlayerHealth;
+
     private void Neutrals()
     {
         Views.angelView.Open();
         Show("angel");
         host.Tap(Views.angelView.returnButton);
 
+        // A stock of the skills paid in health and one paid in gold, so that both prices show.
+        NeutralMerchantConfig merchant = Tables.neutralUnits.merchant;
+        List<NeutralMerchantConfig.SkillProduct> skills = merchant.skillProducts;
+        merchant.skillProducts =
+        [
+            .. skills.Where(product => product.currency == MerchantCurrencyType.PlayerHealth),
+            skills.First(product => product.currency == MerchantCurrencyType.Gold),
+        ];
         MerchantViewUIController shop = Views.merchantView;
         shop.Open(MerchantType.SkillTrader);
         Show("merchant-skills");
         host.Tap(shop.content.Children[0]);
         Show("merchant-product");
         host.Tap(shop.productView.cancelButton);
+        host.Tap(shop.content.Children.First(IsPaidInHealth));
+        Show("merchant-product-health");
+        host.Tap(shop.productView.cancelButton);
         host.Tap(shop.returnButton);
+        merchant.skillProducts = skills;
 
         shop.Open(MerchantType.EquipmentTrader);
         shop.SetItemTutorialArrow(true);

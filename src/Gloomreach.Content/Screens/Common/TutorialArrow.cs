@@ -5,6 +5,7 @@ namespace Gloomreach.Content.Screens;
 /// <summary>The bobbing arrow with which a lesson points at a widget.</summary>
 public static class TutorialArrow
 {
+    public const float Right = 0;
     public const float Up = 90;
     public const float Down = -90;
 

@@ -69,7 +69,7 @@ public static class MerchantScreen
             inventoryItemPrefab = BagTile,
             returnButton = panel.AddCloseButton(),
             itemTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, -154, -BagTop - 316, TutorialArrow.Up),
-            tabTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, 122, 46 - TabsTop, TutorialArrow.Down),
+            tabTutorialArrow = TutorialArrow.Add(panel, Anchor.Top, -36, -TabsTop - 28, TutorialArrow.Right),
             productView = AddProductPopup(screen),
             rareShardsView = ItemPopups.AddShards<RareShardsViewUIController>(screen),
             loreBookView =

@@ -157,6 +157,35 @@ public sealed class ConsoleOverlayTests : GameFixture
         Assert.Equal(LogLevel.Warning, Assert.Single(Overlay.CapturedLog.Entries).Level);
     }
 
+    [Fact]
+    public void WithoutAMailProgramTheOpenerIsOnlyAWarning()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        OpenEmptyLog();
+        string path = Environment.GetEnvironmentVariable("PATH") ?? "";
+        string nowhere = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            // No opener can be found on a path that holds no programs.
+            Environment.SetEnvironmentVariable("PATH", nowhere);
+            UrlOpener.Open("mailto:qa@example.org?subject=GLR%20Log%20report&body=", Host.Application.Log);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+            Directory.Delete(nowhere);
+        }
+
+        Host.Frames(2);
+        CapturedLogEntry warning = Assert.Single(Overlay.CapturedLog.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.StartsWith("No program could open the address", warning.Text);
+    }
+
     private void Open(string recipient = "", Action? arrange = null)
     {
         Host = QuickRun.Start(new HostOptions

@@ -1,3 +1,5 @@
+using Gloomreach.Content.Items;
+using Gloomreach.Playtest.Campaigns;
 using Gloomreach.Playtest.Tours;
 using Gloomreach.UI.MainMenu;
 
@@ -124,34 +126,56 @@ public sealed class MenuShellTests : MenuFixture
     [Fact]
     public void AfterAVictoryTheNextHeroHasExactlyTheTotalsThatTheInventoryShowed()
     {
-        Host = QuickRun.Start(new HostOptions
+        var campaign = new Campaign(new CampaignPlan { Seed = 7, Layout = 5, IsTough = true }, options => options with
         {
-            WithTables = () => (PlayerDataKeeper.gold, PlayerDataKeeper.globalExperience) = (10_000, Cost(1) + Cost(2) + Cost(3)),
+            BeforeStart = () =>
+            {
+                options.BeforeStart?.Invoke();
+                PlayerDataKeeper.licenceAccepted = true;
+            },
+            WithTables = () =>
+            {
+                options.WithTables?.Invoke();
+                (PlayerDataKeeper.gold, PlayerDataKeeper.globalExperience) = (10_000, Cost(1) + Cost(2) + Cost(3));
+                PlayerDataKeeper.talents = Tables.playerTalents.configs.ToDictionary(row => row.type, _ => 1);
+
+                // The robe worn already sends the robe that drops into the bag.
+                InventoryManager.AddItems(
+                    [
+                        MenuTour.Item(InventoryItemType.Armor_MageRobe, InventoryItemQualityType.Casual, InventorySlotType.Armor),
+                        MenuTour.Item(InventoryItemType.Weapon_StuffOfPower, InventoryItemQualityType.Casual),
+                        MenuTour.Item(InventoryItemType.LoreBook_UpgradeAttack, InventoryItemQualityType.Casual),
+                    ]);
+            },
         });
-        InventoryItemType[] drops = [InventoryItemType.Armor_MageRobe, InventoryItemType.Weapon_StuffOfPower];
-        InventoryManager.AddItems(
-            [
-                .. drops.Append(InventoryItemType.LoreBook_UpgradeAttack)
-                    .Select(type => MenuTour.Item(type, InventoryItemQualityType.Casual)),
-            ]);
-        PlayerDataKeeper.talents = Tables.playerTalents.configs.ToDictionary(row => row.type, _ => 1);
-        GameManager.Instance.FinishSession(GameSessionStatus.FinishedWithVictory);
+        Host = campaign.Host;
+        Host.Until(() => DungeonManager.InstanceOrNull?.CurrentRoom is not null);
+        Vector3 spot = Host.AwaitHero().Position;
+        DroppedItemTemplate.Item.Instantiate(spot, Rotations.Yaw(180), DungeonManager.Instance.CurrentRoom!.Owner)
+            .Get<PlayerInventoryItemCollectBehaviour>().InitializeItemType(InventoryItemType.Armor_MageRobe);
+        Assert.Equal(Outcome.Won, campaign.PlayLevel().Outcome);
+        int dropped = Items.Single(item => item is { type: InventoryItemType.Armor_MageRobe, slot: InventorySlotType.None }).id;
+        int level = PlayerDataKeeper.globalLevel;
+
+        Host.Release();
         Host.Tap(IngameUIManager.Instance.endGameView.victoryPopup.toMainMenuButton);
         Host.AwaitMenu();
-
         Host.Tap(Menu.okPopup.okButton);
         Host.Tap("TalentsTab");
         BuyTalent();
         Host.Tap("InventoryTab");
-        foreach (InventoryItemType drop in drops)
+        InventoryItemType[] drops = [InventoryItemType.Armor_MageRobe, InventoryItemType.Weapon_StuffOfPower];
+        foreach (InventoryItemType type in drops)
         {
             Host.Frames(2);
-            Host.Tap(MenuTour.TileOf(Menu.inventoryView, drop));
+            Host.Tap(MenuTour.TileOf(Menu.inventoryView, type));
             Host.Tap("Set");
         }
 
-        Host.Tap("ItemTile");
+        Host.Frames(2);
+        Host.Tap(MenuTour.TileOf(Menu.inventoryView, InventoryItemType.LoreBook_UpgradeAttack));
         Host.Tap("Finish");
+        Assert.Equal((level + 3, InventorySlotType.Armor), (PlayerDataKeeper.globalLevel, Items.Single(item => item.id == dropped).slot));
         (int, int) shown = (NumberIn(Menu.inventoryView.healthText), NumberIn(Menu.inventoryView.damageText));
         Host.Tap("StartTab");
         Host.Tap("Play");

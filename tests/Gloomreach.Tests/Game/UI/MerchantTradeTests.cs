@@ -14,10 +14,15 @@ public sealed class MerchantTradeTests : RunFixture
         {
             PlayerDataKeeper.gold = 900;
             Tables.neutralUnits.merchant.productsForOneDeal = 6;
-            InventoryManager.AddItems([.. MenuTour.Assortment()]);
+            InventoryManager.AddItems(
+                [
+                    .. MenuTour.Assortment(),
+                    .. Enumerable.Range(0, 12).Select(_ => MenuTour.Item(InventoryItemType.RareShard, InventoryItemQualityType.Casual)),
+                ]);
         });
         MerchantViewUIController shop = Views.merchantView;
         int purchases = 0;
+        int combinations = 0;
 
         for (int tap = 0; tap < 600; tap++)
         {
@@ -32,6 +37,7 @@ public sealed class MerchantTradeTests : RunFixture
             (int count, int gold) = ExpectedChange(shop, pressed);
             (int, int) expected = (PlayerDataKeeper.inventory.items.Count + count, MerchantPrices.AvailableGold + gold);
             purchases += pressed == shop.productView.buyButton ? 1 : 0;
+            combinations += pressed == shop.rareShardsView.combineButton ? 1 : 0;
 
             Host.Tap(pressed);
 
@@ -41,13 +47,14 @@ public sealed class MerchantTradeTests : RunFixture
             Assert.Distinct(items.Select(item => item.slot).Where(slot => slot != InventorySlotType.None));
         }
 
-        Assert.NotEqual(0, purchases);
+        Assert.True(purchases > 0 && combinations > 0, $"{purchases} purchases and {combinations} combinations");
     }
 
     private static (int Items, int Gold) ExpectedChange(MerchantViewUIController shop, Button pressed) => pressed.Owner.Name switch
     {
         "Sell" => (-1, int.Parse(shop.equipmentView.sellButtonPriceText.Text)),
         "Finish" => (-1, 0),
+        "Combine" => (1 - int.Parse(shop.rareShardsView.headerText.textComponent.Text.Split('/')[^1].TrimEnd(')')), 0),
         "Buy" => (
             shop.merchantType == MerchantType.EquipmentTrader ? 1 : 0,
             shop.productView.goldPriceIcon!.IsActive ? -int.Parse(shop.productView.priceText!.Text) : 0),
