@@ -50,6 +50,30 @@ public sealed class RoomTests
     }
 
     [Fact]
+    public void AWaveLargerThanItsPointsIsCutToThemAndTheWavesStillEnd()
+    {
+        using var visit = new LayoutVisit(Plan);
+        RoomPlan ossuary = Plan["Ossuary"];
+        DungeonRoomController room = RoomOf(ossuary);
+        var spawner = room.Owner.FindAllInChildren<DungeonRoomElementEnemyVariationSpawnerBehaviour>().Single();
+        int points = spawner.Owner.Children.Count;
+        DungeonRoomPresetConfig preset = room.config!;
+        preset.minEnemiesCount = preset.maxEnemiesCount = points * 3;
+        preset.enemySpawnTypeProbabilities.ForEach(row => row.maxInRoom = points * 3);
+
+        // In the arena game mode a room's count is not held to its points.
+        GameStatusKeeper.SetGameMode(GameMode.Arena);
+        Assert.True(spawner.CalculateSpawnCount() > points);
+        visit.Clear(ossuary);
+
+        List<string> spawns = [.. visit.Host.LogLines.Where(line => line.StartsWith("Wave ", StringComparison.Ordinal))];
+        Assert.All(
+            Enumerable.Range(1, ossuary.WaveCount),
+            wave => Assert.Equal(points, spawns.Count(line => line.StartsWith($"Wave {wave} ", StringComparison.Ordinal))));
+        Assert.True(room.AllEnemiesHasBeenSpawned);
+    }
+
+    [Fact]
     public void AWaveRoomHoldsItsGateShutAndBringsNoWaveWhileTheHeroIsElsewhere()
     {
         RoomPlan cellar = Plan.Rooms.First(room => room.Passage == Passage.Barricade);
