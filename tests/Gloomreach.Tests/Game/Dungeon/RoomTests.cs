@@ -42,10 +42,13 @@ public sealed class RoomTests
         RoomPlan ossuary = Plan["Ossuary"];
         visit.Enter(ossuary);
         visit.Enter(Plan["Start"]);
-        visit.Clear(ossuary);
+        DungeonRoomController room = visit.Clear(ossuary);
 
+        // A second run of the waves would go on after the first had cleared the room.
+        visit.Host.Seconds(3);
+        Assert.Empty(room.enemiesKeeper.Children);
         List<string> spawns = [.. visit.Host.LogLines.Where(line => line.StartsWith("Wave ", StringComparison.Ordinal))];
-        DungeonRoomPresetConfig preset = RoomOf(ossuary).config!;
+        DungeonRoomPresetConfig preset = room.config!;
         Assert.InRange(spawns.Count, preset.minEnemiesCount * ossuary.WaveCount, preset.maxEnemiesCount * ossuary.WaveCount);
     }
 
