@@ -8,6 +8,9 @@ internal static class WingEffectScreens
 {
     private const float IconSide = 54;
     private const float WheelHeight = 60;
+
+    /// <summary>How far the roulette sits below the middle, clear of the notice that names the dungeon as it opens.</summary>
+    private const float BelowNotices = 72;
     private const float PrizeSide = 176;
     private const int Lamps = 16;
 
@@ -71,7 +74,7 @@ internal static class WingEffectScreens
         {
             roulleteResultKeeper = roulette.AddWidget("Result", OnWheel(PrizeSide)).Get<UiRect>(),
             acceptButton = roulette.AddButton(
-                "Accept", Skin.GoldButton, Place.Around(Anchor.Center, 0, -296, 280, 78), "Accept", textSize: 30)
+                "Accept", Skin.GoldButton, OnStage(-296, 280, 78), "Accept", textSize: 30)
                 .Hidden().Get<UiRect>(),
         };
         Image prize = fade.roulleteResultKeeper.Owner.AddImage("Prize", null);
@@ -101,7 +104,10 @@ internal static class WingEffectScreens
         });
     }
 
-    private static Place OnWheel(float side) => Place.Around(Anchor.Center, 0, WheelHeight, side, side);
+    private static Place OnWheel(float side) => OnStage(WheelHeight, side, side);
+
+    private static Place OnStage(float y, float width, float height) =>
+        Place.Around(Anchor.Center, 0, y - BelowNotices, width, height);
 
     private static SceneObject AddBackdrop(SceneObject roulette)
     {
@@ -109,7 +115,7 @@ internal static class WingEffectScreens
         Popup.AddBackdrop(backdrop, opacity: 0.88f);
         backdrop.AddImage("Glow", Skin.Glow, OnWheel(560), Inks.Violet.WithAlpha(0.4f));
         backdrop.AddText(
-            "Title", TextStyle.Heading.In(Inks.SoftText), Place.Around(Anchor.Center, 0, 330, 480, 40), "DungeonEffects");
+            "Title", TextStyle.Heading.In(Inks.SoftText), OnStage(330, 480, 40), "DungeonEffects");
         SceneObject wheel = backdrop.AddImage("Wheel", Wheel, OnWheel(280))
             .With(new Entrance { FromScale = 0.4f, Duration = 0.3f }).Owner;
         wheel.AddImage("Lamps", LampRing, Place.Fill(13)).With(new Sway { Spin = -70 });
@@ -123,7 +129,7 @@ internal static class WingEffectScreens
         SceneObject verdict = backdrop.AddWidget(key).Hidden();
         verdict.SiblingIndex = 1;
         fade.imagesToAnimate.Add(verdict.AddRays(light.Shade(0.6f), OnWheel(640)));
-        SceneObject heading = verdict.AddWidget("Heading", Place.Around(Anchor.Center, 0, 256, 360, 68));
+        SceneObject heading = verdict.AddWidget("Heading", OnStage(256, 360, 68));
         heading.Add(new Entrance { FromScale = 1.8f, Duration = 0.3f });
         heading.AddRibbon(Place.Fill(), key, cloth);
         return verdict;
@@ -132,7 +138,7 @@ internal static class WingEffectScreens
     private static TextController AddFadingText(
         SceneObject roulette, FadeAnimation fade, string name, TextStyle style, float y, float height)
     {
-        TextController text = roulette.AddText(name, style, Place.Around(Anchor.Center, 0, y, 460, height)).Hidden();
+        TextController text = roulette.AddText(name, style, OnStage(y, 460, height)).Hidden();
         fade.textsToAnimate.Add(text.textComponent);
         return text;
     }

@@ -42,11 +42,38 @@ public sealed class RoomTests
         RoomPlan ossuary = Plan["Ossuary"];
         visit.Enter(ossuary);
         visit.Enter(Plan["Start"]);
+        DungeonRoomController room = visit.Clear(ossuary);
+
+        // A second run of the waves would go on after the first had cleared the room.
+        visit.Host.Seconds(3);
+        Assert.Empty(room.enemiesKeeper.Children);
+        List<string> spawns = [.. visit.Host.LogLines.Where(line => line.StartsWith("Wave ", StringComparison.Ordinal))];
+        DungeonRoomPresetConfig preset = room.config!;
+        Assert.InRange(spawns.Count, preset.minEnemiesCount * ossuary.WaveCount, preset.maxEnemiesCount * ossuary.WaveCount);
+    }
+
+    [Fact]
+    public void AWaveLargerThanItsPointsIsCutToThemAndTheWavesStillEnd()
+    {
+        using var visit = new LayoutVisit(Plan);
+        RoomPlan ossuary = Plan["Ossuary"];
+        DungeonRoomController room = RoomOf(ossuary);
+        var spawner = room.Owner.FindAllInChildren<DungeonRoomElementEnemyVariationSpawnerBehaviour>().Single();
+        int points = spawner.Owner.Children.Count;
+        DungeonRoomPresetConfig preset = room.config!;
+        preset.minEnemiesCount = preset.maxEnemiesCount = points * 3;
+        preset.enemySpawnTypeProbabilities.ForEach(row => row.maxInRoom = points * 3);
+
+        // In the arena game mode a room's count is not held to its points.
+        GameStatusKeeper.SetGameMode(GameMode.Arena);
+        Assert.True(spawner.CalculateSpawnCount() > points);
         visit.Clear(ossuary);
 
         List<string> spawns = [.. visit.Host.LogLines.Where(line => line.StartsWith("Wave ", StringComparison.Ordinal))];
-        DungeonRoomPresetConfig preset = RoomOf(ossuary).config!;
-        Assert.InRange(spawns.Count, preset.minEnemiesCount * ossuary.WaveCount, preset.maxEnemiesCount * ossuary.WaveCount);
+        Assert.All(
+            Enumerable.Range(1, ossuary.WaveCount),
+            wave => Assert.Equal(points, spawns.Count(line => line.StartsWith($"Wave {wave} ", StringComparison.Ordinal))));
+        Assert.True(room.AllEnemiesHasBeenSpawned);
     }
 
     [Fact]
