@@ -93,6 +93,19 @@ public sealed class OutOfOrderTests : LessonFixture
     }
 
     [Fact]
+    public void TheProfileOpenedByThePlayerInTheSecondLessonsHoldsTheMonsters()
+    {
+        Start(1);
+        PlayToStep(27);
+        Host.Release();
+        Host.Tap(Views.topBar.playerProfileButton);
+        Assert.True(GameStatusKeeper.IsSessionPaused && Sequencer.isTutorialActive);
+
+        Host.Tap(Views.playerProfileView.closeButton);
+        Assert.False(GameStatusKeeper.IsSessionPaused);
+    }
+
+    [Fact]
     public void ATreasureLeftInTheSecretRoomIsNotPraisedLater()
     {
         Start(1);
