@@ -12,6 +12,12 @@ internal static class FirstLessons
     /// <summary>The fog's hint is the longest.</summary>
     private const float FogReadingTime = 6.5f;
 
+    /// <summary>High enough to clear the health of a hero who stands in the doorway below.</summary>
+    private const float DoorwayArrowHeight = 4;
+
+    /// <summary>Just clear of the barricade's spikes.</summary>
+    private const float BarricadeArrowHeight = 1;
+
     public static void AddTo(SceneObject holder)
     {
         LayoutPlan plan = MossyRuins.Plan;
@@ -22,14 +28,14 @@ internal static class FirstLessons
         var firstSteps = new FirstRoomTutorialEventsController { blockTime = Lesson.Guard, fogEventLifeTime = FogReadingTime };
         new Lesson(holder, start, firstSteps)
             .OwnTrigger(Side.North, from: -3, to: 2)
-            .Arrow(start.Doorway(Side.North), height: 2, JoystickHintUp, FogHintUp);
+            .Arrow(start.Doorway(Side.North), DoorwayArrowHeight, JoystickHintUp, FogHintUp);
 
         // The last zone begins farther from the barricade than the hero shoots at it, so that the hint comes first.
         new Lesson(holder, garden, new SecondRoomTutorialEventsController { blockTime = Lesson.Guard })
             .Zone(Side.South, from: Lesson.Threshold, to: 3.5f)
             .Zone(Side.South, from: 5.5f, to: 6.5f)
             .Zone(Side.North, from: 1, to: 7)
-            .Arrow(garden.Doorway(Side.North), height: 0, DoorHintUp, DoorHintUp);
+            .Arrow(garden.Doorway(Side.North), BarricadeArrowHeight, DoorHintUp, DoorHintUp);
 
         new Lesson(holder, plan["Court"], new ThirdRoomTutorialEventsController()).Zone().Walls();
         new Lesson(holder, plan["Grove"], new FourthRoomTutorialEventsController()).Zone().Walls();

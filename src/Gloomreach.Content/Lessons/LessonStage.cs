@@ -18,10 +18,15 @@ public static class LessonStage
         MerchantLessons.AddTo(merchant);
 
         // These lessons point at their layout's portal and barrels, so they are built with it. After a defeat in the first
-        // lessons they come up in the first layout instead; there they are over at once and hold no shortcut back.
+        // lessons they come up in the first layout instead, which holds the lesson of the first item only.
         if (layouts.FindChild(OuterKeep.Plan.Name) is { } keep)
         {
             keep.Get<DeferredLayout>().build += layout => SecondLessons.AddTo(second, layout);
+        }
+
+        if (layouts.FindChild(MossyRuins.Plan.Name) is { } ruins)
+        {
+            ruins.Get<DeferredLayout>().build += _ => SecondLessons.AddRetakeTo(second);
         }
 
         return root;

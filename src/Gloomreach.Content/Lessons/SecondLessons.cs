@@ -13,9 +13,7 @@ internal static class SecondLessons
         RoomPlan cellar = plan["Cellar"];
         SceneObject cellarRoom = layout.RequireChild(cellar.Name);
 
-        new Lesson(holder, plan["Gatehouse"], new SecondRoomTutorialEventsController { sphereSkipBlockTime = Lesson.Guard })
-            .Zone()
-            .Walls();
+        new Lesson(holder, plan["Gatehouse"], FirstItem()).Zone().Walls();
 
         var buttonScript = new FourthRoomTutorialEventsController
         {
@@ -34,4 +32,15 @@ internal static class SecondLessons
         // Last, as it is reached last: a script that finishes ahead of its turn uses up a second event.
         new Lesson(holder, plan["Treasury"], new SecretRoomTutorialEventsController()).Zone();
     }
+
+    /// <summary>
+    /// After a defeat in the first lessons these come up in the first layout. It has no button or secret room, but its garden
+    /// has a lone guard, like the gatehouse, so the first item is still shown.
+    /// </summary>
+    public static void AddRetakeTo(SceneObject holder)
+    {
+        new Lesson(holder, MossyRuins.Plan["Garden"], FirstItem()).Zone().Walls();
+    }
+
+    private static SecondRoomTutorialEventsController FirstItem() => new() { sphereSkipBlockTime = Lesson.Guard };
 }

@@ -11,6 +11,8 @@ public sealed class SecretRoomTutorialEventsController() : RoomTutorialEventsCon
 
     public float secretRoomEventTime = 5f;
 
+    private DungeonRoomController? secretRoom;
+
     protected override void OnHeroEntered()
     {
         if (state == Waiting && Sequencer.isTutorialActive)
@@ -34,7 +36,15 @@ public sealed class SecretRoomTutorialEventsController() : RoomTutorialEventsCon
         {
             case SecretHintUp when IsHintDue(secretRoomEventTime):
                 CloseHint(unpause: true);
+
+                // The hero comes in by portal, into this zone and the room at once; by now the dungeon knows which room it is.
+                secretRoom = DungeonManager.Instance.CurrentRoom;
                 state = WaitingForTreasure;
+                break;
+
+            // Praise for a treasure left behind would come up later, over whatever the hero is doing then.
+            case WaitingForTreasure when !EnemyLookups.IsHeroIn(secretRoom):
+                state = Done;
                 break;
             case TreasureFound:
                 ShowHint("TutorialMsg12", moveToBottom: false);

@@ -13,10 +13,15 @@ public sealed class PlayerProfileViewUIController : Component
         profileElements.SetShown(true);
         isOpened = true;
 
-        // The lesson about the profile holds the game itself and needs the clock to keep running.
+        // The lesson about the profile needs the clock to keep running. Opened by the player in those lessons, the profile
+        // still holds the monsters.
         if (RunningTutorial.OfLevel(RunningTutorial.SecondLevel) == null)
         {
             GameSessionManager.Instance.PauseSession();
+        }
+        else
+        {
+            GameSessionManager.Instance.PauseSessionWithNoTimeScale();
         }
     }
 

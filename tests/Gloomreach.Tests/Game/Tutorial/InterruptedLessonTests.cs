@@ -27,7 +27,10 @@ public sealed class InterruptedLessonTests : LessonFixture
         FinishLevel();
         Assert.Equal([true, true, level > 1], Flags);
         Assert.Equal(level + 1, PlayerDataKeeper.campaignLevelIndex);
-        Assert.Empty(Steps);
+
+        // The first layout has room for the lesson of the first item only.
+        int[] retaken = level == 0 ? [.. Enumerable.Range(20, 7)] : [];
+        Assert.Equal(retaken, Steps);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Gloomreach.Content.Layouts;
 using Gloomreach.Playtest.Tours;
+using Gloomreach.Tutorial.Level2;
 
 namespace Gloomreach.Tests.Game.Tutorial;
 
@@ -89,6 +90,32 @@ public sealed class OutOfOrderTests : LessonFixture
         PlayToStep(33);
         PlayUntil(() => !Sequencer.isTutorialActive);
         Assert.Equal("Treasury", DungeonManager.Instance.CurrentRoom!.Owner.Name);
+    }
+
+    [Fact]
+    public void TheProfileOpenedByThePlayerInTheSecondLessonsHoldsTheMonsters()
+    {
+        Start(1);
+        PlayToStep(27);
+        Host.Release();
+        Host.Tap(Views.topBar.playerProfileButton);
+        Assert.True(GameStatusKeeper.IsSessionPaused && Sequencer.isTutorialActive);
+
+        Host.Tap(Views.playerProfileView.closeButton);
+        Assert.False(GameStatusKeeper.IsSessionPaused);
+    }
+
+    [Fact]
+    public void ATreasureLeftInTheSecretRoomIsNotPraisedLater()
+    {
+        Start(1);
+        PlayUntil(() => Sequencer.isTutorialActive);
+        var secretRoom = Scenes.Find<SecretRoomTutorialEventsController>()!;
+        PlayUntil(() => secretRoom.state == 2);
+        Hero.Position = Cellar.Center;
+        PlayUntil(() => secretRoom.state != 2);
+        Assert.False(secretRoom.isActive || Views.tutorialNotificationsView.notificationKeeper.IsActive);
+        Assert.False(Sequencer.isTutorialActive);
     }
 
     [Fact]
