@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Gloomreach.Playtest.Campaigns;
 using Gloomreach.UI.MainMenu;
@@ -23,19 +25,27 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void SceneChangesLeaveNothingBehind()
+    public void FiftySceneChangesLeaveNothingBehindThatFiveDidNot()
     {
         using var host = QuickRun.Start();
+        var sceneChanges = 0;
+        Scenes.OnLoaded.Add(_ => sceneChanges++);
         var early = FightAndLeave(host);
-        var before = Census(host);
+        while (sceneChanges < 5)
+        {
+            FightAndLeave(host);
+        }
 
-        for (var round = 0; round < 5; round++)
+        var (before, memoryBefore) = (Census(host), ManagedMemory());
+
+        while (sceneChanges < 50)
         {
             FightAndLeave(host);
         }
 
         Assert.Equal(before, Census(host));
-        GC.Collect();
+        // What a run holds varies by a few megabytes with its rooms and monsters; a leak grows with every change.
+        Assert.InRange(ManagedMemory(), 0, memoryBefore * 1.2);
         Assert.False(early.IsAlive, "Something still holds on to the first run's hero.");
     }
 
@@ -59,9 +69,40 @@ public sealed class WholeGameTests
         return hero;
     }
 
-    private static (int KeptObjects, int TextListeners, int SessionListeners, int SceneListeners) Census(GameHost host) => (
-        host.Application.Scenes.Kept.Roots.Sum(root => root.SelfAndDescendants().Count()),
-        SettingsManager.Instance.localization.OnLanguageChanged.Count,
-        GameSessionManager.Instance.OnLoadingNewSession.Count,
-        Scenes.OnLoaded.Count + Log.OnMessage.Count);
+    /// <summary>The bytes of live objects, after a collection that also compacts the heap of large ones.</summary>
+    private static long ManagedMemory()
+    {
+        GC.WaitForPendingFinalizers();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var info = GC.GetGCMemoryInfo();
+        return info.HeapSizeBytes - info.FragmentedBytes;
+    }
+
+    /// <summary>What outlives a scene: the kept objects, the listeners on their events and on the engine's, and textures shown.</summary>
+    private static (int KeptObjects, int Listeners, int Textures) Census(GameHost host)
+    {
+        var kept = host.Application.Scenes.Kept.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
+        var listeners = kept.SelectMany(sceneObject => sceneObject.Components).Sum(CountListeners);
+        var textures = host.Application.Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+            .SelectMany(sceneObject => sceneObject.Components)
+            .Select<Component, Texture?>(component => component switch
+            {
+                Image image => image.Texture,
+                Camera camera => camera.TargetTexture,
+                Renderer renderer => renderer.Material.MainTexture,
+                _ => null,
+            });
+        return (kept.Count, listeners + Scenes.OnLoaded.Count + Log.OnMessage.Count, textures.OfType<Texture>().Distinct().Count());
+    }
+
+    /// <summary>The listeners on every event that an object holds in a field.</summary>
+    private static int CountListeners(object holder) => holder.GetType()
+        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        .Where(field => IsSignal(field.FieldType))
+        .Sum(field => field.GetValue(holder) is { } signal ? (int)signal.GetType().GetProperty("Count")!.GetValue(signal)! : 0);
+
+    private static bool IsSignal(Type? type) =>
+        type is not null && (type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(SignalBase<>)
+            || IsSignal(type.BaseType));
 }
