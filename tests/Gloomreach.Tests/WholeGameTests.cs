@@ -36,7 +36,15 @@ public sealed class WholeGameTests
             FightAndLeave(host);
         }
 
-        var (before, memoryBefore) = (Census(host), ManagedMemory());
+        var before = Census(host);
+
+        // What a run holds varies by a few megabytes with its rooms and monsters: the early figure is the highest of several.
+        var earlyMemory = ManagedMemory();
+        while (sceneChanges < 20)
+        {
+            FightAndLeave(host);
+            earlyMemory = Math.Max(earlyMemory, ManagedMemory());
+        }
 
         while (sceneChanges < 50)
         {
@@ -44,8 +52,7 @@ public sealed class WholeGameTests
         }
 
         Assert.Equal(before, Census(host));
-        // What a run holds varies by a few megabytes with its rooms and monsters; a leak grows with every change.
-        Assert.InRange(ManagedMemory(), 0, memoryBefore * 1.2);
+        Assert.InRange(ManagedMemory(), 0, earlyMemory * 1.05);
         Assert.False(early.IsAlive, "Something still holds on to the first run's hero.");
     }
 
