@@ -86,7 +86,7 @@ public sealed class WholeGameTests
         return info.HeapSizeBytes - info.FragmentedBytes;
     }
 
-    /// <summary>What outlives a scene: the kept objects, the listeners on their events and on the engine's, and textures shown.</summary>
+    /// <summary>What outlives a scene: kept objects, listeners on their events and the engine's, and textures shown.</summary>
     private static (int KeptObjects, int Listeners, int Textures) Census(GameHost host)
     {
         var kept = host.Application.Scenes.Kept.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
@@ -100,14 +100,26 @@ public sealed class WholeGameTests
                 Renderer renderer => renderer.Material.MainTexture,
                 _ => null,
             });
-        return (kept.Count, listeners + Scenes.OnLoaded.Count + Log.OnMessage.Count, textures.OfType<Texture>().Distinct().Count());
+        listeners += Scenes.OnLoaded.Count + Log.OnMessage.Count;
+        return (kept.Count, listeners, textures.OfType<Texture>().Distinct().Count());
     }
 
-    /// <summary>The listeners on every event that an object holds in a field.</summary>
-    private static int CountListeners(object holder) => holder.GetType()
-        .GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-        .Where(field => IsSignal(field.FieldType))
-        .Sum(field => field.GetValue(holder) is { } signal ? (int)signal.GetType().GetProperty("Count")!.GetValue(signal)! : 0);
+    /// <summary>The listeners on every event that an object holds in a field, its base classes' fields included.</summary>
+    private static int CountListeners(object holder)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var listeners = 0;
+        for (var type = holder.GetType(); type is not null; type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(Own).Where(field => IsSignal(field.FieldType)))
+            {
+                var signal = field.GetValue(holder);
+                listeners += signal is null ? 0 : (int)signal.GetType().GetProperty("Count")!.GetValue(signal)!;
+            }
+        }
+
+        return listeners;
+    }
 
     private static bool IsSignal(Type? type) =>
         type is not null && (type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(SignalBase<>)
