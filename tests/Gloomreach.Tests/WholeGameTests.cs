@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using Gloomreach.Playtest.Campaigns;
 using Gloomreach.UI.MainMenu;
@@ -23,19 +25,34 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void SceneChangesLeaveNothingBehind()
+    public void FiftySceneChangesLeaveNothingBehindThatFiveDidNot()
     {
         using var host = QuickRun.Start();
+        var sceneChanges = 0;
+        Scenes.OnLoaded.Add(_ => sceneChanges++);
         var early = FightAndLeave(host);
+        while (sceneChanges < 5)
+        {
+            FightAndLeave(host);
+        }
+
         var before = Census(host);
 
-        for (var round = 0; round < 5; round++)
+        // What a run holds varies by a few megabytes with its rooms and monsters: the early figure is the highest of several.
+        var earlyMemory = ManagedMemory();
+        while (sceneChanges < 20)
+        {
+            FightAndLeave(host);
+            earlyMemory = Math.Max(earlyMemory, ManagedMemory());
+        }
+
+        while (sceneChanges < 50)
         {
             FightAndLeave(host);
         }
 
         Assert.Equal(before, Census(host));
-        GC.Collect();
+        Assert.InRange(ManagedMemory(), 0, earlyMemory * 1.05);
         Assert.False(early.IsAlive, "Something still holds on to the first run's hero.");
     }
 
@@ -59,9 +76,52 @@ public sealed class WholeGameTests
         return hero;
     }
 
-    private static (int KeptObjects, int TextListeners, int SessionListeners, int SceneListeners) Census(GameHost host) => (
-        host.Application.Scenes.Kept.Roots.Sum(root => root.SelfAndDescendants().Count()),
-        SettingsManager.Instance.localization.OnLanguageChanged.Count,
-        GameSessionManager.Instance.OnLoadingNewSession.Count,
-        Scenes.OnLoaded.Count + Log.OnMessage.Count);
+    /// <summary>The bytes of live objects, after a collection that also compacts the heap of large ones.</summary>
+    private static long ManagedMemory()
+    {
+        GC.WaitForPendingFinalizers();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        var info = GC.GetGCMemoryInfo();
+        return info.HeapSizeBytes - info.FragmentedBytes;
+    }
+
+    /// <summary>What outlives a scene: kept objects, listeners on their events and the engine's, and textures shown.</summary>
+    private static (int KeptObjects, int Listeners, int Textures) Census(GameHost host)
+    {
+        var kept = host.Application.Scenes.Kept.Roots.SelectMany(root => root.SelfAndDescendants()).ToList();
+        var listeners = kept.SelectMany(sceneObject => sceneObject.Components).Sum(CountListeners);
+        var textures = host.Application.Scenes.Roots.SelectMany(root => root.SelfAndDescendants())
+            .SelectMany(sceneObject => sceneObject.Components)
+            .Select<Component, Texture?>(component => component switch
+            {
+                Image image => image.Texture,
+                Camera camera => camera.TargetTexture,
+                Renderer renderer => renderer.Material.MainTexture,
+                _ => null,
+            });
+        listeners += Scenes.OnLoaded.Count + Log.OnMessage.Count;
+        return (kept.Count, listeners, textures.OfType<Texture>().Distinct().Count());
+    }
+
+    /// <summary>The listeners on every event that an object holds in a field, its base classes' fields included.</summary>
+    private static int CountListeners(object holder)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var listeners = 0;
+        for (var type = holder.GetType(); type is not null; type = type.BaseType)
+        {
+            foreach (var field in type.GetFields(Own).Where(field => IsSignal(field.FieldType)))
+            {
+                var signal = field.GetValue(holder);
+                listeners += signal is null ? 0 : (int)signal.GetType().GetProperty("Count")!.GetValue(signal)!;
+            }
+        }
+
+        return listeners;
+    }
+
+    private static bool IsSignal(Type? type) =>
+        type is not null && (type is { IsGenericType: true } && type.GetGenericTypeDefinition() == typeof(SignalBase<>)
+            || IsSignal(type.BaseType));
 }
