@@ -62,6 +62,5 @@ public static class Glyphs
     public const char Toolbox = '\uf552';
     public const char User = '\uf007';
     public const char VolumeHigh = '\uf028';
-    public const char WandSparkles = '\uf72b';
     public const char Wind = '\uf72e';
 }
