@@ -313,7 +313,7 @@ internal static class EnglishTexts
         ["TutorialMsg14"] = "Well done, the ruins are cleared!\nWalk into the portal to travel on.",
         ["TutorialMsg15"] = "Watch your step. Traps hurt!",
         ["TutorialMsg16"] = "You found the key! The portal\nis a shortcut to the locked gate.",
-        ["TutorialMsg17"] = "You found a pair of boots!\nPick them up and let's take a look.",
+        ["TutorialMsg17"] = "You found a pair of boots!\nItems you pick up make you stronger.",
         ["TutorialMsg18"] = "Here are your gear and skills.\nClick the boots for their details.",
         ["TutorialMsg19"] = "A portal has opened.\nStep in and see where it leads!",
         ["TutorialMsg20"] = "Walk into the barrels to push them\naside, then step on the switch.",
