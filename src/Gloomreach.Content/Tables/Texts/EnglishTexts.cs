@@ -305,7 +305,7 @@ internal static class EnglishTexts
         ["TutorialMsg6"] = "Wooden doors can be broken.\nStand still near this one to blast it.",
         ["TutorialMsg7"] = "Clear a room to open its doors.",
         ["TutorialMsg8"] = "Pick up the orb to learn a skill.",
-        ["TutorialMsg9"] = "Monsters pour out of this portal.\nDestroy its totem to close it!",
+        ["TutorialMsg9"] = "Monsters pour out of this portal.\nWalk up to its totem and break it!",
         ["TutorialMsg10"] = "This gate is locked. Find its key.",
         ["TutorialMsg11"] = "You found a secret room!\nLook for one in every dungeon.",
         ["TutorialMsg12"] = "Secret rooms hold fine treasure.\nIt pays to seek them out!",
