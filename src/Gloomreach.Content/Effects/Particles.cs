@@ -106,9 +106,9 @@ public static class Particles
     /// <summary>Cold mist and snowflakes that go on until they are stopped.</summary>
     public static Emitter[] Frost(float radius) =>
     [
-        Emitters.Puffs(Palette.Ice.WithAlpha(0.3f), 0, radius * 0.9f)
-            with { Rate = 4, OutwardSpeed = (0.5f, 1.5f), FadeIn = 0.3f },
-        Emitters.Motes(Palette.Snow, radius, 6) with { Shape = SpriteShape.Snowflake, Spin = 120, Size = (0.45f, 0.7f) },
+        Emitters.Puffs(Palette.Ice.WithAlpha(0.5f), 0, radius * 0.9f)
+            with { Rate = 6, OutwardSpeed = (0.5f, 1.5f), FadeIn = 0.3f },
+        Emitters.Motes(Palette.Snow, radius, 10) with { Shape = SpriteShape.Snowflake, Spin = 120, Size = (0.5f, 0.8f) },
     ];
 
     /// <summary>A steady glitter around something worth having.</summary>

@@ -75,6 +75,11 @@ public static class Figures
     public static Figure Orbit { get; } = Draw.Disc(0, 0, 0.85f).Hole(0, 0, 0.72f).Disc(0, 0, 0.36f)
         .Disc(0.56f, 0.56f, 0.32f).Disc(-0.56f, -0.56f, 0.32f).Build();
 
+    /// <summary>Bolts bursting out all round from a core.</summary>
+    public static Figure Nova { get; } = Enumerable.Range(0, 8)
+        .Aggregate(Draw.Disc(0, 0, 0.3f), (figure, _) => figure.Arrow(0.14f, (0, 0.5f), (0, 1.15f)).Turn(45))
+        .Build();
+
     private static FigureBuilder Draw => new();
 
     private static FigureBuilder UprightSword(FigureBuilder figure) => figure

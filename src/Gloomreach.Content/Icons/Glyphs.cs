@@ -21,6 +21,7 @@ public static class Glyphs
     public const char Droplet = '\uf043';
     public const char Dungeon = '\uf6d9';
     public const char Explosion = '\ue4e9';
+    public const char FaceAngry = '\uf556';
     public const char FaceDizzy = '\uf567';
     public const char FeatherPointed = '\uf56b';
     public const char Fire = '\uf06d';
@@ -61,5 +62,5 @@ public static class Glyphs
     public const char Toolbox = '\uf552';
     public const char User = '\uf007';
     public const char VolumeHigh = '\uf028';
-    public const char WandSparkles = '\uf72b';
+    public const char Wind = '\uf72e';
 }

@@ -28,10 +28,10 @@ public static class SkillIcons
         [SkillType.IceGround] = Badges.Skill(Glyphs.Snowflake, Inks.Cyan),
         [SkillType.GhostWalk] = Badges.Skill(Glyphs.Ghost, Inks.Teal),
         [SkillType.MagicShield] = Badges.Skill(Glyphs.ShieldHalved, Inks.Indigo),
-        [SkillType.BloodRage] = Badges.Skill(Glyphs.HandFist, Inks.Crimson),
+        [SkillType.BloodRage] = Badges.Skill(Glyphs.FaceAngry, Inks.Crimson),
         [SkillType.Berserk] = Badges.Skill(Figures.Swords, Color.Lerp(Inks.Red, Inks.Orange, 0.5f)),
         [SkillType.Dodge] = Badges.Skill(Glyphs.PersonRunning, Inks.Green),
-        [SkillType.MagicalBlast] = Badges.Skill(Glyphs.WandSparkles, Inks.Pink),
+        [SkillType.MagicalBlast] = Badges.Skill(Figures.Nova, Inks.Pink),
         [SkillType.MysticBall] = Badges.Skill(Figures.Orbit, Inks.Violet),
     };
 

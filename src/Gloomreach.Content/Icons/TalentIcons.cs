@@ -10,7 +10,7 @@ public static class TalentIcons
         [PlayerTalentsType.Health] = Badges.Talent(Glyphs.Heart, Inks.Red),
         [PlayerTalentsType.Damage] = Badges.Talent(Glyphs.HandFist, Inks.Orange),
         [PlayerTalentsType.Heal] = Badges.Talent(Glyphs.Flask, Inks.Green),
-        [PlayerTalentsType.ProjectileSpeed] = Badges.Talent(Glyphs.Meteor, Inks.Cyan),
+        [PlayerTalentsType.ProjectileSpeed] = Badges.Talent(Glyphs.Wind, Inks.Cyan),
         [PlayerTalentsType.StandingBlock] = Badges.Talent(Glyphs.ChessRook, Inks.Steel),
         [PlayerTalentsType.CollisionBlock] = Badges.Talent(Glyphs.Shield, Inks.Blue),
         [PlayerTalentsType.EquipmentStats] = Badges.Talent(Glyphs.Hammer, Inks.Crimson),

@@ -12,7 +12,8 @@ public sealed class TrophyDisplay : Component
     private static readonly AnimationClip[] Rise =
     [
         new AnimationClip(nameof(Rise), Seconds)
-            .Move(Card, Keys((0, 0, 0, 0), (0.25f, 0, 84, 0), (1, 0, 104, 0)))
+            // Above the hero's health bar, which would otherwise be hidden behind the card.
+            .Move(Card, Keys((0, 0, 0, 0), (0.25f, 0, 150, 0), (1, 0, 172, 0)))
             .Scale(Card, Keys((0, 0.6f), (0.2f, 1.35f), (0.3f, 1.2f), (0.82f, 1.2f), (1, 0))),
     ];
 
