@@ -30,23 +30,30 @@ public sealed class SceneContentTests
     {
         using var host = new GameHost(new HostOptions());
         var survey = new ContentSurvey();
-        foreach (var root in new[] { SceneNames.Startup, SceneNames.Game }.SelectMany(name => host.Application.Scenes.Build(name).Roots))
+        foreach (string scene in new[] { SceneNames.Startup, SceneNames.Game })
         {
-            survey.Visit(root);
+            foreach (SceneObject root in host.Application.Scenes.Build(scene).Roots)
+            {
+                survey.Visit(root);
+            }
         }
 
         SettingsManager tables = SettingsManager.Instance;
-        float mapOpening = (tables.minimap.minimapFullSize.X - survey.Components.OfType<MinimapViewUIController>().Single().minimapRect.Size.X)
-            / tables.minimap.minimapScalingSpeed * Time.Step;
+        float smallMap = survey.Components.OfType<MinimapViewUIController>().Single().minimapRect.Size.X;
+        float mapOpening = (tables.minimap.minimapFullSize.X - smallMap) / tables.minimap.minimapScalingSpeed * Time.Step;
         Vector3 room = LayoutCatalogue.All[0].Rooms[0].Shape.Size;
 
         Assert.Equal(SceneNames.MainMenu, survey.Components.OfType<SceneLoadManager>().Single().sceneToLoad);
         Assert.Equal(60, survey.Components.OfType<PerformanceOptimizer>().Single().targetFPS);
         Assert.True(tables.ignoreWebConfigs);
         Assert.InRange(mapOpening, 0.2f, 0.4f);
-        Assert.All(survey.Components.OfType<MinimapItemPrefabUIController>(), marker => Assert.InRange(marker.updateTime, 0.02f, 0.08f));
+        Assert.All(
+            survey.Components.OfType<MinimapItemPrefabUIController>(),
+            marker => Assert.InRange(marker.updateTime, 0.02f, 0.08f));
         Assert.InRange(tables.character.distanceToAttack / MathF.Max(room.X, room.Z), 0.35f, 0.65f);
-        Assert.All(Duels.Monsters, monster => Assert.True(TopOfBody(monster) >= 2.5f, $"{monster} is too short for the sight line"));
+        Assert.All(
+            Duels.Monsters,
+            monster => Assert.True(TopOfBody(monster) >= 2.5f, $"{monster} is too short for the sight line"));
     }
 
     // The hero's sight line rises to a height of 2 at its target, so every body must reach above it.

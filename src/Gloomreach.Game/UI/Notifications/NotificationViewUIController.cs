@@ -50,7 +50,8 @@ public sealed class NotificationViewUIController : Component
     protected override void OnEnable() => asyncNotificationText.SetShown(false);
 
     // The roulette's title sits where the line does, so a message waits behind it and keeps its whole time for later.
-    private static bool IsRouletteOpen => IngameUIManager.InstanceOrNull?.dungeonWingEffectsView.roulleteView.IsActive == true;
+    private static bool IsRouletteOpen =>
+        IngameUIManager.InstanceOrNull?.dungeonWingEffectsView.roulleteView.IsActive == true;
 
     protected override void OnFrame()
     {

@@ -66,7 +66,8 @@ public sealed class HudTests : RunFixture
     [Fact]
     public void TheDungeonsNameWaitsBehindTheRouletteAndThenShowsForItsWholeTime()
     {
-        Start(() => Tables.dungeonWingEffects.effectsConfigs.RemoveAll(row => row.type != DungeonWingEffectType.GodBless),
+        Start(
+            () => Tables.dungeonWingEffects.effectsConfigs.RemoveAll(row => row.type != DungeonWingEffectType.GodBless),
             withWingEffect: true);
         NotificationViewUIController lines = Views.notificationsView;
         DungeonWingEffectsViewUIController roulette = Views.dungeonWingEffectsView;
