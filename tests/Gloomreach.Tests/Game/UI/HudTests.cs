@@ -64,6 +64,26 @@ public sealed class HudTests : RunFixture
     }
 
     [Fact]
+    public void TheDungeonsNameWaitsBehindTheRouletteAndThenShowsForItsWholeTime()
+    {
+        Start(
+            () => Tables.dungeonWingEffects.effectsConfigs.RemoveAll(row => row.type != DungeonWingEffectType.GodBless),
+            withWingEffect: true);
+        NotificationViewUIController lines = Views.notificationsView;
+        DungeonWingEffectsViewUIController roulette = Views.dungeonWingEffectsView;
+        Host.Until(() => roulette.roulleteAcceptButton.Owner.IsActive);
+        Host.Seconds(3);
+        Assert.Equal("", Shown(lines.notificationText));
+
+        Host.Tap(roulette.roulleteAcceptButton);
+        Host.Until(() => !roulette.roulleteView.IsActive);
+        Host.Seconds(lines.showTime - 0.2f);
+        Assert.Equal(TextOf(GameManager.Instance.dungeonName), Shown(lines.notificationText));
+        Host.Seconds(0.4f);
+        Assert.Equal("", Shown(lines.notificationText));
+    }
+
+    [Fact]
     public void ABuffGrantedTwiceRefillsItsIconWhichThenRunsOut()
     {
         Start();
