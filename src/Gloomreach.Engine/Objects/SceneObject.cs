@@ -251,7 +251,8 @@ public sealed class SceneObject(string name) : SpatialNode
         }
     }
 
-    internal void Bury()
+    /// <summary>Returns the scene that this object leaves as a root, which then has a gap to close.</summary>
+    internal Scene? Bury()
     {
         IsDestroyed = true;
         foreach (var component in components)
@@ -261,10 +262,15 @@ public sealed class SceneObject(string name) : SpatialNode
         }
 
         // The tree stays linked within itself, so a stale reference still reads its last position.
-        if (Parent is not { IsDying: true })
+        if (Parent is { IsDying: true })
         {
-            Detach();
+            return null;
         }
+
+        var scene = RootOf;
+        Parent?.children.Remove(this);
+        RootOf = null;
+        return scene;
     }
 
     private protected override void MarkChildrenStale()

@@ -34,6 +34,21 @@ public sealed class Scene(string name)
         root.RootOf = null;
     }
 
+    /// <summary>Drops the roots that have been buried, all in one pass: a busy frame ends hundreds of shots and sparks.</summary>
+    internal void CloseGaps()
+    {
+        var kept = 0;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].RootOf == this)
+            {
+                roots[kept++] = roots[i];
+            }
+        }
+
+        roots.RemoveRange(kept, roots.Count - kept);
+    }
+
     internal Scene Activate()
     {
         IsLoaded = true;
