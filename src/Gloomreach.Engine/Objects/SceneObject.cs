@@ -58,6 +58,9 @@ public sealed class SceneObject(string name) : SpatialNode
     /// <summary>The scene that holds this object as a root.</summary>
     internal Scene? RootOf { get; set; }
 
+    /// <summary>Where this root was put in its scene's list; it can since have moved forward, never back.</summary>
+    internal int RootSlot { get; set; }
+
     /// <summary>Whether any component that has run here wants to be told of contacts in every step that they last.</summary>
     internal bool HearsLastingContacts { get; set; }
 
@@ -269,7 +272,7 @@ public sealed class SceneObject(string name) : SpatialNode
 
         var scene = RootOf;
         Parent?.children.Remove(this);
-        RootOf = null;
+        scene?.Release(this);
         return scene;
     }
 
