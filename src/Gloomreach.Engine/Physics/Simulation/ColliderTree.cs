@@ -54,8 +54,6 @@ internal sealed class ColliderTree
         }
     }
 
-    private static long Key(int x, int z) => ((long)x << 32) | (uint)z;
-
     private static void Gather(List<ColliderProxy> cell, in Extent extent, int stamp, List<ColliderProxy> found)
     {
         foreach (var proxy in cell)
@@ -76,8 +74,17 @@ internal sealed class ColliderTree
     {
         public bool IsOversized => MaxX - MinX >= WidestSpan || MaxZ - MinZ >= WidestSpan;
 
+        public int Count => (MaxX - MinX + 1) * (MaxZ - MinZ + 1);
+
         public static CellRange Of(in Extent extent) =>
             new(Cell(extent.Min.X), Cell(extent.Min.Z), Cell(extent.Max.X), Cell(extent.Max.Z));
+
+        /// <summary>Names one of the cells, counted row by row, for the dictionary of cells.</summary>
+        public long KeyAt(int index)
+        {
+            var width = MaxX - MinX + 1;
+            return ((long)(MinX + (index % width)) << 32) | (uint)(MinZ + (index / width));
+        }
 
         // A NaN, which overlaps nothing, is kept in one cell rather than spread over all of them.
         private static int Cell(float position) =>
@@ -105,14 +112,11 @@ internal sealed class ColliderTree
                 return;
             }
 
-            for (var x = range.MinX; x <= range.MaxX; x++)
+            for (var i = 0; i < range.Count; i++)
             {
-                for (var z = range.MinZ; z <= range.MaxZ; z++)
+                if (cells.TryGetValue(range.KeyAt(i), out var cell))
                 {
-                    if (cells.TryGetValue(Key(x, z), out var cell))
-                    {
-                        ColliderTree.Gather(cell, extent, stamp, found);
-                    }
+                    ColliderTree.Gather(cell, extent, stamp, found);
                 }
             }
         }
@@ -126,18 +130,15 @@ internal sealed class ColliderTree
                 return;
             }
 
-            for (var x = range.MinX; x <= range.MaxX; x++)
+            for (var i = 0; i < range.Count; i++)
             {
-                for (var z = range.MinZ; z <= range.MaxZ; z++)
+                var key = range.KeyAt(i);
+                if (!cells.TryGetValue(key, out var cell))
                 {
-                    var key = Key(x, z);
-                    if (!cells.TryGetValue(key, out var cell))
-                    {
-                        cells[key] = cell = [];
-                    }
-
-                    cell.Add(proxy);
+                    cells[key] = cell = [];
                 }
+
+                cell.Add(proxy);
             }
         }
 
@@ -150,12 +151,9 @@ internal sealed class ColliderTree
                 return;
             }
 
-            for (var x = range.MinX; x <= range.MaxX; x++)
+            for (var i = 0; i < range.Count; i++)
             {
-                for (var z = range.MinZ; z <= range.MaxZ; z++)
-                {
-                    cells[Key(x, z)].RemoveSame(proxy);
-                }
+                cells[range.KeyAt(i)].RemoveSame(proxy);
             }
         }
     }
