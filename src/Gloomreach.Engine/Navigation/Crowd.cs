@@ -98,7 +98,7 @@ internal sealed class Crowd(NavigationMap map, ColliderRegistry colliders, Layer
     private void FindNeighbours(NavigationAgent agent, ColliderProxy solid)
     {
         neighbours.Clear();
-        colliders.Solids.Query(solid.Extent.Grown(SidestepGap), nearby);
+        colliders.Solids.Query(solid.Extent.Grown(SidestepGap), nearby, layers.LayersMeeting(solid));
         nearby.Sort(ColliderProxy.ById);
         foreach (var other in nearby)
         {

@@ -46,6 +46,9 @@ public abstract class Component
     /// <summary>Changes whenever the component begins or ceases to run, which retires its scheduler entries.</summary>
     internal int RunVersion { get; private set; }
 
+    /// <summary>The phases, one bit each, that this component has no use for until it is next enabled.</summary>
+    internal int IdlePhases { get; private set; }
+
     /// <summary>Another component of the same object that must be there.</summary>
     public T Get<T>()
         where T : class => Owner.Get<T>();
@@ -231,6 +234,12 @@ public abstract class Component
     {
     }
 
+    /// <summary>
+    /// Leaves the late frame until the component is next enabled: thousands of effects have nothing to do there unless
+    /// something draws them.
+    /// </summary>
+    private protected void SkipLateFrames() => IdlePhases |= 1 << (int)Phase.LateFrame;
+
     protected virtual void OnDisable()
     {
     }
@@ -276,6 +285,7 @@ public abstract class Component
         RunVersion++;
         if (running)
         {
+            IdlePhases = 0;
             Owner.HearsLastingContacts |= Callbacks.Of(this).HearsLastingContacts;
             Application.Current.Scheduler.Add(this);
         }

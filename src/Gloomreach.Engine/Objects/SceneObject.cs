@@ -58,6 +58,9 @@ public sealed class SceneObject(string name) : SpatialNode
     /// <summary>The scene that holds this object as a root.</summary>
     internal Scene? RootOf { get; set; }
 
+    /// <summary>Where this root was put in its scene's list; it can since have moved forward, never back.</summary>
+    internal int RootSlot { get; set; }
+
     /// <summary>Whether any component that has run here wants to be told of contacts in every step that they last.</summary>
     internal bool HearsLastingContacts { get; set; }
 
@@ -251,7 +254,8 @@ public sealed class SceneObject(string name) : SpatialNode
         }
     }
 
-    internal void Bury()
+    /// <summary>Returns the scene that this object leaves as a root, which then has a gap to close.</summary>
+    internal Scene? Bury()
     {
         IsDestroyed = true;
         foreach (var component in components)
@@ -261,10 +265,15 @@ public sealed class SceneObject(string name) : SpatialNode
         }
 
         // The tree stays linked within itself, so a stale reference still reads its last position.
-        if (Parent is not { IsDying: true })
+        if (Parent is { IsDying: true })
         {
-            Detach();
+            return null;
         }
+
+        var scene = RootOf;
+        Parent?.children.Remove(this);
+        scene?.Release(this);
+        return scene;
     }
 
     private protected override void MarkChildrenStale()

@@ -12,6 +12,9 @@ public abstract class SpatialNode
     private Vector3 localScale = Vector3.One;
 
     private bool isStale = true;
+
+    /// <summary>False only while every child is stale, as those of a shot are when nothing draws them.</summary>
+    private bool hasFreshChild = true;
     private int poseVersion;
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
@@ -153,7 +156,11 @@ public abstract class SpatialNode
         if (!isStale)
         {
             isStale = true;
-            MarkChildrenStale();
+            if (hasFreshChild)
+            {
+                hasFreshChild = false;
+                MarkChildrenStale();
+            }
         }
     }
 
@@ -196,6 +203,7 @@ public abstract class SpatialNode
             worldMatrix = parent is null ? local : local * parent.worldMatrix;
             worldRotation = parent is null ? localRotation : parent.worldRotation * localRotation;
             isStale = false;
+            parent?.hasFreshChild = true;
             drawnInFrame = Never;
             poseVersion++;
         }

@@ -8,6 +8,7 @@ public sealed class SceneDirector(Application application)
     private readonly Queue<SceneLoad> loads = new();
     private readonly PriorityQueue<SceneObject, (float Due, long Order)> doomed = new();
     private readonly List<SceneObject> released = [];
+    private readonly List<Scene> leftScenes = [];
     private long destructionCount;
 
     public Scene Active { get; private set; } = new Scene("Empty").Activate();
@@ -125,7 +126,16 @@ public sealed class SceneDirector(Application application)
 
     private void BuryReleased()
     {
-        released.ForEach(static sceneObject => sceneObject.Bury());
+        foreach (var sceneObject in released)
+        {
+            if (sceneObject.Bury() is { } scene && !leftScenes.Contains(scene))
+            {
+                leftScenes.Add(scene);
+            }
+        }
+
         released.Clear();
+        leftScenes.ForEach(static scene => scene.CloseGaps());
+        leftScenes.Clear();
     }
 }

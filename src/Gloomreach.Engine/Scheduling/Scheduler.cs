@@ -42,7 +42,7 @@ internal sealed class Scheduler(Clock clock)
         for (var i = 0; i < count; i++)
         {
             var entry = entries[i];
-            if (entry.IsLive)
+            if (entry.IsLive && (entry.Component.IdlePhases & (1 << (int)phase)) == 0)
             {
                 entries[kept++] = entry;
                 entry.Component.Run(phase);

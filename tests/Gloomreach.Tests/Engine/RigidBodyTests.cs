@@ -123,4 +123,27 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(7.6f, hit.Distance, 0.01f);
         Assert.Equal([self.Owner, monster], Physics.OverlapSphere(Yard.At(0, 2.5f, 2.2f), 2.1f, LayerMask.All).Select(c => c.Owner));
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(900)]
+    public void AWallOfAnySizeIsFoundOnce_WhereverItIsMovedAndWhicheverLayerItTakes(float length)
+    {
+        var wall = yard.Wall(0, 0, length, 1);
+        var firstLayer = wall.Layer;
+        var solids = LayerMask.Of(firstLayer, Layers.Monsters);
+        yard.Step();
+        wall.Position = Yard.At(length + 50, 0);
+        yard.Step();
+        wall.Layer = Layers.Monsters;
+        Physics.IgnoreLayerCollision(Layers.HeroShots, firstLayer);
+        var shot = yard.Shot(length + 50, -5, Directions.Forward * 20);
+        shot.Owner.Layer = Layers.HeroShots;
+        yard.Step(20);
+
+        Assert.Empty(Physics.OverlapSphere(Yard.At(0, 0), 2, solids));
+        Assert.Single(Physics.OverlapSphere(Yard.At(length + 50, 0), length / 2, solids));
+        Assert.True(shot.Owner.Position.Z < Yard.Origin.Z);
+    }
 }

@@ -44,6 +44,10 @@ public sealed class TrailRenderer : Renderer
     {
         base.OnEnable();
         history = Application.Current.IsPresenting ? new PathHistory(Duration) : null;
+        if (history is null)
+        {
+            SkipLateFrames();
+        }
     }
 
     protected override void OnLateFrame() => history?.Record(Time.Now, Owner.RenderPosition);

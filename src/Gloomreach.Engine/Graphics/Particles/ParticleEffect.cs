@@ -67,6 +67,12 @@ public sealed class ParticleEffect : Drawable
         {
             Restart();
         }
+
+        // Only what is drawn needs to remember where it has been.
+        if (!Application.Current.IsPresenting)
+        {
+            SkipLateFrames();
+        }
     }
 
     protected override void OnDisable()

@@ -1,13 +1,9 @@
-using Jitter2.Collision;
-using Jitter2.DataStructures;
-using Jitter2.LinearMath;
-
 namespace Gloomreach.Engine;
 
 /// <summary>
 /// A collider as the simulation last saw it. One that is switched off and on again gets a new proxy, and so new contacts.
 /// </summary>
-internal sealed class ColliderProxy(ColliderRegistry registry, Collider collider, int id) : IDynamicTreeProxy
+internal sealed class ColliderProxy(ColliderRegistry registry, Collider collider, int id)
 {
     public static readonly Comparison<ColliderProxy> ById = static (a, b) => a.Id.CompareTo(b.Id);
 
@@ -47,13 +43,13 @@ internal sealed class ColliderProxy(ColliderRegistry registry, Collider collider
     /// <summary>The object that the other side of a collision is told it has met.</summary>
     public SceneObject Root => Body?.Owner ?? Collider.Owner;
 
-    int IPartitionedSetIndex.SetIndex { get; set; } = -1;
+    /// <summary>Where its search tree last filed it.</summary>
+    public ColliderTree.CellRange Cells { get; set; }
 
-    int IDynamicTreeProxy.NodePtr { get; set; }
+    public int FiledLayer { get; set; }
 
-    JVector IDynamicTreeProxy.Velocity => JVector.Zero;
-
-    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => new(Extent.Min, Extent.Max);
+    /// <summary>The last search of its tree that met it, so that one spanning several cells is found once.</summary>
+    public int QueryStamp { get; set; }
 
     public void ReadPose()
     {

@@ -76,7 +76,8 @@ internal sealed class ProjectileMover(ColliderRegistry colliders, LayerMatrix la
         var radius = shot.Volume.InnerRadius;
         ColliderProxy? nearest = null;
         normal = default;
-        colliders.Solids.Query(Extent.Between(origin, origin + (direction * distance)).Grown(radius), nearby);
+        colliders.Solids.Query(
+            Extent.Between(origin, origin + (direction * distance)).Grown(radius), nearby, layers.LayersMeeting(shot));
         foreach (var solid in nearby)
         {
             if (!layers.CanMeet(shot, solid) || !solid.Volume.Sweep(origin, radius, direction, distance, out var reach, out var away))

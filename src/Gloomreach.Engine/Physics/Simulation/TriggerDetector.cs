@@ -10,7 +10,8 @@ internal sealed class TriggerDetector(ColliderRegistry colliders, LayerMatrix la
     {
         var origin = projectile.Volume.Center;
         var radius = projectile.Volume.InnerRadius;
-        colliders.Triggers.Query(Extent.Between(origin, origin + (direction * distance)).Grown(radius), nearby);
+        colliders.Triggers.Query(
+            Extent.Between(origin, origin + (direction * distance)).Grown(radius), nearby, layers.LayersMeeting(projectile));
         foreach (var trigger in nearby)
         {
             if (layers.CanMeet(projectile, trigger) && trigger.Volume.Sweep(origin, radius, direction, distance, out _, out _))
@@ -58,7 +59,7 @@ internal sealed class TriggerDetector(ColliderRegistry colliders, LayerMatrix la
 
     private void Test(ColliderProxy proxy, ColliderTree tree)
     {
-        tree.Query(proxy.Extent, nearby);
+        tree.Query(proxy.Extent, nearby, layers.LayersMeeting(proxy));
         foreach (var other in nearby)
         {
             // One that is still marked as changed tests this pair when its own turn comes.

@@ -27,7 +27,7 @@ internal sealed class WallGuard(ColliderRegistry colliders, LayerMatrix layers)
 
     private void LiftOut(RigidBody body, ColliderProxy solid, float radius)
     {
-        colliders.Solids.Query(solid.Extent, nearby);
+        colliders.Solids.Query(solid.Extent, nearby, layers.LayersMeeting(solid));
         nearby.Sort(ColliderProxy.ById);
         foreach (var wall in nearby)
         {
