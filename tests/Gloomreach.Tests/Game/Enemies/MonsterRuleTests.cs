@@ -53,6 +53,36 @@ public sealed class MonsterRuleTests
     }
 
     [Fact]
+    public void AMonstersFootstepsStayQuietAfterAPauseUntilItHaltsAndWalksAgain()
+    {
+        using Duel duel = Duels.Against(UnitType.Enemy_Melee_Skeleton, distance: 13);
+        AIBehaviour mind = duel.Monster.Get<AIBehaviour>();
+        var skeleton = duel.Monster.Get<EnemyMeleeSkeletonAIBehaviour>();
+        AudioSource steps = duel.Monster.FindInChildren<EnemyMeleeSkeletonSoundBehaviour>()!.walkSound.Get<AudioSource>();
+        bool Heard() => steps.IsPlaying && !steps.Mute && steps.Loop;
+
+        duel.Host.Until(() => skeleton.isMoving);
+        duel.Host.Frame();
+        Assert.True(Heard());
+
+        GameSessionManager.Instance.PauseSessionWithNoTimeScale();
+        duel.Host.Frame();
+        GameSessionManager.Instance.UnpauseSession();
+        duel.Host.Seconds(0.3f);
+        Assert.Equal((true, false), (skeleton.isMoving, Heard()));
+
+        mind.Stun(true);
+        duel.Host.Seconds(0.1f);
+        mind.Stun(false);
+        duel.Host.Until(() => skeleton.isMoving);
+        duel.Host.Frame();
+        Assert.True(Heard());
+
+        duel.Monster.Kill();
+        Assert.False(Heard());
+    }
+
+    [Fact]
     public void ASeparationAreaPointsAwayFromLivingNeighboursOnly()
     {
         using Duel duel = Duels.Against(UnitType.Enemy_MeleeMimic, distance: 12);
