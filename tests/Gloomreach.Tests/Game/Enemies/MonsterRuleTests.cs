@@ -53,6 +53,28 @@ public sealed class MonsterRuleTests
     }
 
     [Fact]
+    public void EachTouchOfTheDeathChaserCostsHalfTheHealthUnlessTheHeroIsHeldInPlace()
+    {
+        using Duel duel = Duels.Against(UnitType.Enemy_MeleeMimic, distance: 12);
+        duel.HeroLife.SetMaxHealthWithCustomDifficulty(1001);
+        var movement = duel.Hero.Get<PlayerMovementBehaviour>();
+        Vector3 away = duel.Hero.Position + (Directions.Left * 6);
+        SceneObject death = UnitObjectsManager.Instance.GetUnit(UnitType.Enemy_Death).Instantiate(away, Quaternion.Identity);
+
+        movement.BlockMovement = true;
+        death.Position = duel.Hero.Position;
+        duel.Host.Seconds(0.5f);
+        Assert.Equal(0, duel.DamageTaken());
+
+        death.Position = away;
+        duel.Host.Frames(2);
+        movement.BlockMovement = false;
+        death.Position = duel.Hero.Position;
+        duel.Host.Seconds(0.5f);
+        Assert.Equal(500, duel.DamageTaken());
+    }
+
+    [Fact]
     public void AMonstersFootstepsStayQuietAfterAPauseUntilItHaltsAndWalksAgain()
     {
         using Duel duel = Duels.Against(UnitType.Enemy_Melee_Skeleton, distance: 13);
