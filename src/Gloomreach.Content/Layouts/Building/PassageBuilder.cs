@@ -31,10 +31,21 @@ internal static class PassageBuilder
     }
 
     /// <summary>Fills a doorway for walkers, shots and sight.</summary>
-    public static BoxCollider AddDoorCollider(this SceneObject door)
+    public static BoxCollider AddDoorCollider(this SceneObject door) => door.AddDoorCollider(DoorSize.Z / 2);
+
+    /// <summary>
+    /// Fills a doorway and reaches as far into the room as what stands in it, so that nobody can walk into its art.
+    /// </summary>
+    public static BoxCollider AddDoorCollider(this SceneObject door, float reach)
     {
         door.Layer = Layers.Walls;
-        return door.Add(new BoxCollider { Size = DoorSize, Center = Directions.Up * ((DoorSize.Y / 2) - 1) });
+        float back = DoorSize.Z / 2;
+        float front = Math.Max(reach, back);
+        return door.Add(new BoxCollider
+        {
+            Size = DoorSize with { Z = back + front },
+            Center = new Vector3(0, (DoorSize.Y / 2) - 1, (back - front) / 2),
+        });
     }
 
     /// <summary>Adds an object in the doorway, facing out of the room, with the connector below it.</summary>

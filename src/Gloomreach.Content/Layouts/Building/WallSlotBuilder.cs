@@ -17,8 +17,11 @@ internal sealed class WallSlotBuilder
     /// <summary>A barricade stands proud of the wall, so that a hero beside the doorway can hit it.</summary>
     private static readonly Vector3 BarricadePosition = new(0, 0, -1.2f);
 
-    /// <summary>In front of the gate, where the fog of the room beyond does not cover it.</summary>
-    private static readonly Vector3 LockPosition = new(0, 4.4f, -1.3f);
+    /// <summary>
+    /// On the room's side of the gate, where the fog of the room beyond does not cover it, but over the gate itself: the
+    /// camera looks down at a slant, so a padlock hung out over the floor would be drawn across the hero at the gate.
+    /// </summary>
+    private static readonly Vector3 LockPosition = new(0, 4.4f, -0.4f);
 
     /// <summary>The camera sees a gate in a side wall edge on, so there it is thicker.</summary>
     private static readonly Vector3 EdgeOnScale = new(1, 1, 1.4f);
@@ -71,7 +74,8 @@ internal sealed class WallSlotBuilder
     {
         WaitForBranch(room);
         slot.closeGateOnEnterTheRoom = true;
-        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, AddBurningGate);
+        // The gate rises as the hero steps into the room, so it keeps to the doorway, however far its art stands out.
+        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, AddBurningGate, fitsArt: false);
         slot.gatePartWall.Add(new GatePartController());
         slot.gatePartWall.SetActive(false);
     }
@@ -142,14 +146,23 @@ internal sealed class WallSlotBuilder
         }
     }
 
-    private SceneObject AddBlocker(string name, ModelType type, Func<SceneObject, Theme, SceneObject> addModel)
+    /// <summary>How far a model stands out of its doorway into the room, before it is scaled.</summary>
+    private static float ReachOf(SceneObject model) => -model.FindAllInChildren<MeshRenderer>(includeInactive: true)
+        .Min(part => part.Owner.LocalPosition.Z + (part.Mesh?.Data.Min.Z ?? 0));
+
+    private SceneObject AddBlocker(
+        string name,
+        ModelType type,
+        Func<SceneObject, Theme, SceneObject> addModel,
+        bool fitsArt = true)
     {
         SceneObject model = addModel(models.Owner, theme);
         model.SetActive(false);
         models.models.Add(new GateModel { modelType = type, modelObject = model });
 
         SceneObject blocker = slot.wall.AddChild(name);
-        blocker.AddDoorCollider();
+        Vector3 scale = models.isVertical ? models.verticalScale : models.horizontalScale;
+        blocker.AddDoorCollider(fitsArt ? ReachOf(model) * scale.Z : 0);
         blocker.Add(new GateModelSelector { modelSwitcher = models, modelType = type });
         return blocker;
     }

@@ -17,14 +17,15 @@ public static class HorizontalRooms
             o o . e . . . . e . o o
             """),
 
-        // Lanes: long aisles in which a laser has nowhere to miss.
+        // Lanes: aisles in which a laser has nowhere to miss. The way through the middle is twice a doorway wide, so that
+        // the blocks never read as a wall with a crack in it.
         new RoomPattern("Aisles", """
             e . e . t . . t . e . c
             o . . . e . . e . . . o
-            . . # # # . . # # # . .
+            . . # # . . . . # # . .
             . . . e . t t . e . . .
             . . . e . . . . e . . .
-            . . # # # . . # # # . .
+            . . # # . . . . # # . .
             o . . t . . . . t . . o
             e . e . . . . . . e . e
             """),

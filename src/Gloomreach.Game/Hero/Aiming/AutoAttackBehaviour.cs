@@ -60,13 +60,13 @@ public abstract class AutoAttackBehaviour : Component
                 continue;
             }
 
-            (Vector3 origin, Vector3 direction) = LineOfSightTo(enemy.Position);
-            if (!Physics.Raycast(origin, direction.Normalized(), out RaycastHit hit, 2 * distance, trackLayerMask))
+            bool? isInSight = SightOf(enemy, distance);
+            if (isInSight is null)
             {
                 continue;
             }
 
-            if (hit.Collider.Owner.Tag == Tags.Enemy && shotLane.IsOpen(Owner.Position, enemy.Position))
+            if (isInSight.Value)
             {
                 target = enemy.Find<LifeHandler>();
                 best = distance;
@@ -118,6 +118,25 @@ public abstract class AutoAttackBehaviour : Component
     }
 
     protected abstract (Vector3 Origin, Vector3 Direction) LineOfSightTo(Vector3 enemyPosition);
+
+    /// <summary>Whether an enemy can be shot, or null when the line of sight meets nothing at all.</summary>
+    private bool? SightOf(SceneObject enemy, float distance)
+    {
+        (Vector3 origin, Vector3 direction) = LineOfSightTo(enemy.Position);
+
+        // An enemy that stands in the shooter's own body cannot be hidden, and a ray from within it would never meet it.
+        if (Physics.OverlapSphere(origin, 0, trackLayerMask).Exists(collider => collider.Owner == enemy))
+        {
+            return true;
+        }
+
+        if (!Physics.Raycast(origin, direction.Normalized(), out RaycastHit hit, 2 * distance, trackLayerMask))
+        {
+            return null;
+        }
+
+        return hit.Collider.Owner.Tag == Tags.Enemy && shotLane.IsOpen(Owner.Position, enemy.Position);
+    }
 
     protected void JoinFightWithRoom(int roomID)
     {

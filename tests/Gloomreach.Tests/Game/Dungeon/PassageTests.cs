@@ -7,6 +7,9 @@ public sealed class PassageTests
 {
     private static readonly LayoutPlan Crypt = Catacombs.Plan;
 
+    /// <summary>How far the outline of a model may stand proud of its collider.</summary>
+    private const float ArtTolerance = 0.1f;
+
     [Fact]
     public void ALockedGateTakesOneKeyAndAnUnbrokenWait()
     {
@@ -85,13 +88,52 @@ public sealed class PassageTests
         Assert.Equal([true, false, false], gated.Select(name => IsOpen(SlotBefore(keep[name]))));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(8)]
+    public void NoBlockerIsDrawnFurtherIntoTheRoomThanItStopsTheHero(int index)
+    {
+        using var visit = new LayoutVisit(LayoutCatalogue.All.Single(plan => plan.Index == index));
+        // The gate that closes behind the hero is left out: it must keep to the doorway, or it would catch the hero.
+        var slots = Scenes.FindAll<VerticalWallBehaviour>().Where(slot => slot.isActiveOnStart).ToList();
+        Assert.NotEmpty(slots);
+        foreach (VerticalWallBehaviour slot in slots)
+        {
+            SceneObject blocker = (slot.destroyableWall ?? slot.keyOpenableWall ?? slot.branchPartWall)!;
+            float face = Corners(blocker.Get<BoxCollider>()).Select(corner => slot.Owner.InverseTransformPoint(corner).Z).Min();
+            float art = blocker.Get<GateModelSelector>().modelSwitcher.models.Single(model => model.modelObject.IsActive)
+                .modelObject.FindAllInChildren<MeshRenderer>()
+                .SelectMany(part => Corners(part).Select(corner => slot.Owner.InverseTransformPoint(corner).Z)).Min();
+            Assert.True(art >= face - ArtTolerance, $"{blocker.Name} of {slot.Owner.Parent!.Name}: art {art:0.00}, face {face:0.00}");
+
+            // A padlock hangs over its gate, so that a hero at the gate is never under it.
+            if (blocker.FindChild("Lock") is { } padlock)
+            {
+                Assert.InRange(slot.Owner.InverseTransformPoint(padlock.Position).Z, face, 0);
+            }
+        }
+    }
+
+    private static IEnumerable<Vector3> Corners(BoxCollider box) => Corners(
+        box.Owner, box.Center - (box.Size / 2), box.Center + (box.Size / 2));
+
+    private static IEnumerable<Vector3> Corners(MeshRenderer part) => Corners(part.Owner, part.Mesh!.Data.Min, part.Mesh.Data.Max);
+
+    private static IEnumerable<Vector3> Corners(SceneObject owner, Vector3 least, Vector3 most) =>
+        from x in new[] { least.X, most.X }
+        from y in new[] { least.Y, most.Y }
+        from z in new[] { least.Z, most.Z }
+        select owner.TransformPoint(new Vector3(x, y, z));
+
     private static VerticalWallBehaviour SlotBefore(RoomPlan room) =>
         RoomOf(room.Previous!).Owner.FindChild($"{room.Entrance!.Value.Opposite()}Doorway")!.Get<VerticalWallBehaviour>();
 
     private static bool IsOpen(VerticalWallBehaviour slot)
     {
         SceneObject doorway = slot.Owner;
-        Vector3 before = doorway.TransformPoint(new Vector3(0, 1, -2));
-        return !Physics.Raycast(before, doorway.Forward, out _, 5, LayerMask.Of(Layers.Walls));
+        Vector3 before = doorway.TransformPoint(new Vector3(0, 1, -4));
+        return !Physics.Raycast(before, doorway.Forward, out _, 7, LayerMask.Of(Layers.Walls));
     }
 }

@@ -20,6 +20,24 @@ public sealed class MonsterRuleTests
         Assert.Equal([3, 3, 3, all, 3, 3, all], volleys.Take(7));
     }
 
+    // A ghost walk lets the two stand in one another; the hero must still find its target there, or the room never opens.
+    [Theory]
+    [InlineData(UnitType.Enemy_Range_Beetle, 0)]
+    [InlineData(UnitType.Enemy_Range_Beetle, 0.3f)]
+    [InlineData(UnitType.Enemy_Melee_Skeleton, 0)]
+    public void TheHeroShootsAMonsterThatStandsInsideIt(UnitType type, float gap)
+    {
+        using Duel duel = Duels.Against(type, distance: gap);
+        var life = duel.Monster.Get<LifeHandler>();
+        life.SetMaxHealthWithCustomDifficulty(Duels.Plenty);
+        duel.Hero.Get<PlayerInvulnerabilityBehaviour>().SetGhostWalk(true);
+        duel.HoldsFire = false;
+        duel.Host.Seconds(1.5f);
+        duel.Hero.Get<PlayerInvulnerabilityBehaviour>().SetGhostWalk(false);
+
+        Assert.True(life.CurrentHealth < life.MaxHealth, $"{type} at {gap}");
+    }
+
     [Fact]
     public void AFreshBlazeBurnsOnButAStunCannotBeChained()
     {

@@ -78,7 +78,7 @@ internal sealed class GateMeshes
             face.Box(PaleWood, 3.7f, 0.38f, 0.14f, bevel: 0.04f).Turn(0, 0, 11).At(0, 0.85f, -0.36f);
             face.Box(PaleWood.Shade(0.85f), 3.5f, 0.36f, 0.14f, bevel: 0.04f).Turn(0, 0, -14).At(0, 0.85f, -0.48f);
             face.Ball(DarkIron, 0.09f, 4).At(0, 0.85f, -0.56f).NoOutline();
-            face.Lathe(timber, 5, (0.17f, 0), (0.17f, 1), (0, 1.45f)).Paint(Parchment, point => point.Y > 1).Aim(0, 1, -1.1f)
+            face.Lathe(timber, 5, (0.17f, 0), (0.17f, 0.9f), (0, 1.3f)).Paint(Parchment, point => point.Y > 0.9f).Aim(0, 1, -0.8f)
                 .At(1.25f, 0, 0).Mirror();
         }).Around(2);
     }
@@ -111,7 +111,7 @@ internal sealed class GateMeshes
             .FadeUp(stone.Shade(1.4f));
         m.Group(face =>
         {
-            Relics.Skull(face, Bone, Violet).Scale(2.1f).At(0, 0.6f, -0.85f);
+            Relics.Skull(face, Bone, Violet).Scale(1.7f).At(0, 0.6f, -0.6f);
             face.Blade(Arcane, 0.1f, (0, -0.45f), (0.22f, 0), (0, 0.45f), (-0.22f, 0)).At(1.25f, 1, -0.52f).Glow().Mirror();
         }).MirrorZ();
         m.Gem(Violet, 0.38f, 1.2f, 5).FadeUp(Arcane).At(0, 2.85f, 0).Glow(0.6f).Outlined();
