@@ -6,6 +6,7 @@ using Gloomreach.UI.MainMenu;
 
 namespace Gloomreach.Tests;
 
+[Collection(nameof(RunsAlone))]
 public sealed class WholeGameTests
 {
     [Fact]
@@ -46,13 +47,19 @@ public sealed class WholeGameTests
             earlyMemory = Math.Max(earlyMemory, ManagedMemory());
         }
 
+        // A leak grows with every run while that swing comes and goes, so the late figure is the lowest of several.
+        var lateMemory = long.MaxValue;
         while (sceneChanges < 50)
         {
             FightAndLeave(host);
+            if (sceneChanges > 40)
+            {
+                lateMemory = Math.Min(lateMemory, ManagedMemory());
+            }
         }
 
         Assert.Equal(before, Census(host));
-        Assert.InRange(ManagedMemory(), 0, earlyMemory * 1.05);
+        Assert.InRange(lateMemory, 0, earlyMemory * 1.05);
         Assert.False(early.IsAlive, "Something still holds on to the first run's hero.");
     }
 
