@@ -15,10 +15,14 @@ public static class LessonStage
         root.Add(new TutorialEventsManager { tutorialEventsVariations = [first, second, merchant] });
 
         FirstLessons.AddTo(first);
-        MerchantLessons.AddTo(merchant);
 
-        // These lessons point at their layout's portal and barrels, so they are built with it. After a defeat in the first
+        // These lessons point at their layout's merchant, portal and barrels, so they are built with it. After a defeat in the first
         // lessons they come up in the first layout instead, which holds the lesson of the first item only.
+        if (layouts.FindChild(MerchantsRest.Plan.Name) is { } rest)
+        {
+            rest.Get<DeferredLayout>().build += layout => MerchantLessons.AddTo(merchant, layout);
+        }
+
         if (layouts.FindChild(OuterKeep.Plan.Name) is { } keep)
         {
             keep.Get<DeferredLayout>().build += layout => SecondLessons.AddTo(second, layout);

@@ -3,8 +3,11 @@ namespace Gloomreach.Content;
 /// <summary>The camera through which a run is seen.</summary>
 public static class GameplayCamera
 {
-    // The rig stands 9 above and 6 behind the hero, so this pitch puts the hero in the middle of the screen.
+    // The rig stands 9 above and 4 behind the hero, so this pitch puts the hero a little below the middle of the screen:
+    // the top bar covers more of the view than the thumb does, and the way ahead lies up the screen.
     public const float Pitch = 55;
+
+    private const float StandsBehind = 4;
     private const int LayerCount = 32;
 
     private static readonly LayerMask AllButMinimap = LayerMask.Of([.. Enumerable.Range(0, LayerCount).Except([Layers.Minimap])]);
@@ -22,7 +25,7 @@ public static class GameplayCamera
     {
         camera.LocalRotation = Rotations.Euler(Pitch, 0, 0);
         camera.Add(new Camera { CullingMask = AllButMinimap });
-        var rig = camera.Add(new VerticalCameraController { lerpSpeed = 0.35f });
+        var rig = camera.Add(new VerticalCameraController { lerpSpeed = 0.35f, zTopDownOffsetModifier = StandsBehind });
         camera.Add(new MainCameraController { verticalCameraController = rig });
     });
 }

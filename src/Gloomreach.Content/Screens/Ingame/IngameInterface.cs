@@ -25,7 +25,7 @@ public static class IngameInterface
         // The dungeon's name is announced while the roulette spins, and has to show over it.
         SceneObject underNotifications = canvas.AddWidget("Overlays");
         NotificationViewUIController notifications = Messages.AddNotifications(canvas);
-        root.Add(new IngameUIManager
+        IngameUIManager views = root.Add(new IngameUIManager
         {
             uiDetector = canvas.Add(new UIDetector()),
             joystick = joystick,
@@ -51,5 +51,6 @@ public static class IngameInterface
             delayScreen = canvas.AddImage("Curtain", null, color: Inks.Night).Owner
                 .Add(new DelayScreenUIController { delayBeforeIsHidden = CurtainSeconds }),
         });
+        Messages.MakeWayForBossBar(notifications, views.bossView.Owner);
     }
 }

@@ -24,7 +24,7 @@ public static class HeroTemplate
         CharacterModel model = hero.AddCharacter(UnitType.Player);
         var animation = hero.Add(new CharacterAnimationController { animator = model.Animator });
         SceneObject unitUI = HeroGuides.AddSteeringMarks(hero);
-        SceneObject healthBar = hero.AddHealthBar(model, 58, UnitGauges.HeroFill);
+        SceneObject healthBar = hero.AddHealthBar(model, 58, isHero: true);
         var weapons = new HeroWeapons(hero);
 
         AddMovement(hero, unitUI);

@@ -22,7 +22,9 @@ public static class NeutralTemplates
 
     public static Template Angel { get; } = new(nameof(UnitType.Neutral_Angel), angel =>
     {
-        AddFigure(angel, UnitType.Neutral_Angel, MinimapElementType.Angel, Palette.FireCore);
+        // The figure hangs on a holder of its own, so that she can rise while her light stays on the floor.
+        SceneObject figure = angel.AddChild("Figure");
+        AddFigure(angel, UnitType.Neutral_Angel, MinimapElementType.Angel, Palette.FireCore, figure);
         angel.AddEffect("Light", Emitters.Pillar(Palette.FireCore.WithAlpha(0.07f), 4) with
         {
             Burst = 0,
@@ -31,26 +33,29 @@ public static class NeutralTemplates
             FadeIn = 0.4f,
         });
         angel.Add(new AngelController { spawnEffect = angel.AddEffect("Descent", Particles.Teleport(Palette.FireCore)) });
-        AddZone(angel, zone => new AngelTriggerZoneBehaviour { triggerZone = zone });
+        var zone = (AngelTriggerZoneBehaviour)AddZone(angel, zone => new AngelTriggerZoneBehaviour { triggerZone = zone });
+        angel.Add(new Ascension { figure = figure, zone = zone });
     });
 
-    private static CharacterModel AddFigure(SceneObject unit, UnitType type, MinimapElementType marker, Color light)
+    private static CharacterModel AddFigure(
+        SceneObject unit, UnitType type, MinimapElementType marker, Color light, SceneObject? figure = null)
     {
         unit.Add(new UnitElement { unitType = type });
         MinimapMarkers.Add(unit, marker);
         unit.AddDecal(SpriteShape.Glow, light.WithAlpha(0.35f), 6.5f);
         unit.AddDecal(SpriteShape.Runes, light.WithAlpha(0.6f), ZoneSide + 1).Spin = 18;
         unit.AddEffect("Glitter", Particles.Sparkle(light, 1.8f));
-        CharacterModel model = unit.AddCharacter(type);
+        CharacterModel model = (figure ?? unit).AddCharacter(type);
         unit.Add(new Greeting { animator = model.Animator });
         return model;
     }
 
-    private static void AddZone(SceneObject unit, Func<BoxCollider, NeutralTriggerZoneBehaviour> behaviour)
+    private static NeutralTriggerZoneBehaviour AddZone(
+        SceneObject unit, Func<BoxCollider, NeutralTriggerZoneBehaviour> behaviour)
     {
         SceneObject zone = unit.AddChild("Zone");
         zone.Layer = Layers.Pickups;
-        zone.Add(behaviour(zone.Add(new BoxCollider
+        return zone.Add(behaviour(zone.Add(new BoxCollider
         {
             IsTrigger = true,
             Enabled = false,

@@ -23,7 +23,7 @@ public class OverheadLabel : Component
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    protected bool Overlaps(OverheadLabel other, Camera camera)
+    public bool Overlaps(OverheadLabel other, Camera camera)
     {
         Vector2 gap = Vector2.Abs(CenterIn(camera) - other.CenterIn(camera)) - ((Size + other.Size) / 2);
         return gap is { X: < 0, Y: < 0 };

@@ -5,8 +5,10 @@ namespace Gloomreach.Content.Units;
 /// <summary>The bars that hang over units.</summary>
 public static class UnitGauges
 {
-    public static readonly Sprite HeroFill = Fill(0x9BFF7A, 0x2FB53F);
-    public static readonly Sprite MonsterFill = Fill(0xFF7A66, 0xD92638);
+    private static readonly Sprite HeroFill = Fill(0x9BFF7A, 0x2FB53F);
+    private static readonly Sprite MonsterFill = Fill(0xFF7A66, 0xD92638);
+
+    public const string HealthBarName = "HealthBar";
 
     private const float BarHeight = 10;
     private const float BarRim = 2;
@@ -19,13 +21,19 @@ public static class UnitGauges
     private static readonly Sprite LostHealth = Fill(0xFFFFFF, 0xFFE9A0);
 
     /// <summary>Hangs a health bar with its number over a unit that already has its identity and health.</summary>
+    /// <remarks>The hero's bar is drawn above every monster's, and a monster's bar fades while it lies over the hero's.</remarks>
     /// <returns>The bar's object, which a mimic keeps switched off while it hides.</returns>
-    public static SceneObject AddHealthBar(this SceneObject unit, CharacterModel model, float width, Sprite? fill = null)
+    public static SceneObject AddHealthBar(this SceneObject unit, CharacterModel model, float width, bool isHero = false)
     {
-        SceneObject bar = unit.AddChild("HealthBar", new Vector3(0, model.ApparentHeight, 0));
-        WorldCanvas canvas = bar.Add(new WorldCanvas { Offset = new Vector2(0, BarHeight / 2) });
-        bar.Add(new OverheadLabel { Canvas = canvas, Size = new Vector2(width, CoveredHeight) });
-        Slider slider = AddGauge(bar, "Bar", Vector2.Zero, new Vector2(width, BarHeight), fill ?? MonsterFill, LostHealth);
+        SceneObject bar = unit.AddChild(HealthBarName, new Vector3(0, model.ApparentHeight, 0));
+        WorldCanvas canvas = bar.Add(new WorldCanvas { Offset = new Vector2(0, BarHeight / 2), SortOrder = isHero ? 1 : 0 });
+        var label = bar.Add(new OverheadLabel { Canvas = canvas, Size = new Vector2(width, CoveredHeight) });
+        if (!isHero)
+        {
+            bar.Add(new HeroBarClearance { label = label });
+        }
+
+        Slider slider = AddGauge(bar, "Bar", Vector2.Zero, new Vector2(width, BarHeight), isHero ? HeroFill : MonsterFill, LostHealth);
         SceneObject number = bar.AddChild("Amount", new Vector3(0, 13, 0));
         number.Add(new UiRect { Size = new Vector2(90, 20) });
         bar.Add(new UnitHealthBarController

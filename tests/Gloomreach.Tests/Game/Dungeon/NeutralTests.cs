@@ -39,7 +39,10 @@ public sealed class NeutralTests : PropFixture
         Host.Until(() => IsFullyPaused, seconds: 2.5f);
         Host.Tap(Views.angelView.returnButton);
 
-        Host.Until(() => !angel.Exists(), seconds: 2);
+        // She rises out of the hero's way before she goes.
+        Host.Seconds(0.5f);
+        Assert.InRange(angel.RequireChild("Figure").LocalPosition.Y, 1, 4);
+        Host.Until(() => !angel.Exists(), seconds: 1.5f);
         Assert.True(effect.Exists());
         Host.Until(() => !effect.Exists(), seconds: 2.5f);
         Assert.True(IsRunning);

@@ -27,6 +27,14 @@ public sealed class MomentShots : IShotSet
             duel.Host.Seconds(3);
             duel.Hero.Position = duel.Plan.Spot(Tiles.Exit) + Directions.Back;
         });
+        Film(studio, "angel-farewell", UnitType.Enemy_SpawnTotem, 0.3f, duel =>
+        {
+            Wound(duel, duel.Monster, 1);
+            UnitObjectsManager.Instance.GetUnit(UnitType.Neutral_Angel)
+                .Instantiate(duel.Hero.Position + Directions.Forward, Quaternion.Identity);
+            duel.Host.Until(() => IngameUIManager.Instance.angelView.Owner.IsActive, seconds: 3);
+            duel.Host.Tap(IngameUIManager.Instance.angelView.returnButton);
+        });
     }
 
     private static void Wound(Duel duel, SceneObject unit, float share)

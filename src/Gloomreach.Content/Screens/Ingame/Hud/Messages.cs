@@ -8,6 +8,9 @@ internal static class Messages
     private const float HintHeight = 204;
     private const float LoweredHintHeight = 18;
 
+    // Enough to clear the boss's bar, which sits where the banner would during a boss fight.
+    private const float BannerDropUnderBossBar = 64;
+
     private static readonly Sprite HintBadge = Badges.Round(Glyphs.HatWizard, Inks.Blue);
 
     private static readonly Sprite Banner = new LayeredSprite(
@@ -36,6 +39,9 @@ internal static class Messages
                 new Entrance { FromOffset = new Vector2(0, -26), FromScale = 0.9f }),
         });
     }
+
+    public static void MakeWayForBossBar(NotificationViewUIController notifications, SceneObject bossBar) =>
+        GivesWay.Attach(notifications.notificationText.Owner, bossBar, BannerDropUnderBossBar);
 
     public static TutorialNotificationsViewUIController AddHintBox(SceneObject canvas)
     {
