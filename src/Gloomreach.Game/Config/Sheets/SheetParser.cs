@@ -11,7 +11,7 @@ public static class SheetParser
     public static List<string> ParseLines(string document) =>
     [
         .. Lines(document)
-            .Where(line => line.IsEnded ? line.Text.Length > 0 : line.Text.Length > 1 && line.Text != EndMarker)
+            .Where(line => line.IsEnded ? line.Text.Length > 0 : line.Text.Length > 1)
             .Select(line => line.Text),
     ];
 
@@ -101,7 +101,7 @@ public static class SheetParser
         {
             string[] cells = text.Split(',');
 
-            // A heading needs its line end, which is why a sheet can close with "DocumentEnd,".
+            // A heading needs its line end; an unended row with an empty value says nothing.
             if (cells.Length >= 2 && cells[0].Length > 0 && (cells[1].Length > 0 || (cells.Length == 2 && isEnded)))
             {
                 yield return (cells[0], cells[1]);
@@ -109,9 +109,25 @@ public static class SheetParser
         }
     }
 
+    /// <summary>
+    /// The document's lines without their line ends. A "DocumentEnd" row followed by nothing but empty cells ends the
+    /// document, whether or not the editor that saved the sheet put a line end after it: it never opens a section or
+    /// becomes a line of the list, and neither do the empty rows below it.
+    /// </summary>
     private static IEnumerable<(string Text, bool IsEnded)> Lines(string document)
     {
         string[] lines = document.TrimStart(ByteOrderMark).Split('\n');
-        return lines.Select((line, index) => line.EndsWith('\r') ? (line[..^1], true) : (line, index < lines.Length - 1));
+        int last = Array.FindLastIndex(lines, line => line.TrimEnd('\r').Trim(',').Length > 0);
+        int end = last >= 0 && IsEndMarker(lines[last].TrimEnd('\r')) ? last : lines.Length;
+        return lines
+            .Take(end)
+            .Select((line, index) =>
+                line.EndsWith('\r') ? (line[..^1], true) : (line, index < lines.Length - 1));
+    }
+
+    private static bool IsEndMarker(string line)
+    {
+        string[] cells = line.Split(',');
+        return cells[0] == EndMarker && cells.Skip(1).All(cell => cell.Length == 0);
     }
 }

@@ -20,11 +20,14 @@ public sealed class SheetTests
     }
 
     [Theory]
-    [InlineData("\n")]
-    [InlineData("\r\n")]
-    public void HeadingsOpenSectionsExceptOnTheLastLine(string lineEnd)
+    [InlineData("\n", "")]
+    [InlineData("\r\n", "")]
+    [InlineData("\n", "\n")]
+    [InlineData("\r\n", "\r\n")]
+    [InlineData("\r\n", "\r\n\r\n,\r\n")]
+    public void HeadingsOpenSectionsButTheClosingRowEndsTheDocument(string lineEnd, string afterClosingRow)
     {
-        string Document(params string[] lines) => string.Join(lineEnd, lines);
+        string Document(params string[] lines) => string.Join(lineEnd, lines) + afterClosingRow;
 
         List<SheetCells> sections = SheetParser.ParseSections(Document("One,", "x,1", "Two,", "x,2", "DocumentEnd,"));
         Assert.Equal([("One", 1), ("Two", 2)], sections.Select(section => (section.Name, section.Int("x"))));
@@ -75,6 +78,21 @@ public sealed class SheetTests
 
         Assert.Contains(cause, fault.Message);
         Assert.Equal(before, Snapshot(host.Settings));
+    }
+
+    [Fact]
+    public void EverySheetIsTakenAsAnEditorSavesIt()
+    {
+        using TablesHost built = new();
+        using TablesHost saved = new();
+        foreach (BalanceSheet sheet in BalanceSheets.All)
+        {
+            string document = BuiltInSheets.Read(sheet).TrimEnd('\n').Replace("\n", "\r\n") + "\r\nDocumentEnd,\r\n";
+            sheet.Apply(BuiltInSheets.Read(sheet), built.Settings);
+            sheet.Apply(document, saved.Settings);
+        }
+
+        Assert.Equal(Snapshot(built.Settings), Snapshot(saved.Settings));
     }
 
     [Fact]

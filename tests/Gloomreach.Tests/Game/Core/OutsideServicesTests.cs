@@ -31,6 +31,20 @@ public sealed class OutsideServicesTests : IDisposable
     }
 
     [Fact]
+    public void TheOpeningEventIsLoggedBeforeItGoesOutAndTheOthersAfter()
+    {
+        List<string> heard = [];
+        using TablesHost host = new(beforeStart: () => OutsideServices.Current.Analytics = new Recorder(heard));
+        Log.OnMessage.Add(entry => heard.Add(entry.Message));
+
+        host.Await(() => FirebaseController.Instance.isInitialized);
+
+        string[] opening =
+            ["Analytics sendevent: OpenApp", "sent OpenApp", "sent preload_start", "Analytics sendevent: preload_start"];
+        Assert.Equal(opening, heard.Where(line => line.Contains("OpenApp") || line.Contains("preload_start")));
+    }
+
+    [Fact]
     public void AnUnwritableEventFileIsReportedOnceAndEventsAreDropped()
     {
         using TablesHost host = new(beforeStart: () => OutsideServices.Current.Analytics = new FileAnalyticsService(folder.FullName));
@@ -112,5 +126,12 @@ public sealed class OutsideServicesTests : IDisposable
         public void Get(string graphPath, Action<SocialAnswer> onAnswer) => onAnswer(new SocialAnswer(Text: answer));
 
         public void LogAppEvent(string name, params EventParameter[] parameters) => Events.Add(name);
+    }
+
+    private sealed class Recorder(List<string> heard) : IAnalyticsService
+    {
+        public void CheckDependencies(Action<AnalyticsStatus> onChecked) => onChecked(AnalyticsStatus.Available);
+
+        public void LogEvent(string name, params EventParameter[] parameters) => heard.Add($"sent {name}");
     }
 }

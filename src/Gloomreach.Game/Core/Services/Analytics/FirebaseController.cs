@@ -9,7 +9,15 @@ public sealed class FirebaseController : Singleton<FirebaseController>
 
     public bool isInitialized => app is not null;
 
-    public void SendOpenAppEvent() => Send("OpenApp");
+    /// <summary>The opening event is written to the log before it goes out; every other one after.</summary>
+    public void SendOpenAppEvent()
+    {
+        if (app is not null)
+        {
+            Log.Info(LogPrefix + "OpenApp");
+            app.LogEvent("OpenApp");
+        }
+    }
 
     public void SendCloseAppEvent() => Send("CloseApp");
 
