@@ -51,6 +51,55 @@ public sealed class PassageTests
     }
 
     [Fact]
+    public void TheGateBehindTheHeroWaitsUntilHeIsInsideAndClearOfIt()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan cellar = Crypt["Cellar"];
+        VerticalWallBehaviour barricade = SlotBefore(cellar);
+        visit.Clear(Crypt["Crossing"]);
+        visit.StandAt(barricade.Owner.Position + new Vector3(-3, 0, 4));
+        visit.Host.Until(() => IsOpen(barricade));
+
+        VerticalWallBehaviour slot = barricade.otherWall!;
+        SceneObject gate = slot.gatePartWall!;
+        Vector3 inward = -slot.Owner.Forward;
+        visit.StandAt(barricade.Owner.Position - inward);
+        void WalkUntil(Vector3 direction, Func<bool> condition)
+        {
+            for (int frame = 0; frame < 200 && !condition(); frame++)
+            {
+                Hand.Steer(direction);
+                visit.Host.Frame();
+            }
+
+            Hand.Steer(Vector3.Zero);
+        }
+
+        float Depth() => slot.Owner.InverseTransformPoint(visit.Hero.Position).Z;
+
+        // Set off in the doorway, the gate waits while he lingers there and while he steps back out.
+        WalkUntil(inward, () => DungeonManager.Instance.CurrentRoom == RoomOf(cellar));
+        visit.Host.Seconds(1);
+        Assert.True(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
+        WalkUntil(-inward, () => Depth() > 1);
+        visit.Host.Seconds(1);
+        Assert.False(gate.IsActive);
+
+        WalkUntil(inward, () => gate.IsActive);
+        Assert.True(Depth() < 0);
+        Assert.False(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
+
+        // Its collider reaches as far into the room as its art.
+        var box = gate.Get<BoxCollider>();
+        float face = Corners(box).Select(corner => slot.Owner.InverseTransformPoint(corner).Z).Min();
+        visit.Host.Seconds(1);
+        float art = gate.Get<GateModelSelector>().modelSwitcher.models.Single(model => model.modelObject.IsActive).modelObject
+            .FindAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null)
+            .SelectMany(part => Corners(part).Select(corner => slot.Owner.InverseTransformPoint(corner).Z)).Min();
+        Assert.True(art >= face - ArtTolerance, $"art {art:0.00}, face {face:0.00}");
+    }
+
+    [Fact]
     public void ASecretPortalNeedsItsButtonAndLeadsThereAndBack()
     {
         using var visit = new LayoutVisit(Crypt);
