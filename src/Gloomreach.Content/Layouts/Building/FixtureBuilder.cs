@@ -110,13 +110,6 @@ internal static class FixtureBuilder
         ParticleEffect glow = PortalArt.TeleportGlow(portal, color);
         glow.Owner.SetActive(false);
         MinimapMarkers.Add(glow.Owner, MinimapElementType.Teleport);
-
-        // The way into a secret room is left for the player to find; the way out of it and a shortcut are not.
-        if (!plan.IsSecret || room.Entrance is null)
-        {
-            glow.Owner.Add(new WaypointDetour { room = portal.Ancestor(2).Get<DungeonRoomController>() });
-        }
-
         portal.Add(new SphereCollider { IsTrigger = true, Radius = TeleportRadius, Center = Directions.Up });
         RoomTeleportBehaviour teleport = portal.Add(new RoomTeleportBehaviour
         {

@@ -160,6 +160,24 @@ public sealed class PassageTests
     }
 
     [Fact]
+    public void BesideAnOpenShortcutTheArrowLeadsToTheKeyAndThenKeepsToTheRouteMountedWithTheLayout()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        List<SceneObject> waypoints = GameManager.Instance.navigationPoints;
+        List<SceneObject> mounted = [.. waypoints];
+        RoomPlan shrine = Crypt["Shrine"];
+        visit.Clear(Crypt["Crossing"]);
+        visit.Clear(Crypt["Ossuary"]);
+        visit.Clear(shrine);
+        visit.Host.Seconds(0.5f);
+        Assert.NotNull(waypoints[0].FindInParents<GateKeyController>());
+
+        visit.StandAt(shrine.Spot(Tiles.Key), 0.5f);
+        visit.StandAt(shrine.Center, 0.5f);
+        Assert.Equal(mounted.Skip(mounted.Count - waypoints.Count), waypoints);
+    }
+
+    [Fact]
     public void AFinishedBranchHealsTheHeroAndOpensOnlyItsOwnGate()
     {
         LayoutPlan keep = ThreefoldKeep.Plan;
