@@ -16,7 +16,14 @@ internal static class FixtureBuilder
     /// <summary>Wider than a barrel, so that one standing on the button cannot keep the hero from it.</summary>
     private const float ButtonRadius = ObstacleMeshes.BarrelRadius + 0.2f;
 
+    /// <summary>How far the exit's trigger reaches past the outer side of either post.</summary>
+    private const float ExitTriggerMargin = 0.3f;
+
     private static readonly Vector3 ExitSize = new(2.6f, 4, 1.6f);
+
+    /// <summary>Reaches past the posts, so that a hero who walks into the arch from any side goes through it.</summary>
+    private static readonly Vector3 ExitTriggerSize =
+        ExitSize with { X = 2 * (PortalArt.ExitPostOffset + ExitPostRadius + ExitTriggerMargin) };
 
     public static void AddFixtures(RoomPlan plan, IReadOnlyDictionary<RoomPlan, DungeonRoomController> rooms)
     {
@@ -55,7 +62,7 @@ internal static class FixtureBuilder
     {
         Vector3 center = Directions.Up * (ExitSize.Y / 2);
         SceneObject trigger = exit.AddChild("Trigger");
-        trigger.Add(new BoxCollider { IsTrigger = true, Size = ExitSize, Center = center });
+        trigger.Add(new BoxCollider { IsTrigger = true, Size = ExitTriggerSize, Center = center });
         trigger.Add(new DungeonExitPortalTriggerController());
 
         SceneObject model = PortalArt.ExitArch(exit);
@@ -103,13 +110,6 @@ internal static class FixtureBuilder
         ParticleEffect glow = PortalArt.TeleportGlow(portal, color);
         glow.Owner.SetActive(false);
         MinimapMarkers.Add(glow.Owner, MinimapElementType.Teleport);
-
-        // The way into a secret room is left for the player to find; the way out of it and a shortcut are not.
-        if (!plan.IsSecret || room.Entrance is null)
-        {
-            glow.Owner.Add(new WaypointDetour { room = portal.Ancestor(2).Get<DungeonRoomController>() });
-        }
-
         portal.Add(new SphereCollider { IsTrigger = true, Radius = TeleportRadius, Center = Directions.Up });
         RoomTeleportBehaviour teleport = portal.Add(new RoomTeleportBehaviour
         {

@@ -74,8 +74,8 @@ internal sealed class WallSlotBuilder
     {
         WaitForBranch(room);
         slot.closeGateOnEnterTheRoom = true;
-        // The gate rises as the hero steps into the room, so it keeps to the doorway, however far its art stands out.
-        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, AddBurningGate, fitsArt: false);
+        // The gate waits for the hero to step clear of it, so it may stop him wherever its art stands out.
+        slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, AddBurningGate);
         slot.gatePartWall.Add(new GatePartController());
         slot.gatePartWall.SetActive(false);
     }
@@ -150,11 +150,7 @@ internal sealed class WallSlotBuilder
     private static float ReachOf(SceneObject model) => -model.FindAllInChildren<MeshRenderer>(includeInactive: true)
         .Min(part => part.Owner.LocalPosition.Z + (part.Mesh?.Data.Min.Z ?? 0));
 
-    private SceneObject AddBlocker(
-        string name,
-        ModelType type,
-        Func<SceneObject, Theme, SceneObject> addModel,
-        bool fitsArt = true)
+    private SceneObject AddBlocker(string name, ModelType type, Func<SceneObject, Theme, SceneObject> addModel)
     {
         SceneObject model = addModel(models.Owner, theme);
         model.SetActive(false);
@@ -162,7 +158,7 @@ internal sealed class WallSlotBuilder
 
         SceneObject blocker = slot.wall.AddChild(name);
         Vector3 scale = models.isVertical ? models.verticalScale : models.horizontalScale;
-        blocker.AddDoorCollider(fitsArt ? ReachOf(model) * scale.Z : 0);
+        blocker.AddDoorCollider(ReachOf(model) * scale.Z);
         blocker.Add(new GateModelSelector { modelSwitcher = models, modelType = type });
         return blocker;
     }

@@ -8,7 +8,8 @@ public static class Routes
 
     /// <summary>
     /// The arrow's waypoints. One that is missed holds the arrow for good, so they are only places that nobody can avoid:
-    /// doorways and the exit, and after a shortcut only what lies beyond its far end. Keys and portals are detours.
+    /// doorways and the exit, and after a shortcut only what lies beyond its far end. A portal is never one, as every layout
+    /// can be walked without them; keys are detours.
     /// </summary>
     public static IEnumerable<Vector3> Waypoints(LayoutPlan layout)
     {

@@ -29,6 +29,9 @@ public abstract class Collider : Component
 
     public RigidBody? Body => Proxy?.Body ?? Owner.FindInParents<RigidBody>();
 
+    /// <summary>Whether the two shapes share any space where they stand now, whether or not they are switched on.</summary>
+    public bool Overlaps(Collider other) => WorldVolume.Overlaps(other.WorldVolume);
+
     /// <summary>The collider as the simulation knows it, while it is switched on.</summary>
     internal ColliderProxy? Proxy { get; private set; }
 

@@ -26,8 +26,12 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
     public GateModelType presetType;
 
     private SceneObject? player;
+    private Collider? playerCollider;
     private PlayerMovementBehaviour playerMovementBehaviour = null!;
     private PlayerAttackBehaviour playerAttackBehaviour = null!;
+
+    /// <summary>The gate part is to close behind the hero once he has stepped clear of it.</summary>
+    private bool isGatePartDue;
 
     /// <summary>The looks that a gate can have.</summary>
     public enum GateModelType
@@ -74,6 +78,7 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
         player = GameManager.Instance.Player;
         if (player is not null)
         {
+            playerCollider = player.Get<CapsuleCollider>();
             playerMovementBehaviour = player.Get<PlayerMovementBehaviour>();
             playerAttackBehaviour = player.Get<PlayerAttackBehaviour>();
         }
@@ -106,9 +111,10 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
         if (isAlreadyDestroyed)
         {
             // A gate that has sunk never rises again, and must not come back as an invisible wall.
-            if (closeGateOnEnterTheRoom && gatePartController is not { isHidden: true })
+            if (closeGateOnEnterTheRoom && gatePartWall is not null && gatePartController is not { isHidden: true })
             {
-                gatePartWall?.SetActive(true);
+                isGatePartDue = true;
+                CloseGatePartBehindHero();
             }
         }
         else if (!isKeyOpenable)
@@ -167,6 +173,11 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
             return;
         }
 
+        if (isGatePartDue)
+        {
+            CloseGatePartBehindHero();
+        }
+
         if (GameStatusKeeper.IsArenaMode && (currentRoom != roomController || !currentRoom.IsCleared))
         {
             return;
@@ -188,8 +199,25 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
     {
         if (!closeGateOnForever)
         {
+            isGatePartDue = false;
             gatePartWall?.SetActive(false);
         }
+    }
+
+    /// <summary>
+    /// The hero sets the gate off as he steps in, when he may still stand in the doorway. The gate never rises over him: it
+    /// waits until he is wholly inside the room, out of its reach, so that he is neither drawn inside it nor shut out.
+    /// </summary>
+    private void CloseGatePartBehindHero()
+    {
+        if (player.Exists() && playerCollider is not null
+            && (Owner.InverseTransformPoint(player.Position).Z >= 0 || gatePartWall!.Get<Collider>().Overlaps(playerCollider)))
+        {
+            return;
+        }
+
+        isGatePartDue = false;
+        gatePartWall!.SetActive(true);
     }
 
     private bool IsHeroReadyToBreakThrough() =>

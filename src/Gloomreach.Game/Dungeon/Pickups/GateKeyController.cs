@@ -19,6 +19,15 @@ public sealed class GateKeyController : PickupController
 
     protected override void OnFrame() => canBeCollected |= !isStasisKey && Dungeon.IsCurrentRoomCleared && !Dungeon.IsInFight;
 
+    // The key may be released while the hero already stands on it. Only entering tells him that he may not take it yet.
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (canBeCollected)
+        {
+            OnTriggerEnter(other);
+        }
+    }
+
     protected override void OnHeroTouch(SceneObject hero)
     {
         if (!canBeCollected)

@@ -2,7 +2,8 @@ namespace Gloomreach.Character;
 
 /// <summary>
 /// Leads the hero's arrow to its object for as long as that is active and the hero is in its room. It stands for what a fixed
-/// waypoint cannot: a portal, which may be passed by, and a key, which may be reached without being taken.
+/// waypoint cannot, where the route would lead to a way that is still shut: a key, which may be reached in a fight without
+/// being taken, and a lesson's cue, while the lesson holds the way on closed.
 /// </summary>
 public sealed class WaypointDetour : Component
 {

@@ -67,6 +67,27 @@ public sealed class LootTests : PropFixture
     }
 
     [Fact]
+    public void AStasisKeyIsTakenWhenItsFieldOpensUnderTheHeroAndIsRefusedOnlyOnce()
+    {
+        Arrive();
+        SceneObject monster = StartFight();
+        SceneObject key = Place(PickupTemplates.GateKey, Hero.Position + Directions.Up);
+        key.Get<GateKeyController>().isStasisKey = true;
+        SceneObject shell = key.Parent!.AddChild("Shell");
+        key.Parent.AddChild("StasisField").Add(new StastisFieldBehaviour { model = shell, key = key.Get<KeyPathDataKeeper>() });
+        Host.Seconds(1);
+        NotificationViewUIController lines = Views.notificationsView;
+        Assert.Equal((0, TextOf("CannotTakeGateKey")), (GameManager.Instance.RedKeysCount, Shown(lines.asyncNotificationText)));
+
+        monster.Destroy();
+        Host.Seconds(0.2f);
+        Assert.Equal(1, GameManager.Instance.RedKeysCount);
+
+        // A refusal queued on every frame of the stand would hold the count back for minutes.
+        Host.Until(() => Shown(lines.asyncNotificationText) == TextOf("YellowKeysAmount") + " 1", seconds: 4);
+    }
+
+    [Fact]
     public void ThreeRingsTakenAtOnceFillBothFingersAndTheBag()
     {
         Arrive();

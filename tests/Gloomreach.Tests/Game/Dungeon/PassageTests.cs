@@ -1,4 +1,5 @@
 using Gloomreach.Content.Layouts;
+using Gloomreach.Playtest.Player;
 using static Gloomreach.Playtest.Hosting.LayoutVisit;
 
 namespace Gloomreach.Tests.Game.Dungeon;
@@ -50,6 +51,55 @@ public sealed class PassageTests
     }
 
     [Fact]
+    public void TheGateBehindTheHeroWaitsUntilHeIsInsideAndClearOfIt()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan cellar = Crypt["Cellar"];
+        VerticalWallBehaviour barricade = SlotBefore(cellar);
+        visit.Clear(Crypt["Crossing"]);
+        visit.StandAt(barricade.Owner.Position + new Vector3(-3, 0, 4));
+        visit.Host.Until(() => IsOpen(barricade));
+
+        VerticalWallBehaviour slot = barricade.otherWall!;
+        SceneObject gate = slot.gatePartWall!;
+        Vector3 inward = -slot.Owner.Forward;
+        visit.StandAt(barricade.Owner.Position - inward);
+        void WalkUntil(Vector3 direction, Func<bool> condition)
+        {
+            for (int frame = 0; frame < 200 && !condition(); frame++)
+            {
+                Hand.Steer(direction);
+                visit.Host.Frame();
+            }
+
+            Hand.Steer(Vector3.Zero);
+        }
+
+        float Depth() => slot.Owner.InverseTransformPoint(visit.Hero.Position).Z;
+
+        // Set off in the doorway, the gate waits while he lingers there and while he steps back out.
+        WalkUntil(inward, () => DungeonManager.Instance.CurrentRoom == RoomOf(cellar));
+        visit.Host.Seconds(1);
+        Assert.True(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
+        WalkUntil(-inward, () => Depth() > 1);
+        visit.Host.Seconds(1);
+        Assert.False(gate.IsActive);
+
+        WalkUntil(inward, () => gate.IsActive);
+        Assert.True(Depth() < 0);
+        Assert.False(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
+
+        // Its collider reaches as far into the room as its art.
+        var box = gate.Get<BoxCollider>();
+        float face = Corners(box).Select(corner => slot.Owner.InverseTransformPoint(corner).Z).Min();
+        visit.Host.Seconds(1);
+        float art = gate.Get<GateModelSelector>().modelSwitcher.models.Single(model => model.modelObject.IsActive).modelObject
+            .FindAllInChildren<MeshRenderer>().Where(part => part.Mesh is not null)
+            .SelectMany(part => Corners(part).Select(corner => slot.Owner.InverseTransformPoint(corner).Z)).Min();
+        Assert.True(art >= face - ArtTolerance, $"art {art:0.00}, face {face:0.00}");
+    }
+
+    [Fact]
     public void ASecretPortalNeedsItsButtonAndLeadsThereAndBack()
     {
         using var visit = new LayoutVisit(Crypt);
@@ -66,6 +116,65 @@ public sealed class PassageTests
         visit.StandAt(hoard.Spot(Tiles.Portal), 2);
         Assert.Equal(RoomOf(cellar), DungeonManager.Instance.CurrentRoom);
         Assert.False(visit.Hero.Get<PlayerMovementBehaviour>().BlockMovement);
+    }
+
+    [Theory]
+    [InlineData("exit", 90)]
+    [InlineData("exit", 135)]
+    [InlineData("exit", 180)]
+    [InlineData("exit", 225)]
+    [InlineData("exit", 270)]
+    [InlineData("teleport", 0)]
+    [InlineData("teleport", 90)]
+    [InlineData("teleport", 180)]
+    [InlineData("teleport", 270)]
+    public void APortalTakesTheHeroWhoWalksIntoItFromAnySide(string portal, int bearing)
+    {
+        bool isExit = portal == "exit";
+        using var visit = new LayoutVisit(isExit ? MerchantsRest.Plan : Crypt);
+        RoomPlan cellar = Crypt["Cellar"];
+        if (!isExit)
+        {
+            visit.Clear(cellar);
+            visit.StandAt(cellar.Spot(Tiles.Button));
+        }
+
+        Vector3 middle = isExit
+            ? Scenes.FindAll<DungeonExitPortalController>().Single().Owner.Position
+            : RoomOf(cellar).Owner.FindAllInChildren<RoomTeleportBehaviour>().Single().Owner.Position;
+        Vector3 inward = -Vector3.Transform(Directions.Forward, Rotations.Yaw(bearing));
+        visit.StandAt(middle - (inward * 3.5f), 0.3f);
+        DungeonRoomController? room = DungeonManager.Instance.CurrentRoom;
+        for (float walked = 0; walked < 2 && visit.Hero.IsActive && GameStatusKeeper.SessionStatus == GameSessionStatus.Playing;
+             walked += visit.Host.FrameTime)
+        {
+            Hand.Steer(inward);
+            visit.Host.Frame();
+        }
+
+        Hand.Steer(Vector3.Zero);
+        visit.Host.Seconds(1);
+        Assert.True(
+            isExit ? GameStatusKeeper.SessionStatus == GameSessionStatus.FinishedWithVictory : DungeonManager.Instance.CurrentRoom != room,
+            $"the hero stopped at {visit.Hero.Position - middle} from the middle");
+    }
+
+    [Fact]
+    public void BesideAnOpenShortcutTheArrowLeadsToTheKeyAndThenKeepsToTheRouteMountedWithTheLayout()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        List<SceneObject> waypoints = GameManager.Instance.navigationPoints;
+        List<SceneObject> mounted = [.. waypoints];
+        RoomPlan shrine = Crypt["Shrine"];
+        visit.Clear(Crypt["Crossing"]);
+        visit.Clear(Crypt["Ossuary"]);
+        visit.Clear(shrine);
+        visit.Host.Seconds(0.5f);
+        Assert.NotNull(waypoints[0].FindInParents<GateKeyController>());
+
+        visit.StandAt(shrine.Spot(Tiles.Key), 0.5f);
+        visit.StandAt(shrine.Center, 0.5f);
+        Assert.Equal(mounted.Skip(mounted.Count - waypoints.Count), waypoints);
     }
 
     [Fact]
