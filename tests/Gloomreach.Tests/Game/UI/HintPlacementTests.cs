@@ -16,6 +16,9 @@ public sealed class HintPlacementTests : IWidgetVisitor
     /// <summary>The hints that a lesson shows together with a screen, so that the screen must leave room for them.</summary>
     private static readonly string[] StopsWithTheirHint = ["hint", "hint-over-profile", "merchant-lesson"];
 
+    /// <summary>The full map is drawn by another camera over the whole screen, with nothing to dim the game.</summary>
+    private const string FullMap = "full-map";
+
     private readonly List<(SceneObject Owner, Rect Drawn)> overVeil = [];
     private readonly SortedSet<string> faults = [];
     private bool isOverVeil;
@@ -72,6 +75,10 @@ public sealed class HintPlacementTests : IWidgetVisitor
                 Hints.Show(LongestHint, isLowered);
                 Application.Current.RunFrame(0);
                 Check($"{stop} at {width}x{height}, {(isLowered ? "lowered" : "raised")}");
+                if (stop == FullMap && isHintDrawn)
+                {
+                    faults.Add($"{stop} at {width}x{height}: a hint lies on the full map");
+                }
             }
         }
 
