@@ -52,5 +52,17 @@ public static class IngameInterface
                 .Add(new DelayScreenUIController { delayBeforeIsHidden = CurtainSeconds }),
         });
         Messages.MakeWayForBossBar(notifications, views.bossView.Owner);
+        views.tutorialNotificationsView.screens =
+        [
+            views.dungeonWingEffectsView.roulleteView,
+            views.dungeonWingEffectsView.popup,
+            .. views.playerProfileView.profileElements,
+            views.merchantView.Owner,
+            views.angelView.Owner,
+            views.playerUpgradeView.Owner,
+            views.pauseView.view,
+            views.endGameView.Owner,
+            views.okPopup.Owner,
+        ];
     }
 }

@@ -43,7 +43,7 @@ public static class MerchantScreen
     {
         SceneObject screen = canvas.AddWidget("Merchant").Hidden();
         Popup.AddBackdrop(screen);
-        SceneObject panel = screen.AddPlate("Panel", Skin.Panel, Place.At(Anchor.Center, 0, 14, 504, 770));
+        SceneObject panel = screen.AddPlate("Panel", Skin.Panel, Place.At(Anchor.Center, 0, 42, 504, 770));
         panel.Add(new Entrance { FromScale = 0.92f });
 
         SceneObject stall = AddStall(panel);

@@ -32,6 +32,10 @@ public class Canvas : Component
         }
     }
 
+    /// <summary>Shows a visitor one widget and everything shown within it, from the back to the front.</summary>
+    public static void Visit(SceneObject widget, IWidgetVisitor visitor) =>
+        WidgetWalk.Enter(widget, WidgetWalk.FrameOf(widget) with { Tint = widget.WorldTint }, visitor);
+
     /// <summary>Refills a list with every widget below this canvas that catches the pointer at a point, topmost first.</summary>
     public void Raycast(Vector2 screenPoint, List<SceneObject> hits) => HitTester.Current.Raycast(screenPoint, hits, this);
 

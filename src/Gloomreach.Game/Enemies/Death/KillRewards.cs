@@ -1,6 +1,7 @@
 namespace Gloomreach.Character.AI;
 
 /// <summary>What one kill pays: lifesteal, an experience coin, and at most one of a skill orb, a chest key and an item.</summary>
+/// <remarks>During the second lessons the boots come in the item's turn, beside it when a boss drops one.</remarks>
 public sealed class KillRewards(UnitElement victim)
 {
     private static readonly Vector3 CoinOffset = new(0f, 0.5f, 0f);
@@ -32,13 +33,6 @@ public sealed class KillRewards(UnitElement victim)
         }
 
         DropExperienceCoin(hero.Get<PlayerTalentsBehaviour>().AdditionalExpModifier);
-
-        // A lesson waits for the boots, so no orb or key may take their place.
-        if (PlayerDataKeeper.tutorial1 && !PlayerDataKeeper.tutorial2)
-        {
-            DropTutorialShoesItem(position);
-        }
-
         DropFurtherReward();
     }
 
@@ -114,9 +108,18 @@ public sealed class KillRewards(UnitElement victim)
         {
             keys.TryDropKey(position + OrbOffset);
         }
-        else if (PlayerDataKeeper.allTutorialsComplete || victim.IsBoss)
+        else
         {
-            _ = TryDropInventoryItem() || TryDropRareShard() || TryDropLoreBook();
+            // A kill that went to an orb or a key leaves the boots to a later one, or to the lesson's room once it is clear.
+            if (PlayerDataKeeper.tutorial1 && !PlayerDataKeeper.tutorial2)
+            {
+                DropTutorialShoesItem(position);
+            }
+
+            if (PlayerDataKeeper.allTutorialsComplete || victim.IsBoss)
+            {
+                _ = TryDropInventoryItem() || TryDropRareShard() || TryDropLoreBook();
+            }
         }
     }
 }

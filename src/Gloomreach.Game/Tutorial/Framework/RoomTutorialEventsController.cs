@@ -33,9 +33,6 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
 
     protected bool IsRoomCleared => roomToTrack is { IsCleared: true };
 
-    /// <summary>Whether the hero has run on to a later lesson, so that this one has nothing left to wait for.</summary>
-    protected bool IsOvertaken => Sequencer.HasHeroGonePast(tutorialEventController);
-
     protected override void OnCreate()
     {
         tutorialEventController = Get<TutorialEventController>();
@@ -59,7 +56,9 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
             isActive = false;
             OnRunFinished();
         }
-        else if (earlyEntries > 0 && !IsOvertaken)
+        // A hero who walks from the first moment stands in the first room's trigger when the lessons begin. Had the entry
+        // been lost, that lesson and every one after it would wait for good, and the walls that they lower would stay up.
+        else if (earlyEntries > 0)
         {
             earlyEntries--;
             isEntryStale = true;
@@ -101,7 +100,6 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
             return;
         }
 
-        tutorialEventController.IsReached = true;
         roomAtEntry = DungeonManager.Instance.CurrentRoom;
         if (isActive)
         {

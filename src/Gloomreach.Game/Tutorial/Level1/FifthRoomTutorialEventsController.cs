@@ -43,7 +43,7 @@ public sealed class FifthRoomTutorialEventsController : RoomTutorialEventsContro
                 CloseHint(unpause: true);
                 state = Fighting;
                 break;
-            case Waiting or Fighting when IsRoomCleared || IsOvertaken:
+            case Fighting when IsRoomCleared:
                 UnlockRoom();
                 SendStep(11);
                 state = Done;

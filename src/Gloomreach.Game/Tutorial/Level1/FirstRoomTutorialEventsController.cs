@@ -41,11 +41,6 @@ public sealed class FirstRoomTutorialEventsController : RoomTutorialEventsContro
     {
         switch (state)
         {
-            case JoystickHintUp or WalkingToFog when IsOvertaken:
-                CloseHint(unpause: false);
-                isTriggerReached = true;
-                state = Done;
-                break;
             case JoystickHintUp when HasWaited(blockTime) && JoystickUIController.Displacement != Vector3.Zero:
                 CloseHint(unpause: false);
                 SendStep(1);

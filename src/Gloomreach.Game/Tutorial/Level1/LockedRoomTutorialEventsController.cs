@@ -5,7 +5,7 @@ public abstract class LockedRoomTutorialEventsController : RoomTutorialEventsCon
 {
     protected const int Fighting = 1;
 
-    protected bool IsFightOver => state is Waiting or Fighting && (IsRoomCleared || IsOvertaken);
+    protected bool IsFightOver => state == Fighting && IsRoomCleared;
 
     protected override void OnHeroEntered()
     {

@@ -23,9 +23,6 @@ public sealed class NinthRoomTutorialEventsController : RoomTutorialEventsContro
     {
         switch (state)
         {
-            case Waiting or LookingForKey when IsOvertaken:
-                state = Done;
-                break;
             case LookingForKey when Sequencer.isKeyPickedUp:
                 ShowHint("TutorialMsg16", moveToBottom: true);
                 SendStep(14);

@@ -32,9 +32,6 @@ public sealed class SecondRoomTutorialEventsController : RoomTutorialEventsContr
     {
         switch (state)
         {
-            case Waiting or Armed when IsOvertaken:
-                state = Done;
-                break;
             case DoorHintUp when IsHintDue(blockTime, barricadeEventLifeTime):
                 CloseHint(unpause: true);
                 SendStep(5);

@@ -21,9 +21,5 @@ public sealed class SixthRoomTutorialEventsController : RoomTutorialEventsContro
         {
             Complete();
         }
-        else if (IsOvertaken)
-        {
-            OnHeroEntered();
-        }
     }
 }

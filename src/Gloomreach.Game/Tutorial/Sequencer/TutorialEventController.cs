@@ -10,9 +10,6 @@ public sealed class TutorialEventController : Component
     /// <summary>The position of the event in its level.</summary>
     public int id { get; private set; }
 
-    /// <summary>Whether the hero has been in one of the event's zones, whether or not it was the event's turn.</summary>
-    public bool IsReached { get; set; }
-
     public void Initialize(int eventID) => id = eventID;
 
     public void Activate() => StartRoutine(ActivateWithDelay());

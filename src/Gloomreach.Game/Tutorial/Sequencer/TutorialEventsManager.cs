@@ -82,20 +82,6 @@ public sealed class TutorialEventsManager : Singleton<TutorialEventsManager>
 
     public void CompleteTutorial() => isTutorialActive = false;
 
-    /// <summary>Whether the hero has been in a zone of any event that comes later than the given one.</summary>
-    public bool HasHeroGonePast(TutorialEventController tutorialEvent)
-    {
-        for (int id = tutorialEvent.id + 1; id < tutorialEvents.Count; id++)
-        {
-            if (tutorialEvents[id].IsReached)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     public void OnMinimapUnsized() => isMinimapClicked = true;
 
     public void OnDungeoEffectClicked() => isDungeonEffectClicked = true;

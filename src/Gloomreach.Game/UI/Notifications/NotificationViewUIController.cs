@@ -14,7 +14,6 @@ public sealed class NotificationViewUIController : Component
     private readonly Queue<AsyncNotificationData> asyncNotificationsQueue = new();
     private float currentShowTime;
     private float currentAsyncShowTime;
-    private bool isHeldBack;
 
     public void ShowNotification(string message) => ShowNotification(message, []);
 
@@ -30,11 +29,7 @@ public sealed class NotificationViewUIController : Component
     public void AddAsyncNotification(string message, string[] messageParams) =>
         asyncNotificationsQueue.Enqueue(new AsyncNotificationData(message, messageParams));
 
-    public void HideNotificationForcibly()
-    {
-        isHeldBack = false;
-        notificationText.SetShown(false);
-    }
+    public void HideNotificationForcibly() => notificationText.SetShown(false);
 
     public void OnRoomCleared(int roomID)
     {
@@ -49,30 +44,8 @@ public sealed class NotificationViewUIController : Component
     /// <summary>A queued message that was hidden with the view starts over, so that it gets its full time.</summary>
     protected override void OnEnable() => asyncNotificationText.SetShown(false);
 
-    // The roulette's title sits where the line does, so a message waits behind it and keeps its whole time for later.
-    private static bool IsRouletteOpen =>
-        IngameUIManager.InstanceOrNull?.dungeonWingEffectsView.roulleteView.IsActive == true;
-
     protected override void OnFrame()
     {
-        if (IsRouletteOpen)
-        {
-            if (notificationText.Owner.IsActiveSelf || isHeldBack)
-            {
-                isHeldBack = true;
-                notificationText.SetShown(false);
-                currentShowTime = Time.Now;
-            }
-
-            return;
-        }
-
-        if (isHeldBack)
-        {
-            isHeldBack = false;
-            notificationText.SetShown(true);
-        }
-
         if (notificationText.Owner.IsActiveSelf && Time.Now > currentShowTime + showTime)
         {
             HideNotificationForcibly();

@@ -1,6 +1,10 @@
 namespace Gloomreach.UI.Ingame;
 
 /// <summary>The box in which the tutorial shows its hints.</summary>
+/// <remarks>
+/// A hint never hides a screen that waits for the player: while it would lie on any part of one, it stands aside, and it comes
+/// back as it was when that screen closes. A hint that goes with a screen is placed where that screen leaves room for it.
+/// </remarks>
 public sealed class TutorialNotificationsViewUIController : Component
 {
     public required TextController notificationsText;
@@ -10,8 +14,13 @@ public sealed class TutorialNotificationsViewUIController : Component
     /// <summary>How far the box moves down when it has to leave the top of the screen free.</summary>
     public float bottomYOffset = 50;
 
+    /// <summary>The screens and popups of the run.</summary>
+    public List<SceneObject> screens = [];
+
+    private readonly DrawnOverlap overlap = new();
     private UiRect? notificationsKeeperRect;
     private Vector2 defaultPosition;
+    private bool catchesTaps;
 
     public Signal OnNotificationOpened { get; } = new();
 
@@ -37,5 +46,40 @@ public sealed class TutorialNotificationsViewUIController : Component
         OnNotificationClosed.Raise();
     }
 
-    public void SwitchBackgroundRaycastTarget(bool enable) => backgroundImage.BlocksPointer = enable;
+    public void SwitchBackgroundRaycastTarget(bool enable)
+    {
+        catchesTaps = enable;
+        backgroundImage.BlocksPointer = enable;
+    }
+
+    /// <summary>A hint that stands aside is still up, only not drawn, and lets every tap through.</summary>
+    protected override void OnLateFrame()
+    {
+        if (notificationKeeper.IsActiveSelf)
+        {
+            bool isAside = IsOverAnyScreen();
+            notificationKeeper.Tint = isAside ? Color.Clear : Color.White;
+            backgroundImage.BlocksPointer = catchesTaps && !isAside;
+        }
+    }
+
+    private bool IsOverAnyScreen()
+    {
+        // The full map is drawn over the whole screen.
+        if (IngameUIManager.Instance.minimapView.showFullMap)
+        {
+            return true;
+        }
+
+        Rect box = notificationsKeeperRect!.ScreenRect;
+        foreach (SceneObject screen in screens)
+        {
+            if (screen.IsActive && overlap.Overlaps(screen, box))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

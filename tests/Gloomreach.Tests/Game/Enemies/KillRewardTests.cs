@@ -3,24 +3,37 @@ namespace Gloomreach.Tests.Game.Enemies;
 public sealed class KillRewardTests
 {
     private const UnitType Skeleton = UnitType.Enemy_Melee_Skeleton;
-    private const InventoryItemType Boots = InventoryItemType.Boots_BootsOfHealth;
 
-    /// <summary>Every victim could leave an item, and the dungeon has keys to give.</summary>
+    /// <summary>
+    /// Every victim could leave an item, and the dungeon has keys to give. In the second lessons the boots come in the item's
+    /// turn: an orb or a key roll keeps them back, and a boss leaves them beside its item.
+    /// </summary>
     [Theory]
-    [InlineData(Skeleton, UnitQualityType.Elite, 1, 1, "orb", 0)]
-    [InlineData(Skeleton, UnitQualityType.Elite, 0, 1, "key", 0)]
-    [InlineData(Skeleton, UnitQualityType.Elite, 0, -1, "", 0)]
-    [InlineData(Skeleton, UnitQualityType.Normal, 0, 1, "item", 0)]
-    [InlineData(UnitType.MiniBoss_SkeletonSoldier, UnitQualityType.Normal, 1, 1, "item", 1)]
+    [InlineData(Skeleton, UnitQualityType.Elite, 1, 1, false, "orb", 0)]
+    [InlineData(Skeleton, UnitQualityType.Elite, 0, 1, false, "key", 0)]
+    [InlineData(Skeleton, UnitQualityType.Elite, 0, -1, false, "", 0)]
+    [InlineData(Skeleton, UnitQualityType.Normal, 0, 1, false, "item", 0)]
+    [InlineData(UnitType.MiniBoss_SkeletonSoldier, UnitQualityType.Normal, 1, 1, false, "item", 1)]
+    [InlineData(Skeleton, UnitQualityType.Elite, 1, 1, true, "orb", 0)]
+    [InlineData(Skeleton, UnitQualityType.Elite, 0, 1, true, "key", 0)]
+    [InlineData(Skeleton, UnitQualityType.Elite, 0, -1, true, "", 0)]
+    [InlineData(Skeleton, UnitQualityType.Normal, 0, 1, true, "shoes", 0)]
+    [InlineData(UnitType.MiniBoss_SkeletonSoldier, UnitQualityType.Normal, 1, 1, true, "item shoes", 1)]
     public void AKillLeavesACoinAndAtMostOneMoreThing(
-        UnitType victim, UnitQualityType quality, int orbsEarned, float keyChance, string expected, int orbsLeft)
+        UnitType victim, UnitQualityType quality, int orbsEarned, float keyChance, bool isInSecondLessons, string expected,
+        int orbsLeft)
     {
         using Duel duel = Duels.Against(victim, distance: 12, quality);
-        AlwaysDrop(victim, Boots);
+        AlwaysDrop(victim, InventoryItemType.Ring_RingOfDamage);
         SettingsManager.Instance.chests.chestKeyConfig.dropChance = keyChance;
         SettingsManager.Instance.chests.chestKeyConfig.enemyQualities = [UnitQualityType.Elite];
         GameManager.Instance.ChestKeysDropManager.OnStartNewDungeonWing();
         GameManager.Instance.SkillsDropManager.ObtainableSkillsAmountFromEnemyKill = orbsEarned;
+        if (isInSecondLessons)
+        {
+            (PlayerDataKeeper.tutorial1, PlayerDataKeeper.tutorial2) = (true, false);
+            PlayerDataKeeper.isTutorialShoesDropped = false;
+        }
 
         Assert.Equal($"coin {expected}".Trim(), LootOf(duel));
         Assert.Equal(orbsLeft, GameManager.Instance.SkillsDropManager.ObtainableSkillsAmountFromEnemyKill);
@@ -74,6 +87,7 @@ public sealed class KillRewardTests
         ExperienceCoinController => "coin",
         PlayerSkillCollectableController => "orb",
         ChestKeyController => "key",
+        PlayerInventoryItemCollectBehaviour { itemType: InventoryItemType.Boots_BootsOfHealth } => "shoes",
         _ => "item",
     };
 }

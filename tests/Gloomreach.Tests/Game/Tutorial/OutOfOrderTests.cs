@@ -1,5 +1,6 @@
 using Gloomreach.Content.Layouts;
 using Gloomreach.Playtest.Tours;
+using Gloomreach.Tutorial.Level1;
 using Gloomreach.Tutorial.Level2;
 
 namespace Gloomreach.Tests.Game.Tutorial;
@@ -21,11 +22,31 @@ public sealed class OutOfOrderTests : LessonFixture
     }
 
     [Fact]
-    public void AHeroWhoIsRoomsAheadWhenTheLessonsBeginIsCaughtUpWith()
+    public void AHeroWhoWalksFromTheFirstMomentIsShownTheFogAndEveryLessonAfter()
     {
         Start(0, isHasty: true);
-        RoomPlan garden = MossyRuins.Plan["Garden"];
-        Hero.Position = garden.Center + (Directions.Forward * 6);
+        Playtest.Player.Hand.Steer(Directions.Forward);
+        Host.Until(() => Sequencer.isTutorialActive);
+        Host.Release();
+        Assert.True(Hero.Position.Z > MossyRuins.Plan["Start"].Doorway(Side.North).Z);
+
+        // The fog's hint takes the place of the joystick's, whose closing is then never reported.
+        FinishLevel();
+        Assert.Superset(Enumerable.Range(3, 17).ToHashSet(), Steps.ToHashSet());
+    }
+
+    /// <summary>A hero who does not wait for the hint to go may be in the next room before its turn comes.</summary>
+    [Fact]
+    public void AZoneEnteredJustBeforeItsLessonsTurnStillBeginsIt()
+    {
+        Start(0, isHasty: true);
+        PlayToStep(5);
+        Host.Until(() => Steps.Contains(6));
+        var court = Scenes.Find<ThirdRoomTutorialEventsController>()!;
+        Assert.False(court.isActive);
+
+        Hero.Position = MossyRuins.Plan["Court"].Center;
+        Host.Until(() => court.state != 0, seconds: 1);
         FinishLevel();
         Assert.Superset(Enumerable.Range(7, 13).ToHashSet(), Steps.ToHashSet());
     }

@@ -64,22 +64,26 @@ public sealed class HudTests : RunFixture
     }
 
     [Fact]
-    public void TheDungeonsNameWaitsBehindTheRouletteAndThenShowsForItsWholeTime()
+    public void TheDungeonsNameShowsOverTheRouletteForItsOwnTwoSeconds()
     {
         Start(
             () => Tables.dungeonWingEffects.effectsConfigs.RemoveAll(row => row.type != DungeonWingEffectType.GodBless),
             withWingEffect: true);
         NotificationViewUIController lines = Views.notificationsView;
         DungeonWingEffectsViewUIController roulette = Views.dungeonWingEffectsView;
-        Host.Until(() => roulette.roulleteAcceptButton.Owner.IsActive);
-        Host.Seconds(3);
+        Host.Until(() => roulette.roulleteView.IsActive && Shown(lines.notificationText) != "");
+        string name = TextOf(GameManager.Instance.dungeonName);
+        Assert.Equal(name, Shown(lines.notificationText));
+
+        Host.Seconds(lines.showTime - 0.2f);
+        Assert.Equal(name, Shown(lines.notificationText));
+        Host.Seconds(0.4f);
         Assert.Equal("", Shown(lines.notificationText));
 
+        Host.Until(() => roulette.roulleteAcceptButton.Owner.IsActive);
         Host.Tap(roulette.roulleteAcceptButton);
         Host.Until(() => !roulette.roulleteView.IsActive);
-        Host.Seconds(lines.showTime - 0.2f);
-        Assert.Equal(TextOf(GameManager.Instance.dungeonName), Shown(lines.notificationText));
-        Host.Seconds(0.4f);
+        Host.Seconds(0.5f);
         Assert.Equal("", Shown(lines.notificationText));
     }
 
