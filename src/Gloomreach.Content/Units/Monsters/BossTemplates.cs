@@ -54,7 +54,7 @@ public static class BossTemplates
     private static void Beetle(MonsterBuilder boss)
     {
         boss.Body.IsKinematic = true;
-        boss.Mind(new EnemyBossBeetleAIBehaviour());
+        boss.Mind(new EnemyBossBeetleAIBehaviour { shotLane = HeroShots.Lane });
         var globs = new WeaponBossBeetleCanopyAttackBehaviour
         {
             weaponType = WeaponType.BossBeetleCanopyAttack,
@@ -77,7 +77,7 @@ public static class BossTemplates
     /// </summary>
     private static void Golem(MonsterBuilder boss)
     {
-        boss.Mind(new EnemyBossGolemAIBehaviour { stoppingDistance = 10.5f });
+        boss.Mind(new EnemyBossGolemAIBehaviour { stoppingDistance = 10.5f, shotLane = HeroShots.Lane });
         boss.Lazer(bolts: 4, aimingTime: 1.6f);
         var boulders = new WeaponEnemyBossGolemAOEBehaviour { weaponType = WeaponType.BossGolemAOEAttack, delayBetweenShots = 0 };
         boss.Voice.Add(new EnemyBossGolemSoundBehaviour
@@ -108,7 +108,7 @@ public static class BossTemplates
     /// <summary>It sprays a slow spiral, and walks a row of bombs up to you: only a step to the side helps.</summary>
     private static void Barrel(MonsterBuilder boss)
     {
-        boss.Mind(new EnemyBossMimicBarrelAIBehaviour { stoppingDistance = 9 });
+        boss.Mind(new EnemyBossMimicBarrelAIBehaviour { stoppingDistance = 9, shotLane = HeroShots.Lane });
         var row = new WeaponEnemyCanopyBombBehaviour
         {
             weaponType = WeaponType.MimicBarrelCanopyAttackBehaviour,
@@ -123,7 +123,12 @@ public static class BossTemplates
     private static void Demolitionist(MonsterBuilder boss)
     {
         const int Shells = 3;
-        boss.Mind(new EnemyRangeDemolitionistAIBehaviour { stoppingDistance = 11, trackObstacles = false });
+        boss.Mind(new EnemyRangeDemolitionistAIBehaviour
+        {
+            stoppingDistance = 11,
+            trackObstacles = false,
+            shotLane = HeroShots.Lane,
+        });
         var cluster = new WeaponEnemyCanopyBombBehaviour
         {
             weaponType = WeaponType.BossRangeDemolitionistAttack,
@@ -140,7 +145,7 @@ public static class BossTemplates
     /// <summary>Its breath sweeps across the room and back, and the way back fills the gaps of the first pass.</summary>
     private static void RangeDragon(MonsterBuilder boss)
     {
-        boss.Mind(new EnemyBossRangeDragonAIBehaviour { stoppingDistance = 11 });
+        boss.Mind(new EnemyBossRangeDragonAIBehaviour { stoppingDistance = 11, shotLane = HeroShots.Lane });
         var breath = new WeaponEnemyBossSamuraiFireAttackbehaviour
         {
             weaponType = WeaponType.BossDragonFireBallAttack,

@@ -6,6 +6,9 @@ namespace Gloomreach.Content.Units;
 /// <summary>The monsters' projectiles. Whatever their shape, all of them shine red, orange or magenta.</summary>
 public static class MonsterShots
 {
+    /// <summary>The radius of the dragon's fire ball, which is wider than the hero's shots.</summary>
+    public const float FireBallRadius = 0.42f;
+
     private const string Tumble = "Tumble";
 
     private static readonly AnimationClip[] Whirling = [new AnimationClip(Tumble, 0.45f).Turn("Model", Curves.Ramp(0, 360, 0))];
@@ -44,8 +47,8 @@ public static class MonsterShots
         Straight(new(ProjectileType.GolemLazer, Palette.HostileRed) { Radius = 0.28f, RideHeight = 0, StreakTime = 0.16f }),
         Straight(new(ProjectileType.DragonFireBallProjectile, Palette.HostileRed)
         {
-            Radius = 0.42f,
-            Look = FireBall(0.42f),
+            Radius = FireBallRadius,
+            Look = FireBall(FireBallRadius),
             Wake = [Embers(0.9f)],
             Impact = Particles.Hit(Palette.Fire),
         }),

@@ -90,7 +90,7 @@ public static class MonsterTemplates
 
     private static void Beetle(MonsterBuilder monster)
     {
-        monster.Mind(new EnemyRangeBeetleAIBehaviour { stoppingDistance = 7 });
+        monster.Mind(new EnemyRangeBeetleAIBehaviour { stoppingDistance = 7, shotLane = HeroShots.Lane });
         var spit = new WeaponEnemyRangeBeetleBehaviour { weaponType = WeaponType.BeetleRangeAttack };
         monster.Shots(spit, Palette.HostileMagenta, 0, 0);
         monster.DeathBlast(WeaponType.BeetleDeathBlast, Repeated(4, 45));
@@ -104,7 +104,7 @@ public static class MonsterTemplates
 
     private static void LazerGolem(MonsterBuilder monster)
     {
-        monster.Mind(new EnemyRangeGolemAIBehaviour { stoppingDistance = 9 });
+        monster.Mind(new EnemyRangeGolemAIBehaviour { stoppingDistance = 9, shotLane = HeroShots.Lane });
         monster.Voice.Add(new EnemyRangeGolemSoundBehaviour
         {
             weaponBehaviour = monster.Lazer(bolts: 3, aimingTime: 2),
@@ -116,7 +116,11 @@ public static class MonsterTemplates
 
     private static void RangeDragon(MonsterBuilder monster)
     {
-        monster.Mind(new EnemyRangeDragonAIBehaviour { stoppingDistance = 7 });
+        monster.Mind(new EnemyRangeDragonAIBehaviour
+        {
+            stoppingDistance = 7,
+            shotLane = HeroShots.Lane with { Radius = MonsterShots.FireBallRadius },
+        });
         var breath = new WeaponEnemyRangeBeetleBehaviour
         {
             weaponType = WeaponType.DragonFireBallAttack,
@@ -132,7 +136,7 @@ public static class MonsterTemplates
 
     private static void Demolitionist(MonsterBuilder monster)
     {
-        monster.Mind(new EnemyRangeDemolitionistAIBehaviour { stoppingDistance = 10 });
+        monster.Mind(new EnemyRangeDemolitionistAIBehaviour { stoppingDistance = 10, shotLane = HeroShots.Lane });
         var bomb = new WeaponEnemyCanopyBombBehaviour { weaponType = WeaponType.DemolitionistCanopyBombAttack };
         monster.SoundsLikeBomber(monster.Lobs(bomb, (0, TruePitch)));
     }

@@ -4,6 +4,7 @@ namespace Gloomreach.Character.AI;
 public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : EnemyPursuerBehaviour
 {
     private const float StoppingDistanceWithoutSight = 2f;
+    private const float LaneCheckInterval = 0.25f;
 
     public float stoppingDistance = defaultStoppingDistance;
 
@@ -13,7 +14,17 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
     /// <summary>When false, the hero always counts as visible.</summary>
     public bool trackObstacles = true;
 
+    /// <summary>
+    /// The lane that a shot needs between the unit and the hero: the hero's own, or a wider one where the unit's shots are
+    /// wider. A sight ray slips past the edge of a barrel that a shot grazes, so the hero counts as seen only where this lane
+    /// is open as well. The unit then holds its ground only where its shots get through and the hero can aim back at it,
+    /// and elsewhere walks on until it finds such a place.
+    /// </summary>
+    public required ShotLane shotLane;
+
     private DungeonRoomController? room;
+    private float laneCheckedAt = float.NegativeInfinity;
+    private bool isLaneOpen;
 
     protected virtual bool FiresOnTheMove => true;
 
@@ -30,11 +41,12 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
     protected override void Fight(SceneObject target)
     {
         bool inRoom = EnemyLookups.IsHeroIn(room);
-        bool hasClearShot = inRoom && CanSee(target);
+        bool isNear = HasClosedIn(target, stoppingDistance);
+        bool hasClearShot = inRoom && CanSee(target, isNear);
         Approach(
             target,
             hasClearShot ? stoppingDistance : StoppingDistanceWithoutSight,
-            hold: hasClearShot && HasClosedIn(target, stoppingDistance));
+            hold: hasClearShot && isNear);
 
         if (FiresOnTheMove || !isMoving)
         {
@@ -42,9 +54,28 @@ public abstract class WalkingShooterBehaviour(float defaultStoppingDistance) : E
         }
     }
 
-    private bool CanSee(SceneObject target)
+    private bool CanSee(SceneObject target, bool isNear)
     {
+        if (!trackObstacles)
+        {
+            return true;
+        }
+
+        // Short of its stopping distance the unit walks on whatever the lane, so the lane is only looked at once it is near.
         Vector3 direction = (target.Position - Owner.Position).Normalized();
-        return !trackObstacles || RayMeetsHero(Owner.Position + Directions.Up, direction, distanceToAttack, targetLayerMask);
+        return RayMeetsHero(Owner.Position + Directions.Up, direction, distanceToAttack, targetLayerMask)
+            && (!isNear || IsLaneOpen(target));
+    }
+
+    /// <summary>Looks at the lane as often as the hero's aim looks for a target, and the same way: from the hero.</summary>
+    private bool IsLaneOpen(SceneObject target)
+    {
+        if (Time.Now >= laneCheckedAt + LaneCheckInterval)
+        {
+            laneCheckedAt = Time.Now;
+            isLaneOpen = shotLane.IsOpen(target.Position, Owner.Position);
+        }
+
+        return isLaneOpen;
     }
 }

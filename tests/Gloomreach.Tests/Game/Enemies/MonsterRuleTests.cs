@@ -38,6 +38,23 @@ public sealed class MonsterRuleTests
         Assert.True(life.CurrentHealth < life.MaxHealth, $"{type} at {gap}");
     }
 
+    // A barrel square in the way, one that a ray passes but a shot grazes, and one clear of the line between the two.
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.95f)]
+    [InlineData(2.5f)]
+    public void AGolemBehindABarrelAndTheHeroComeToBlows(float barrelOffset)
+    {
+        using Duel duel = Duels.Against(UnitType.Enemy_Range_GolemLazer, distance: 8);
+        var golem = duel.Monster.Get<LifeHandler>();
+        golem.SetMaxHealthWithCustomDifficulty(Duels.Plenty);
+        Vector3 barrel = duel.Monster.Position + (Directions.Back * 2.5f) + (Directions.Right * barrelOffset);
+        UnitObjectsManager.Instance.GetUnit(UnitType.Obstacle_Barrel).Instantiate(barrel, Quaternion.Identity);
+        duel.HoldsFire = false;
+
+        duel.Host.Until(() => duel.DamageTaken() > 0 && golem.CurrentHealth < golem.MaxHealth, seconds: 20);
+    }
+
     [Fact]
     public void AFreshBlazeBurnsOnButAStunCannotBeChained()
     {

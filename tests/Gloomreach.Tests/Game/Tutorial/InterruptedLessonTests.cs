@@ -41,6 +41,7 @@ public sealed class InterruptedLessonTests : LessonFixture
     {
         Start(level);
         PlayToStep(step);
+        TakeOrbsOfTheLastFight();
         Host.Seconds(1.1f);
         Host.Tap(Views.pauseView.pauseButton);
         Host.Tap(Views.pauseView.toMainMenuButton);

@@ -55,6 +55,19 @@ public abstract class LessonFixture : GameFixture
 
     protected void PlayToStep(int step) => PlayUntil(() => Steps.Contains(step), $"step {step}");
 
+    /// <summary>
+    /// Lets the skill orbs of the last fight fly in and takes the first skill that each offers, so that a choice which they
+    /// open does not stop the clock or cover the screen at a moment that a test looks at.
+    /// </summary>
+    protected void TakeOrbsOfTheLastFight()
+    {
+        Host.Until(() => !Scenes.FindAll<PlayerSkillCollectableController>().Exists(orb => !orb.isSelfInitialized));
+        while (Views.playerUpgradeView.IsShown)
+        {
+            Host.Tap(Views.playerUpgradeView.closeButton);
+        }
+    }
+
     protected void FinishLevel(Outcome expected = Outcome.Won)
     {
         LevelResult result = Campaign.PlayLevel();

@@ -144,6 +144,7 @@ public sealed class OutOfOrderTests : LessonFixture
     {
         Start(1);
         PlayToStep(28);
+        TakeOrbsOfTheLastFight();
         Material barrel = LayoutVisit.RoomOf(Cellar).Owner.FindInChildren<ObstacleIndicatorController>()!.materialToAnimate;
         Color plain = barrel.Color;
         Host.Until(() => barrel.Color != plain);
