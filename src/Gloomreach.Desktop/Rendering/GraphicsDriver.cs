@@ -6,10 +6,13 @@ namespace Gloomreach.Desktop.Rendering;
 internal static unsafe class GraphicsDriver
 {
     private const uint RendererName = 0x1F01;
+    private const uint DepthLessOrEqual = 0x0203;
+    private const uint DepthGreater = 0x0204;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
     private static readonly delegate* unmanaged<uint, nint> GlGetString = (delegate* unmanaged<uint, nint>)Find("glGetString");
     private static readonly delegate* unmanaged<void> GlFlush = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<uint, void> GlDepthFunc = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
 
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public static bool IsSoftware =>
@@ -23,6 +26,18 @@ internal static unsafe class GraphicsDriver
         if (GlFlush is not null)
         {
             GlFlush();
+        }
+    }
+
+    /// <summary>Whether depth testing lets through only what lies behind the picture so far, or, as usual, what lies in front.</summary>
+    public static bool DrawsBehind
+    {
+        set
+        {
+            if (GlDepthFunc is not null)
+            {
+                GlDepthFunc(value ? DepthGreater : DepthLessOrEqual);
+            }
         }
     }
 

@@ -12,12 +12,16 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
     private const int CullBack = 1;
     private const int IndicesPerFlush = 27000;
 
+    // A silhouette shows only where something lies this much nearer than the surface, so a model never shows through itself.
+    private const float SilhouetteDepth = 1.2f;
+
     private readonly ShaderProgram actor = new("mesh.vert", "ACTOR");
     private readonly ShaderProgram baked = new("mesh.vert", "BAKED");
     private readonly ShaderProgram textured = new("mesh.vert", "TEXTURED");
     private readonly ShaderProgram outline = new("mesh.vert", "OUTLINE");
     private readonly Vector4[] values = new Vector4[FirstLight + 2 * LightPicker.MostLights];
     private readonly List<(float Nearness, int Index)> translucent = [];
+    private readonly List<int> silhouettes = [];
     private int unflushedIndices;
 
     public void DrawOpaque(DrawList list)
@@ -26,8 +30,14 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
         actor.SetView(list);
         Span<MeshDraw> draws = CollectionsMarshal.AsSpan(list.Meshes);
         translucent.Clear();
+        silhouettes.Clear();
         for (int i = 0; i < draws.Length; i++)
         {
+            if (draws[i].Material.Silhouette.A > 0)
+            {
+                silhouettes.Add(i);
+            }
+
             if (IsTranslucent(draws[i]))
             {
                 translucent.Add((-list.View.Depth(draws[i].Matrix.Translation), i));
@@ -90,6 +100,56 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
                 DrawOutline(list, list.Meshes[index]);
             }
         }
+    }
+
+    /// <summary>The ellipse in clip space, as centre and radii, that holds every silhouetted mesh; zero if there is none.</summary>
+    public Vector4 SilhouetteClearing(DrawList list)
+    {
+        var least = new Vector2(float.MaxValue);
+        var most = new Vector2(float.MinValue);
+        Matrix4x4 clip = list.View.WorldToClip;
+        foreach (int index in silhouettes)
+        {
+            MeshDraw draw = list.Meshes[index];
+            Vector3 center = Vector3.Transform(draw.Mesh.Data.Center, draw.Matrix);
+            float radius = draw.Mesh.Data.Radius * draw.Matrix.LargestScale();
+            Vector2 middle = ToClip(center);
+            Vector2 reach = Vector2.Abs(ToClip(center + (list.View.Right * radius)) - middle)
+                + Vector2.Abs(ToClip(center + (list.View.Up * radius)) - middle);
+            least = Vector2.Min(least, middle - reach);
+            most = Vector2.Max(most, middle + reach);
+        }
+
+        (Vector2 middleOfAll, Vector2 radii) = ((least + most) / 2, (most - least) / 2);
+        return silhouettes.Count == 0 ? Vector4.Zero : new Vector4(middleOfAll.X, middleOfAll.Y, radii.X, radii.Y);
+
+        Vector2 ToClip(Vector3 point)
+        {
+            Vector4 projected = Vector4.Transform(new Vector4(point, 1), clip);
+            return new Vector2(projected.X, projected.Y) / projected.W;
+        }
+    }
+
+    /// <summary>Draws, over everything else, the parts of silhouetted meshes that others hide.</summary>
+    public void DrawSilhouettes(DrawList list)
+    {
+        if (silhouettes.Count == 0)
+        {
+            return;
+        }
+
+        outline.SetView(list);
+        GraphicsDriver.DrawsBehind = true;
+        var towardCamera = Matrix4x4.CreateTranslation(list.View.Forward * -SilhouetteDepth);
+        foreach (int index in silhouettes)
+        {
+            MeshDraw draw = list.Meshes[index];
+            values[3] = draw.Material.Silhouette.WithAlpha(draw.Material.Silhouette.A * Math.Clamp(draw.Color.A, 0, 1)).ToVector();
+            values[7] = new Vector4(0, 1, 0, 0);
+            DrawChunks(outline, list, draw with { Matrix = draw.Matrix * towardCamera }, meshes.Get(draw.Mesh).Surface, isLit: false);
+        }
+
+        GraphicsDriver.DrawsBehind = false;
     }
 
     public void Dispose()

@@ -19,7 +19,8 @@ internal sealed class SpritePass : IDisposable
 
     private Texture2D? atlas;
 
-    public void Draw(DrawList list, SpriteBatch batch)
+    /// <param name="clearing">Where sprites fade, in clip space: the centre and the two radii of an ellipse; none if zero.</param>
+    public void Draw(DrawList list, SpriteBatch batch, Vector4 clearing = default)
     {
         if (batch.Vertices.IsEmpty)
         {
@@ -28,6 +29,7 @@ internal sealed class SpritePass : IDisposable
 
         atlas ??= PixelUpload.Upload(SpriteAtlas.Texture, atlasPixels.Result);
         shader.SetView(list);
+        shader.SetDraw([clearing]);
         Rlgl.EnableTexture(atlas.Value.Id);
         Rlgl.DisableBackfaceCulling();
         for (ReadOnlySpan<SpriteVertex> left = batch.Vertices; !left.IsEmpty;)

@@ -35,8 +35,11 @@ internal sealed class WorldRenderer : IDisposable
         spritePass.Draw(list, list.Shadows);
         spritePass.Draw(list, list.Decals);
         meshPass.DrawTranslucent(list);
-        spritePass.Draw(list, list.Sprites);
-        spritePass.Draw(list, list.Glows);
+        // Debris and light in the air fade around what has a silhouette, which they would bury otherwise.
+        Vector4 clearing = meshPass.SilhouetteClearing(list);
+        spritePass.Draw(list, list.Sprites, clearing);
+        spritePass.Draw(list, list.Glows, clearing);
+        meshPass.DrawSilhouettes(list);
         GraphicsDriver.Flush();
 
         Rlgl.DisableVertexArray();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Gloomreach.Tests.Content;
 
 /// <summary>The content check over the text table.</summary>
@@ -66,5 +68,37 @@ public sealed class TextContentTests : IDisposable
         ];
 
         Assert.All(quotes, entry => Assert.Contains(entry.Quote, Tables.localization.GetText(entry.Key)));
+    }
+
+    [Fact]
+    public void NoLineEverPartsANumberFromItsUnitOrItsSign()
+    {
+        // A number with a sign that may stand apart, and the word after it: "0.05 s", "+ 10 health", "2 с."
+        var group = new Regex(@"(?<![\w.,])([+\-\u2212x] ?)?\d[\d.,]* [^\s<]+");
+        var parted = new List<string>();
+        foreach (string text in Tables.localization.english.Values.Concat(Tables.localization.russian.Values))
+        {
+            var label = new Label { Text = text, FontSize = 20, Wraps = true, MinScale = 1 };
+            string plain = new MarkedText(text).Plain;
+            Match[] groups = [.. group.Matches(plain).Cast<Match>()];
+            for (float width = 60; groups.Length > 0 && width < 600; width += 7)
+            {
+                IReadOnlyList<TextLine> lines = label.LayOut(new Vector2(width, 10_000)).Lines;
+                parted.AddRange(
+                    from line in lines.SkipLast(1)
+                    from match in groups
+                    where match.Index < line.End && line.End < match.Index + match.Length && Fits(plain, match, width)
+                    select $"{match.Value} at {width}: {text}");
+            }
+        }
+
+        Assert.Empty(parted);
+
+        // A group wider than its line, with the word that it is part of, has to break somewhere.
+        static bool Fits(string plain, Match match, float width)
+        {
+            string words = plain[(plain.LastIndexOfAny([' ', '\n'], match.Index) + 1)..(match.Index + match.Length)];
+            return new Label { Text = words, FontSize = 20 }.LayOut(new Vector2(10_000, 100)).Lines[0].Width * 20 <= width;
+        }
     }
 }

@@ -153,6 +153,10 @@ public sealed class WidgetTests : IDisposable
     [InlineData("Raises your damage", 150, 22, "Raises your damage", true)]
     [InlineData("Incomprehensible", 130, 200, "Incomprehensible", true)]
     [InlineData("Комната\n<color=#77E080>зачищена</color> <b>", 400, 60, "Комната|зачищена <b>", false)]
+    [InlineData("The pause is 0.05 s shorter", 178, 60, "The pause is|0.05 s shorter", false)]
+    [InlineData("Pause 0,12 с less for 1 minute", 200, 60, "Pause 0,12 с less for|1 minute", false)]
+    [InlineData("Gain + 10", 75, 60, "Gain|+ 10", false)]
+    [InlineData("Gain 10. Then more", 110, 60, "Gain 10.|Then more", false)]
     public void TextWrapsBetweenWordsAndShrinksRatherThanSpills(string text, float width, float height, string lines, bool shrinks)
     {
         TextLayout layout = new Label { Text = text, FontSize = 20, Wraps = true }.LayOut(new Vector2(width, height));

@@ -1,4 +1,5 @@
 using Gloomreach.Content.Models;
+using Gloomreach.Content.Screens;
 
 namespace Gloomreach.Content.Layouts;
 
@@ -13,6 +14,7 @@ public static class LayoutBuilder
         root.Add(new DungeonNameBehaviour { dungeonType = plan.Type, dungeonName = plan.NameKey });
         root.Add(new DungeonGroundColliderController());
         root.Add(new DeferredLayout { build = layout => Fill(layout, plan) });
+        root.Add(new FullMapReach { viewSize = FullMapReach.ViewSizeOf(plan) });
         return root;
     }
 

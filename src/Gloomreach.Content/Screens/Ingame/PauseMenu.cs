@@ -17,8 +17,9 @@ internal static class PauseMenu
             view = popup.Root,
             victoryStreakText =
                 streak.AddText("Text", TextStyle.Strong.Sized(22).In(Inks.PaleGold).AllCaps, Place.Snug(30), "WinStreak"),
-            soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound),
-            musicToggle = panel.AddSwitchRow("Music", UiIcons.Music),
+            // On, as a fresh save has them: only an option that the player changed goes through its handler at the start.
+            soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound, isOn: true),
+            musicToggle = panel.AddSwitchRow("Music", UiIcons.Music, isOn: true),
             resumeButton = panel.AddButton("Resume", Skin.GoldButton, Place.Line(80), UiIcons.Play, "ResumeBtn", textSize: 30),
             restartButton = panel.AddButton(
                 "Restart", Skin.BlueButton, Place.Line(Popup.ButtonHeight), UiIcons.Restart, "RestartBtn"),

@@ -13,8 +13,9 @@ internal static class OptionsScreen
         SceneObject panel = Popup.AddPanel(screen, Place.Sized(Popup.Width, 0), out _, "OptionsBtn");
         return screen.Add(new OptionsViewUIController
         {
-            soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound),
-            musicToggle = panel.AddSwitchRow("Music", UiIcons.Music),
+            // On, as a fresh save has them: only an option that the player changed goes through its handler at the start.
+            soundToggle = panel.AddSwitchRow("Sound", UiIcons.Sound, isOn: true),
+            musicToggle = panel.AddSwitchRow("Music", UiIcons.Music, isOn: true),
             languageDropdown = AddLanguages(panel),
         });
     }

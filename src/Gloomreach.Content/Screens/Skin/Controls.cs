@@ -117,8 +117,12 @@ public static class Controls
     }
 
     /// <summary>An option row with a switch.</summary>
-    public static Toggle AddSwitchRow(this SceneObject column, string key, Sprite icon) =>
-        column.AddOptionRow(key, icon).AddSwitch("Switch", Place.At(Anchor.Right, -16, 0, 92, 48));
+    public static Toggle AddSwitchRow(this SceneObject column, string key, Sprite icon, bool isOn)
+    {
+        Toggle toggle = column.AddOptionRow(key, icon).AddSwitch("Switch", Place.At(Anchor.Right, -16, 0, 92, 48));
+        toggle.IsOn = isOn;
+        return toggle;
+    }
 
     private static BoxSprite SwitchTrack(Color top, Color bottom) =>
         new(top, bottom) { Radius = BoxSprite.Round, Edge = Inks.Outline, EdgeWidth = 2.5f };

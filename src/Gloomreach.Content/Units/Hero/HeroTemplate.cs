@@ -74,7 +74,9 @@ public static class HeroTemplate
         feedback.deathEffect = Spectacles.HeroFall().ToTemplate("Fall");
         feedback.corpseTint = Color.White;
 
+        // In a crowd the hero shows through the monsters around him.
         Material normal = feedback.model.Material;
+        normal.Silhouette = Palette.HeroCyan.WithAlpha(0.65f);
         Material untouchable = normal.Clone();
         untouchable.Glow = Palette.HeroCyan.Shade(0.45f);
         hero.Add(new PlayerInvulnerabilityBehaviour

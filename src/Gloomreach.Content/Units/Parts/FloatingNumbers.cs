@@ -17,17 +17,20 @@ public static class FloatingNumbers
     ];
 
     // Warm, so that it is not taken for the white number on a health bar.
-    public static Template OfMonsters { get; } = Number("DamageNumber", Color.Hex(0xFFF1B8), 20);
+    public static Template OfMonsters { get; } = Number("DamageNumber", Color.Hex(0xFFF1B8), 20, isHero: false);
 
-    public static Template OfHero { get; } = Number("HeroDamageNumber", Color.Hex(0xFF5A5A), 26);
+    public static Template OfHero { get; } = Number("HeroDamageNumber", Color.Hex(0xFF5A5A), 26, isHero: true);
 
     /// <summary>Makes a unit with health throw numbers; a monster's, unless others are given.</summary>
     public static void AddFloatingNumbers(this SceneObject unit, Template? numbers = null) =>
         unit.Add(new UnitDamageTrackerBehaviour { damageTrackerPrefab = numbers ?? OfMonsters });
 
-    private static Template Number(string name, Color color, int size) => new(name, number =>
+    private static Template Number(string name, Color color, int size, bool isHero) => new(name, number =>
     {
-        WorldCanvas canvas = number.Add(new WorldCanvas { SortOrder = 1 });
+        WorldCanvas canvas = number.Add(new WorldCanvas
+        {
+            SortOrder = isHero ? UnitGauges.HeroNumberOrder : UnitGauges.MonsterNumberOrder,
+        });
         SceneObject text = number.AddChild("Text");
         text.Add(new UiRect { Size = new Vector2(160, 36) });
         Label label = text.Add(UnitGauges.OutlinedText(size, color));
@@ -41,7 +44,11 @@ public static class FloatingNumbers
             healColor = Palette.LootGreen,
             healSizeDelta = new Vector2(120, 36),
         });
-        number.Add(new NumberPlacement { Canvas = canvas, Text = label, Duration = Duration });
+        var placement = number.Add(new NumberPlacement { Canvas = canvas, Text = label, Duration = Duration });
+        if (!isHero)
+        {
+            number.Add(new HeroClearance { label = placement });
+        }
         number.Add(new KeyframePlayer { Clips = Popping, AutoPlay = Pop, AutoPlayLoops = false });
     });
 }

@@ -23,14 +23,13 @@ public class OverheadLabel : Component
 
     protected override void OnDisable() => Shown.Remove(this);
 
-    public bool Overlaps(OverheadLabel other, Camera camera)
-    {
-        Vector2 gap = Vector2.Abs(CenterIn(camera) - other.CenterIn(camera)) - ((Size + other.Size) / 2);
-        return gap is { X: < 0, Y: < 0 };
-    }
+    public bool Overlaps(OverheadLabel other, Camera camera) => AreaIn(camera).Overlaps(other.AreaIn(camera));
 
-    private Vector2 CenterIn(Camera camera) =>
-        (camera.WorldToScreen(Owner.Position) * Owner.LocalScale.X / Canvas.ScaleFactor) + Canvas.Offset;
+    /// <summary>The patch in interface units of the screen, y up.</summary>
+    protected virtual Rect AreaIn(Camera camera) => Rect.Around(ToInterface(Owner.Position, camera) + Canvas.Offset, Size);
+
+    protected Vector2 ToInterface(Vector3 point, Camera camera) =>
+        camera.WorldToScreen(point) * Owner.LocalScale.X / Canvas.ScaleFactor;
 
     private sealed class Registry
     {

@@ -10,6 +10,12 @@ public static class UnitGauges
 
     public const string HealthBarName = "HealthBar";
 
+    // From the back to the front: monsters' bars, their numbers, the hero's numbers and, over everything, his own bar.
+    public const int MonsterBarOrder = 0;
+    public const int MonsterNumberOrder = 1;
+    public const int HeroNumberOrder = 2;
+    public const int HeroBarOrder = 3;
+
     private const float BarHeight = 10;
     private const float BarRim = 2;
 
@@ -21,16 +27,24 @@ public static class UnitGauges
     private static readonly Sprite LostHealth = Fill(0xFFFFFF, 0xFFE9A0);
 
     /// <summary>Hangs a health bar with its number over a unit that already has its identity and health.</summary>
-    /// <remarks>The hero's bar is drawn above every monster's, and a monster's bar fades while it lies over the hero's.</remarks>
+    /// <remarks>The hero's bar is drawn above everything, and a monster's bar fades while it lies over the hero.</remarks>
     /// <returns>The bar's object, which a mimic keeps switched off while it hides.</returns>
     public static SceneObject AddHealthBar(this SceneObject unit, CharacterModel model, float width, bool isHero = false)
     {
         SceneObject bar = unit.AddChild(HealthBarName, new Vector3(0, model.ApparentHeight, 0));
-        WorldCanvas canvas = bar.Add(new WorldCanvas { Offset = new Vector2(0, BarHeight / 2), SortOrder = isHero ? 1 : 0 });
-        var label = bar.Add(new OverheadLabel { Canvas = canvas, Size = new Vector2(width, CoveredHeight) });
-        if (!isHero)
+        WorldCanvas canvas = bar.Add(new WorldCanvas
         {
-            bar.Add(new HeroBarClearance { label = label });
+            Offset = new Vector2(0, BarHeight / 2),
+            SortOrder = isHero ? HeroBarOrder : MonsterBarOrder,
+        });
+        var size = new Vector2(width, CoveredHeight);
+        if (isHero)
+        {
+            bar.Add(new HeroFigureLabel { Canvas = canvas, Size = size, figure = unit });
+        }
+        else
+        {
+            bar.Add(new HeroClearance { label = bar.Add(new OverheadLabel { Canvas = canvas, Size = size }) });
         }
 
         Slider slider = AddGauge(bar, "Bar", Vector2.Zero, new Vector2(width, BarHeight), isHero ? HeroFill : MonsterFill, LostHealth);

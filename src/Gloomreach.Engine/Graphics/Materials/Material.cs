@@ -23,6 +23,9 @@ public sealed class Material
 
     public Color OutlineColor { get; set; } = Color.Hex(0x140E22);
 
+    /// <summary>Drawn over whatever stands in front of the surface, so that it is never lost behind others; clear for none.</summary>
+    public Color Silhouette { get; set; } = Color.Clear;
+
     public bool IsUnlit { get; set; }
 
     /// <summary>Whether the surface adds light to what is behind it instead of covering it.</summary>

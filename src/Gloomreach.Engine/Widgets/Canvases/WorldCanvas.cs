@@ -10,6 +10,9 @@ public sealed class WorldCanvas : Canvas
     /// <summary>From the anchored point to the centre of the canvas, in interface units.</summary>
     public Vector2 Offset { get; set; }
 
+    /// <summary>How much of the canvas shows, on top of its owner's tint.</summary>
+    public float Opacity { get; set; } = 1;
+
     public override float ScaleFactor => ScreenScale * Owner.LocalScale.X;
 
     internal override WidgetFrame Frame
@@ -29,7 +32,7 @@ public sealed class WorldCanvas : Canvas
         WidgetFrame frame = Frame;
         if (Camera.MainOrNull is not null && frame.Clip.Shrink(-CullingMargin * ScaleFactor).Contains(frame.ScreenRect.Center))
         {
-            WidgetWalk.Enter(Owner, frame with { Tint = Owner.Tint }, visitor);
+            WidgetWalk.Enter(Owner, frame with { Tint = Owner.Tint * Color.White.WithAlpha(Opacity) }, visitor);
         }
     }
 }

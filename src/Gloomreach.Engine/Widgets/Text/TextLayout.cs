@@ -8,6 +8,7 @@ public sealed class TextLayout
 
     private const float ShrinkStep = 0.96f;
     private const float Tolerance = 0.01f;
+    private const string Signs = "+-\u2212\u00B1x\u00D7";
     private static readonly MarkedText NoText = new("");
     private static readonly Vector2 Unknown = new(float.NaN);
 
@@ -121,7 +122,7 @@ public sealed class TextLayout
                 return new TextLine(start, i, width);
             }
 
-            if (text[i] == ' ' && i > start)
+            if (text[i] == ' ' && i > start && !HoldsTogether(text, i))
             {
                 upToLastSpace = new TextLine(start, i, width);
             }
@@ -139,5 +140,21 @@ public sealed class TextLayout
 
         next = text.Length;
         return new TextLine(start, text.Length, width);
+    }
+
+    /// <summary>
+    /// Whether the blank at <paramref name="space"/> must not end a line: a number keeps the word after it, which is
+    /// its unit ("0.05 s", "2 seconds"), and a sign that stands apart keeps its number ("+ 10").
+    /// </summary>
+    private static bool HoldsTogether(string text, int space)
+    {
+        char before = text[space - 1];
+        if (char.IsDigit(before))
+        {
+            return true;
+        }
+
+        bool isLoneSign = Signs.Contains(before) && (space == 1 || char.IsWhiteSpace(text[space - 2]));
+        return isLoneSign && space + 1 < text.Length && char.IsDigit(text[space + 1]);
     }
 }

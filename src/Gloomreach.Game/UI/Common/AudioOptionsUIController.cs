@@ -22,11 +22,12 @@ public abstract class AudioOptionsUIController : Component
 
     protected override void OnCreate()
     {
-        // Set before binding, so that showing the saved options makes no click.
-        soundToggle.IsOn = PlayerDataKeeper.sound;
-        musicToggle.IsOn = PlayerDataKeeper.music;
         Listen(soundToggle.OnValueChanged, OnSoundToggleValueChanged);
         Listen(musicToggle.OnValueChanged, OnMusicToggleValueChanged);
+
+        // Set after binding: a switch that the screen shows otherwise than saved goes through its handler once.
+        soundToggle.IsOn = PlayerDataKeeper.sound;
+        musicToggle.IsOn = PlayerDataKeeper.music;
     }
 
     protected virtual void PlayClickSound() => UISound.Click();

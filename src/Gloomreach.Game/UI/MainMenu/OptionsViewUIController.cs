@@ -20,8 +20,8 @@ public sealed class OptionsViewUIController : AudioOptionsUIController
     protected override void OnCreate()
     {
         base.OnCreate();
-        languageDropdown.Value = PlayerDataKeeper.language;
         Listen(languageDropdown.OnValueChanged, OnLanguageDropdownValueChanged);
+        languageDropdown.Value = PlayerDataKeeper.language;
     }
 
     protected override void PlayClickSound() => UISound.Play(soundOnButtonClick);

@@ -11,7 +11,6 @@ public sealed class PlayerStatsViewUIController() : PollingViewUIController(defa
     public required Label expAmountText;
     public required LicenceAgreementViewUIController licenceView;
 
-    private readonly ChangeTracker<(int Level, int Experience, int Streak)> shown = new();
     private bool needToShowLevelUpPopup;
 
     /// <summary>The experience that the next level costs; 0 when there is no next level.</summary>
@@ -49,11 +48,6 @@ public sealed class PlayerStatsViewUIController() : PollingViewUIController(defa
 
     protected override void Refresh()
     {
-        if (!shown.Changed((PlayerDataKeeper.globalLevel, PlayerDataKeeper.globalExperience, PlayerDataKeeper.victoryRuns)))
-        {
-            return;
-        }
-
         globalLevelText.ShowNumber(PlayerDataKeeper.globalLevel);
         victoryStreakText.ShowNumber(PlayerDataKeeper.victoryRuns);
         if (NextLevelRequirement is > 0 and var requirement)

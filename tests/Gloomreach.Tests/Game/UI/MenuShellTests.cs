@@ -50,6 +50,21 @@ public sealed class MenuShellTests : MenuFixture
     }
 
     [Fact]
+    public void TheAccountPanelIsWrittenAgainEverySecondFromTheTables()
+    {
+        Start();
+        var next = Tables.experience.globalExperienceConfigs.Single(row => row.level == PlayerDataKeeper.globalLevel + 1);
+        Label amount = Menu.playerStatsView.expAmountText;
+        Assert.EndsWith($"/{next.experienceAmount}", amount.Text);
+
+        // New tables change no saved value, and the bar must still come to show them.
+        next.experienceAmount += 7;
+        amount.Text = "";
+        Host.Seconds(1.1f);
+        Assert.Equal($"{PlayerDataKeeper.globalExperience}/{next.experienceAmount}", amount.Text);
+    }
+
+    [Fact]
     public void ADragTurnsTheHeroAndASwitchIsSaved()
     {
         Start();

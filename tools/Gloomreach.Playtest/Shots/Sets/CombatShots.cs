@@ -28,6 +28,11 @@ public sealed class CombatShots : IShotSet
             ShootHealthBars(studio);
         }
 
+        if (studio.Wants("crowd"))
+        {
+            ShootCrowd(studio);
+        }
+
         foreach ((string name, SkillType[] skills, UnitType[] summons) in Builds.Where(build => studio.Wants(build.Name)))
         {
             using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true, Seed = 3 });
@@ -94,6 +99,41 @@ public sealed class CombatShots : IShotSet
 
         host.Frames(5);
         studio.Capture("bars", 1800, 1300, oversampling: 1);
+    }
+
+    /// <summary>The hero hemmed in by a mob that hits him while he shoots back with a wide volley.</summary>
+    private static void ShootCrowd(Studio studio)
+    {
+        const int Mob = 16;
+        UnitType[] kinds =
+        [
+            UnitType.Enemy_Melee_Skeleton, UnitType.Enemy_Melee_Golem, UnitType.Enemy_SkeletonSoldier,
+            UnitType.Enemy_Melee_Dragon, UnitType.Enemy_Range_Beetle,
+        ];
+        using GameHost host = QuickRun.Start(new HostOptions { HasDisplay = true, Seed = 5 });
+        SceneObject hero = GameManager.Instance.Player!;
+        Array.ForEach([SkillType.Multishot, SkillType.Doubleshot, SkillType.SideAttack], hero.Get<PlayerUpgradeBehaviour>().OnUpgrade);
+        host.Seconds(TitleTime);
+        EnterFirstFight(host, hero);
+        hero.Get<LifeHandler>().SetMaxHealthWithCustomDifficulty(20_000);
+        DungeonRoomController room = DungeonManager.Instance.CurrentRoom!;
+        for (int i = 0; i < Mob; i++)
+        {
+            float angle = i * 360f / Mob;
+            Vector3 spot = hero.Position + (Vector3.Transform(Directions.Forward, Rotations.Yaw(angle)) * (i % 2 == 0 ? 2.2f : 3.6f));
+            SceneObject monster = UnitObjectsManager.Instance.GetUnit(kinds[i % kinds.Length])
+                .Instantiate(spot, Rotations.Yaw(angle + 180), room.enemiesKeeper);
+            monster.Get<AIBehaviour>().SetPlayerAsTargetManualy();
+            DungeonManager.Instance.enemies.Add(monster);
+            monster.Get<LifeHandler>().SetMaxHealthWithCustomDifficulty(MonsterHealth * 5);
+        }
+
+        host.Seconds(1.6f);
+        studio.Capture("crowd-1");
+        host.Seconds(0.5f);
+        studio.Capture("crowd-2");
+        host.Seconds(0.5f);
+        studio.Capture("crowd-3");
     }
 
     private static List<LifeHandler> EnterFirstFight(GameHost host, SceneObject hero)

@@ -12,6 +12,8 @@ public static class MinimapMarkers
     public const float FullMapSide = 516;
 
     private const float RefreshSeconds = 0.04f;
+
+    // Each layout sets the size that suits it as it is mounted.
     private const float FullMapViewSize = 160;
     private const float GrowthPerStep = 28;
 

@@ -48,9 +48,8 @@ internal static class MinimapPanel
         Button button = panel.MakeButton(face: null);
         button.PressedScale = 0.97f;
         button.OnClick.Add(view.OnMinimapClick);
-        FullMapStaging staging =
-            panel.Add(new FullMapStaging { view = view, picture = picture, smallSide = Side, surroundings = surroundings });
-        AddCamera(root, picture).With(new FullMapFraming { staging = staging });
+        panel.Add(new FullMapStaging { view = view, picture = picture, smallSide = Side, surroundings = surroundings });
+        AddCamera(root, picture);
         return view;
     }
 
