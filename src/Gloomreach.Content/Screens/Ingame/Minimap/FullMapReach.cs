@@ -8,7 +8,7 @@ internal sealed class FullMapReach : Component
     private const float Margin = 4;
 
     /// <summary>From any nearer, the markers would bury the rooms of a small dungeon.</summary>
-    private const float ClosestViewSize = 52;
+    private const float ClosestViewSize = 30;
 
     public required float viewSize;
 
