@@ -6,6 +6,9 @@ internal sealed class Errands(SceneObject hero)
     private const float HurtShare = 0.8f;
     private const float ShovingRange = 3;
 
+    /// <summary>A barrel this near a doorway of the room can block it, on whichever side of the door it stands.</summary>
+    private const float DoorwayReach = 5;
+
     private readonly HashSet<DungeonRoomController> visited = [];
 
     /// <summary>What each room was built with. Whatever appears later is loose in the scene or in one of the room's holders.</summary>
@@ -25,11 +28,21 @@ internal sealed class Errands(SceneObject hero)
             .Concat(Dungeon.rooms.Select(room => IntoRoom(room, Urgency.Wander)))
             .Concat(Scenes.FindAll<ObstacleIndicatorController>().SelectMany(barrel => Shove(barrel.Owner)));
 
-    /// <summary>Barrels count as walls when a way is sought, so a hero penned in by them has to be told to push.</summary>
+    /// <summary>
+    /// Barrels count as walls when a way is sought, so a hero penned in by them has to be told to push. What counts is where a
+    /// barrel stands, not the room that it was built in: one can be pushed out of its room into the doorway of the next.
+    /// </summary>
     private IEnumerable<Errand> Shove(SceneObject barrel) =>
-        (barrel.Position - hero.Position).Flat() is var way && barrel.IsWithin(Dungeon.CurrentRoom!.Owner)
+        (barrel.Position - hero.Position).Flat() is var way && IsInOrBeside(Dungeon.CurrentRoom!, barrel.Position)
             ? [new Errand(Urgency.Wander, barrel, barrel.Position + way.Normalized()) { Slack = ShovingRange + 1, Stay = 0.2f }]
             : [];
+
+    private static bool IsInOrBeside(DungeonRoomController room, Vector3 point)
+    {
+        var offset = Vector3.Abs(point - room.Owner.Position) - (room.Get<BoxCollider>().Size / 2);
+        return (offset.X < 0 && offset.Z < 0)
+            || room.doors.Exists(door => (door.Owner.Position - point).Flat().Length() < DoorwayReach);
+    }
 
     /// <summary>Anywhere well inside will do: the middle of a room may be a pit.</summary>
     private static Errand IntoRoom(DungeonRoomController room, Urgency urgency)
@@ -75,7 +88,7 @@ internal sealed class Errands(SceneObject hero)
     {
         HealthPotionController when !IsHurt() => [],
         GateKeyController { canBeCollected: false } => [],
-        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2 }],
+        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2, IsWalkedInto = true }],
         ChestOpeningBehaviour { itemsInChestCount: > 0 } chest when CanOpen(chest) => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2.5f }],
         ChestSpawnBehaviour { spawnedItem: { } loot } => loot.Components.SelectMany(For),
         MerchantController { isMerchantDestroying: false } or AngelController =>
