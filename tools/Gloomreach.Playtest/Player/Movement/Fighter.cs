@@ -50,12 +50,19 @@ internal sealed class Fighter(SceneObject hero, bool standsItsGround)
     /// <summary>The way to the nearest enemy that can be reached, or else to the nearest that can be come near.</summary>
     private Route? ChooseRoute(List<SceneObject> enemies)
     {
-        var routes = enemies.OrderBy(enemy => Vector3.Distance(enemy.Position, hero.Position))
-            .Select(enemy => new Route(hero.Position, enemy.Position))
-            .Where(candidate => candidate.Shortfall < OutOfReach)
-            .ToList();
-        return routes.Where(candidate => candidate.Shortfall < WithinReach).MinBy(candidate => candidate.Length)
-            ?? routes.FirstOrDefault();
+        Route? nearby = null;
+        foreach (var enemy in enemies.OrderBy(enemy => Vector3.Distance(enemy.Position, hero.Position)))
+        {
+            var route = new Route(hero.Position, enemy.Position);
+            if (route.Shortfall < WithinReach)
+            {
+                return route;
+            }
+
+            nearby ??= route.Shortfall < OutOfReach ? route : null;
+        }
+
+        return nearby;
     }
 
     private float MeasureIdleTime(List<SceneObject> enemies)
