@@ -113,11 +113,17 @@ internal sealed class Explorer(SceneObject hero)
         errand = next;
     }
 
-    /// <summary>The present errand is kept against others of its urgency, so that the hero does not dither between two.</summary>
+    /// <summary>
+    /// The present errand is kept against others of its urgency, so that the hero does not dither between two. An errand whose
+    /// way a barrel blocks gives way to shoving the barrel.
+    /// </summary>
     private Errand? FirstReachable(IEnumerable<Errand> candidates) => candidates
         .Where(candidate => !spent.Contains(candidate.Subject))
         .OrderBy(candidate => candidate.Urgency)
         .ThenBy(candidate => candidate.Subject != errand?.Subject)
         .ThenBy(candidate => Vector3.Distance(candidate.Point, hero.Position))
-        .FirstOrDefault(candidate => new Route(hero.Position, candidate.Point).Shortfall <= candidate.Slack);
+        .Select(candidate => new Route(hero.Position, candidate.Point) is var route && route.Shortfall <= candidate.Slack
+            ? candidate
+            : errands.ClearWay(candidate, route.End))
+        .FirstOrDefault(candidate => candidate is not null && !spent.Contains(candidate.Subject));
 }
