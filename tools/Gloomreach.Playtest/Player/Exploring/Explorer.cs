@@ -59,7 +59,7 @@ internal sealed class Explorer(SceneObject hero)
         var away = (hero.Position - current.Point).Flat();
         if (steppedOffAt is { } began && Time.Now < began + LongestStepOff && away.Length() < StepOffRange)
         {
-            return away.Normalized();
+            return away == Vector3.Zero ? Directions.Back : away.Normalized();
         }
 
         // Time spent elsewhere, pushed off or stepping off, is not time spent there.
