@@ -6,6 +6,12 @@ internal sealed class Errands(SceneObject hero)
     private const float HurtShare = 0.8f;
     private const float ShovingRange = 3;
 
+    /// <summary>A barrel this near a doorway of the room can block it, on whichever side of the door it stands.</summary>
+    private const float DoorwayReach = 5;
+
+    /// <summary>A barrel this near the end of a way that falls short is what cuts it short.</summary>
+    private const float BlockingRange = 2.5f;
+
     private readonly HashSet<DungeonRoomController> visited = [];
 
     /// <summary>What each room was built with. Whatever appears later is loose in the scene or in one of the room's holders.</summary>
@@ -25,11 +31,40 @@ internal sealed class Errands(SceneObject hero)
             .Concat(Dungeon.rooms.Select(room => IntoRoom(room, Urgency.Wander)))
             .Concat(Scenes.FindAll<ObstacleIndicatorController>().SelectMany(barrel => Shove(barrel.Owner)));
 
-    /// <summary>Barrels count as walls when a way is sought, so a hero penned in by them has to be told to push.</summary>
+    /// <summary>
+    /// Pushing aside the barrel in a doorway at which the way to another errand ends, which is then as urgent as that errand:
+    /// such a barrel walls off everything beyond it. Null when no barrel is to blame.
+    /// </summary>
+    public Errand? ClearWay(Errand blocked, Vector3 wayEnd) => Scenes.FindAll<ObstacleIndicatorController>()
+        .Select(barrel => barrel.Owner)
+        .Where(barrel => (barrel.Position - wayEnd).Flat().Length() < BlockingRange
+            && Dungeon.rooms.Exists(room => IsInDoorway(room, barrel.Position)))
+        .MinBy(barrel => (barrel.Position - wayEnd).Flat().Length()) is { } culprit
+        ? Shove(culprit, blocked.Urgency)
+        : null;
+
+    /// <summary>
+    /// Barrels count as walls when a way is sought, so a hero penned in by them has to be told to push. What counts is where a
+    /// barrel stands, not the room that it was built in: one can be pushed out of its room into the doorway of the next.
+    /// </summary>
     private IEnumerable<Errand> Shove(SceneObject barrel) =>
-        (barrel.Position - hero.Position).Flat() is var way && barrel.IsWithin(Dungeon.CurrentRoom!.Owner)
-            ? [new Errand(Urgency.Wander, barrel, barrel.Position + way.Normalized()) { Slack = ShovingRange + 1, Stay = 0.2f }]
-            : [];
+        IsInOrBeside(Dungeon.CurrentRoom!, barrel.Position) ? [Shove(barrel, Urgency.Wander)] : [];
+
+    private Errand Shove(SceneObject barrel, Urgency urgency) =>
+        new(urgency, barrel, barrel.Position + (barrel.Position - hero.Position).Flat().Normalized())
+        {
+            Slack = ShovingRange + 1,
+            Stay = 0.2f,
+        };
+
+    private static bool IsInOrBeside(DungeonRoomController room, Vector3 point)
+    {
+        var offset = Vector3.Abs(point - room.Owner.Position) - (room.Get<BoxCollider>().Size / 2);
+        return (offset.X < 0 && offset.Z < 0) || IsInDoorway(room, point);
+    }
+
+    private static bool IsInDoorway(DungeonRoomController room, Vector3 point) =>
+        room.doors.Exists(door => (door.Owner.Position - point).Flat().Length() < DoorwayReach);
 
     /// <summary>Anywhere well inside will do: the middle of a room may be a pit.</summary>
     private static Errand IntoRoom(DungeonRoomController room, Urgency urgency)
@@ -75,7 +110,7 @@ internal sealed class Errands(SceneObject hero)
     {
         HealthPotionController when !IsHurt() => [],
         GateKeyController { canBeCollected: false } => [],
-        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2 }],
+        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2, IsWalkedInto = true }],
         ChestOpeningBehaviour { itemsInChestCount: > 0 } chest when CanOpen(chest) => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2.5f }],
         ChestSpawnBehaviour { spawnedItem: { } loot } => loot.Components.SelectMany(For),
         MerchantController { isMerchantDestroying: false } or AngelController =>

@@ -13,6 +13,10 @@ internal sealed class Explorer(SceneObject hero)
     /// <summary>Circling a prize only keeps Death over it; within this distance of it, Death is led away first.</summary>
     private const float GuardedRange = 3;
 
+    /// <summary>Far enough from a pickup to have left its reach, so that walking back in touches it anew.</summary>
+    private const float StepOffRange = 2.5f;
+    private const float LongestStepOff = 1.5f;
+
     private readonly Errands errands = new(hero);
     private readonly Lookout lookout = new(hero);
 
@@ -24,6 +28,9 @@ internal sealed class Explorer(SceneObject hero)
     private float shortestWay;
     private float lostTime;
     private float stayedTime;
+
+    /// <summary>When the hero began to step off the present errand's pickup, or null if it has not.</summary>
+    private float? steppedOffAt;
 
     public string Intent => errand is null ? "finding nothing to do" : $"going to {errand.Subject.Path} at {errand.Point:0}";
 
@@ -49,12 +56,24 @@ internal sealed class Explorer(SceneObject hero)
 
     private Vector3 Pursue(Errand current, float elapsed)
     {
+        var away = (hero.Position - current.Point).Flat();
+        if (steppedOffAt is { } began && Time.Now < began + LongestStepOff && away.Length() < StepOffRange)
+        {
+            return away == Vector3.Zero ? Directions.Back : away.Normalized();
+        }
+
+        // Time spent elsewhere, pushed off or stepping off, is not time spent there.
         var route = new Route(hero.Position, current.Point);
-        var hasArrived = (current.Point - hero.Position).Flat().Length() < current.Reach + (stayedTime > 0 ? 0.5f : 0);
-        stayedTime += hasArrived ? elapsed : 0;
-        lostTime = hasArrived || route.Length < shortestWay - 0.2f ? 0 : lostTime + elapsed;
+        var hasArrived = away.Length() < current.Reach + (stayedTime > 0 ? 0.5f : 0);
+        stayedTime = hasArrived ? stayedTime + elapsed : 0;
+        lostTime = route.Length < shortestWay - 0.2f ? 0 : hasArrived ? lostTime : lostTime + elapsed;
         shortestWay = MathF.Min(shortestWay, route.Length);
-        if (stayedTime > current.Stay || lostTime > GiveUpTime)
+        if (stayedTime > current.Stay && current.IsWalkedInto && steppedOffAt is null)
+        {
+            // A pickup that was stood on before it could be taken is only taken when it is walked into again.
+            (steppedOffAt, stayedTime) = (Time.Now, 0);
+        }
+        else if (stayedTime > current.Stay || lostTime > GiveUpTime)
         {
             spent.Add(current.Subject);
             errand = null;
@@ -88,17 +107,23 @@ internal sealed class Explorer(SceneObject hero)
 
         if (next?.Subject != errand?.Subject)
         {
-            (shortestWay, lostTime, stayedTime) = (float.MaxValue, 0, 0);
+            (shortestWay, lostTime, stayedTime, steppedOffAt) = (float.MaxValue, 0, 0, null);
         }
 
         errand = next;
     }
 
-    /// <summary>The present errand is kept against others of its urgency, so that the hero does not dither between two.</summary>
+    /// <summary>
+    /// The present errand is kept against others of its urgency, so that the hero does not dither between two. An errand whose
+    /// way a barrel blocks gives way to shoving the barrel.
+    /// </summary>
     private Errand? FirstReachable(IEnumerable<Errand> candidates) => candidates
         .Where(candidate => !spent.Contains(candidate.Subject))
         .OrderBy(candidate => candidate.Urgency)
         .ThenBy(candidate => candidate.Subject != errand?.Subject)
         .ThenBy(candidate => Vector3.Distance(candidate.Point, hero.Position))
-        .FirstOrDefault(candidate => new Route(hero.Position, candidate.Point).Shortfall <= candidate.Slack);
+        .Select(candidate => new Route(hero.Position, candidate.Point) is var route && route.Shortfall <= candidate.Slack
+            ? candidate
+            : errands.ClearWay(candidate, route.End))
+        .FirstOrDefault(candidate => candidate is not null && !spent.Contains(candidate.Subject));
 }

@@ -12,6 +12,9 @@ internal sealed class Fighter(SceneObject hero, bool standsItsGround)
     private const float Patience = 3;
     private const float OutOfReach = 6;
 
+    /// <summary>A way that ends this near an enemy leads to it; one that ends further off may end at a shut gate.</summary>
+    private const float WithinReach = 2;
+
     private readonly Lookout lookout = new(hero);
     private float lastSuccess;
     private float lastLook;
@@ -30,9 +33,7 @@ internal sealed class Fighter(SceneObject hero, bool standsItsGround)
         var wish = Vector3.Zero;
         if (!canShoot || isRepositioning)
         {
-            var route = enemies.OrderBy(enemy => Vector3.Distance(enemy.Position, hero.Position))
-                .Select(enemy => new Route(hero.Position, enemy.Position))
-                .FirstOrDefault(candidate => candidate.Shortfall < OutOfReach);
+            var route = ChooseRoute(enemies);
             if (route is null && !canShoot)
             {
                 return null;
@@ -44,6 +45,24 @@ internal sealed class Fighter(SceneObject hero, bool standsItsGround)
         return standsItsGround
             ? wish
             : Footwork.Choose(hero, wish, BaseBoldness + (idleTime * BoldnessPerIdleSecond), lookout.Scan());
+    }
+
+    /// <summary>The way to the nearest enemy that can be reached, or else to the nearest that can be come near.</summary>
+    private Route? ChooseRoute(List<SceneObject> enemies)
+    {
+        Route? nearby = null;
+        foreach (var enemy in enemies.OrderBy(enemy => Vector3.Distance(enemy.Position, hero.Position)))
+        {
+            var route = new Route(hero.Position, enemy.Position);
+            if (route.Shortfall < WithinReach)
+            {
+                return route;
+            }
+
+            nearby ??= route.Shortfall < OutOfReach ? route : null;
+        }
+
+        return nearby;
     }
 
     private float MeasureIdleTime(List<SceneObject> enemies)

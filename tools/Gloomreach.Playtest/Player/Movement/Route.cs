@@ -11,11 +11,15 @@ internal sealed class Route
     public Route(Vector3 from, Vector3 to)
     {
         Navigation.FindPath(from, to, corners, HeroRadius);
-        Shortfall = (corners[^1] - to).Flat().Length();
+        End = corners[^1];
+        Shortfall = (End - to).Flat().Length();
         corners.Add(to);
         Heading = corners.Skip(1).Select(corner => (corner - from).Flat()).FirstOrDefault(leg => leg.Length() > CornerReach).Normalized();
         Length = corners.Zip(corners.Skip(1), (a, b) => (a - b).Flat().Length()).Sum();
     }
+
+    /// <summary>Where the way ends: at its goal, or as near to it as one can get.</summary>
+    public Vector3 End { get; }
 
     /// <summary>How far from its goal the way ends.</summary>
     public float Shortfall { get; }

@@ -1,0 +1,73 @@
+using Gloomreach.Content.Layouts;
+using Gloomreach.Playtest.Player;
+using static Gloomreach.Playtest.Hosting.LayoutVisit;
+
+namespace Gloomreach.Tests.Tools;
+
+/// <summary>Spots in which a person would carry on, and the scripted player must too.</summary>
+public sealed class ScriptedPlayerTests
+{
+    private static readonly LayoutPlan Crypt = Catacombs.Plan;
+
+    [Fact]
+    public void ItShovesABarrelOfTheNextRoomOutOfTheDoorwayThatItBlocks()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan ossuary = Crypt["Ossuary"];
+        visit.Clear(Crypt["Crossing"]);
+        // Just inside the Ossuary, where a barrel shoved from the Crossing comes to rest in the doorway.
+        Vector3 mouth = ossuary.Doorway(Side.East) + (Side.East.Outward() * -1);
+        Place(UnitType.Obstacle_Barrel, mouth, ossuary);
+        visit.Host.Frame();
+        Assert.False(Navigation.FindPath(visit.Hero.Position, ossuary.Center, [], 0.65f), "The barrel leaves a way round it.");
+
+        Play(visit, 150, () => DungeonManager.Instance.CurrentRoom == RoomOf(ossuary));
+    }
+
+    [Fact]
+    public void InAFightItGoesForAnEnemyThatItCanReachRatherThanANearerOneBehindAGate()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan crossing = Crypt["Crossing"];
+        visit.Clear(crossing);
+        Vector3 gate = crossing.Doorway(Side.North);
+        // The skeleton stays nearer, pressing against the locked gate; the beetle shoots from beyond the hero's reach.
+        SceneObject gunner = Place(UnitType.Enemy_Range_Beetle, crossing.Center + new Vector3(9, 0, -5), crossing);
+        SceneObject guard = Place(UnitType.Enemy_Melee_Skeleton, gate + (Directions.Forward * 3), Crypt["Gallery"]);
+        DungeonManager.Instance.enemies.AddRange([gunner, guard]);
+        visit.StandAt(gate + (Directions.Back * 2));
+
+        Play(visit, 60, () => !gunner.Exists() || !gunner.Get<LifeHandler>().IsAlive);
+    }
+
+    [Fact]
+    public void ItStepsOffAndBackOntoAKeyWhoseFieldOpensUnderIt()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan shrine = Crypt["Shrine"];
+        DungeonRoomController room = visit.Enter(shrine);
+        visit.StandAt(shrine.Spot(Tiles.Key));
+        visit.Host.Until(() =>
+        {
+            KillMonsters(room);
+            return room.IsCleared && !DungeonManager.Instance.IsInFight;
+        });
+
+        Play(visit, 20, () => GameManager.Instance.RedKeysCount == 1);
+    }
+
+    private static SceneObject Place(UnitType type, Vector3 position, RoomPlan room) =>
+        UnitObjectsManager.Instance.GetUnit(type).Instantiate(position, Quaternion.Identity, RoomOf(room).Owner);
+
+    private static void Play(LayoutVisit visit, float seconds, Func<bool> goal)
+    {
+        var player = new ScriptedPlayer(visit.Host);
+        var end = Time.Now + seconds;
+        while (!goal() && Time.Now < end)
+        {
+            player.Act();
+        }
+
+        Assert.True(goal(), $"After {seconds} s the player is still {player.Intent}, at {visit.Hero.Position:0}.");
+    }
+}
