@@ -25,13 +25,13 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
     public List<GateModelPresetData> presets = [];
     public GateModelType presetType;
 
+    /// <summary>How far clear of the risen gate the hero is set down.</summary>
+    private const float GateClearance = 0.05f;
+
     private SceneObject? player;
-    private Collider? playerCollider;
+    private CapsuleCollider? playerCollider;
     private PlayerMovementBehaviour playerMovementBehaviour = null!;
     private PlayerAttackBehaviour playerAttackBehaviour = null!;
-
-    /// <summary>The gate part is to close behind the hero once he has stepped clear of it.</summary>
-    private bool isGatePartDue;
 
     /// <summary>The looks that a gate can have.</summary>
     public enum GateModelType
@@ -113,7 +113,6 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
             // A gate that has sunk never rises again, and must not come back as an invisible wall.
             if (closeGateOnEnterTheRoom && gatePartWall is not null && gatePartController is not { isHidden: true })
             {
-                isGatePartDue = true;
                 CloseGatePartBehindHero();
             }
         }
@@ -173,11 +172,6 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
             return;
         }
 
-        if (isGatePartDue)
-        {
-            CloseGatePartBehindHero();
-        }
-
         if (GameStatusKeeper.IsArenaMode && (currentRoom != roomController || !currentRoom.IsCleared))
         {
             return;
@@ -199,25 +193,36 @@ public sealed class VerticalWallBehaviour : DungeonRoomPart
     {
         if (!closeGateOnForever)
         {
-            isGatePartDue = false;
             gatePartWall?.SetActive(false);
         }
     }
 
     /// <summary>
-    /// The hero sets the gate off as he steps in, when he may still stand in the doorway. The gate never rises over him: it
-    /// waits until he is wholly inside the room, out of its reach, so that he is neither drawn inside it nor shut out.
+    /// The gate rises as the hero steps in, when he may still stand in the doorway. It never rises over him: it sets him
+    /// down just inside the room, clear of its reach, so that he is shut in with the fight and nothing of it is left out.
     /// </summary>
     private void CloseGatePartBehindHero()
     {
-        if (player.Exists() && playerCollider is not null
-            && (Owner.InverseTransformPoint(player.Position).Z >= 0 || gatePartWall!.Get<Collider>().Overlaps(playerCollider)))
+        SceneObject gate = gatePartWall!;
+        gate.SetActive(true);
+        if (!player.Exists() || playerCollider is null || gate.Find<BoxCollider>() is not BoxCollider box)
         {
             return;
         }
 
-        isGatePartDue = false;
-        gatePartWall!.SetActive(true);
+        // Distances are measured outwards from the doorway, so the gate's inner face is its least one.
+        Vector3 outward = Owner.Forward;
+        float OutwardOf(Vector3 point) => Vector3.Dot(point - Owner.Position, outward);
+        Vector3 least = box.Center - (box.Size / 2);
+        Vector3 most = box.Center + (box.Size / 2);
+        float innerFace = MathF.Min(
+            OutwardOf(box.Owner.TransformPoint(least)),
+            OutwardOf(box.Owner.TransformPoint(most)));
+        float overlap = OutwardOf(player.Position) - (innerFace - playerCollider.Radius - GateClearance);
+        if (overlap > 0)
+        {
+            player.Position -= outward * overlap;
+        }
     }
 
     private bool IsHeroReadyToBreakThrough() =>

@@ -51,7 +51,7 @@ public sealed class PassageTests
     }
 
     [Fact]
-    public void TheGateBehindTheHeroWaitsUntilHeIsInsideAndClearOfIt()
+    public void TheGateBehindTheHeroRisesAsHeStepsInAndSetsHimDownClearOfIt()
     {
         using var visit = new LayoutVisit(Crypt);
         RoomPlan cellar = Crypt["Cellar"];
@@ -64,29 +64,19 @@ public sealed class PassageTests
         SceneObject gate = slot.gatePartWall!;
         Vector3 inward = -slot.Owner.Forward;
         visit.StandAt(barricade.Owner.Position - inward);
-        void WalkUntil(Vector3 direction, Func<bool> condition)
+        for (int frame = 0; frame < 200 && DungeonManager.Instance.CurrentRoom != RoomOf(cellar); frame++)
         {
-            for (int frame = 0; frame < 200 && !condition(); frame++)
-            {
-                Hand.Steer(direction);
-                visit.Host.Frame();
-            }
-
-            Hand.Steer(Vector3.Zero);
+            Hand.Steer(inward);
+            visit.Host.Frame();
         }
 
-        float Depth() => slot.Owner.InverseTransformPoint(visit.Hero.Position).Z;
-
-        // Set off in the doorway, the gate waits while he lingers there and while he steps back out.
-        WalkUntil(inward, () => DungeonManager.Instance.CurrentRoom == RoomOf(cellar));
+        // Set off in the doorway, it rises at once, and he stands inside the room and out of its reach.
+        Hand.Steer(Vector3.Zero);
+        Assert.True(gate.IsActive);
+        Assert.False(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
+        Assert.True(slot.Owner.InverseTransformPoint(visit.Hero.Position).Z < 0);
         visit.Host.Seconds(1);
-        Assert.True(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
-        WalkUntil(-inward, () => Depth() > 1);
-        visit.Host.Seconds(1);
-        Assert.False(gate.IsActive);
-
-        WalkUntil(inward, () => gate.IsActive);
-        Assert.True(Depth() < 0);
+        Assert.Equal(RoomOf(cellar), DungeonManager.Instance.CurrentRoom);
         Assert.False(gate.Get<Collider>().Overlaps(visit.Hero.Get<CapsuleCollider>()));
 
         // Its collider reaches as far into the room as its art.
