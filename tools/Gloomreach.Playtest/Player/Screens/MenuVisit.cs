@@ -13,7 +13,8 @@ internal sealed class MenuVisit(Hand hand, MainMenuUIManager menu)
 
     public void Act()
     {
-        var hasTapped = hand.TryTap(menu.licenceAgreementView.acceptButton)
+        var hasTapped = CloseOpenList()
+            || hand.TryTap(menu.licenceAgreementView.acceptButton)
             || hand.TryTap(menu.okPopup.okButton)
             || hand.TryTap(menu.talentsView.talentDescriptionView.okButton)
             || wardrobe.ClosePopups()
@@ -22,6 +23,14 @@ internal sealed class MenuVisit(Hand hand, MainMenuUIManager menu)
         {
             hand.Wait(IdleTime);
         }
+    }
+
+    /// <summary>A list left open by a stray tap lies over the tabs: choose what it already shows, as a person would.</summary>
+    private bool CloseOpenList()
+    {
+        var open = menu.Owner.FindAllInChildren<Dropdown>().FirstOrDefault(dropdown => dropdown.IsOpen);
+        var entries = open?.Owner.FindAllInChildren<Toggle>() ?? [];
+        return open is not null && (hand.TryTap(entries.Find(entry => entry.IsOn)) || entries.Exists(hand.TryTap));
     }
 
     private bool RunErrand()
