@@ -74,7 +74,7 @@ internal sealed class WallSlotBuilder
     {
         WaitForBranch(room);
         slot.closeGateOnEnterTheRoom = true;
-        // The gate waits for the hero to step clear of it, so it may stop him wherever its art stands out.
+        // The gate sets the hero down clear of it as it rises, so it may stop him wherever its art stands out.
         slot.gatePartWall = AddBlocker("GatePart", ModelType.GatePart, AddBurningGate);
         slot.gatePartWall.Add(new GatePartController());
         slot.gatePartWall.SetActive(false);
