@@ -195,7 +195,8 @@ public sealed class PassageTests
     public void NoBlockerIsDrawnFurtherIntoTheRoomThanItStopsTheHero(int index)
     {
         using var visit = new LayoutVisit(LayoutCatalogue.All.Single(plan => plan.Index == index));
-        // The gate that closes behind the hero is left out: it must keep to the doorway, or it would catch the hero.
+        // The gate that closes behind the hero is left out: it rises at his back and sets him down clear of it, as its own
+        // test above shows.
         var slots = Scenes.FindAll<VerticalWallBehaviour>().Where(slot => slot.isActiveOnStart).ToList();
         Assert.NotEmpty(slots);
         foreach (VerticalWallBehaviour slot in slots)
