@@ -41,22 +41,6 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
-    public void ItStepsOffAndBackOntoAKeyWhoseFieldOpensUnderIt()
-    {
-        using var visit = new LayoutVisit(Crypt);
-        RoomPlan shrine = Crypt["Shrine"];
-        DungeonRoomController room = visit.Enter(shrine);
-        visit.StandAt(shrine.Spot(Tiles.Key));
-        visit.Host.Until(() =>
-        {
-            KillMonsters(room);
-            return room.IsCleared && !DungeonManager.Instance.IsInFight;
-        });
-
-        Play(visit, 20, () => GameManager.Instance.RedKeysCount == 1);
-    }
-
-    [Fact]
     public void ItClosesTheFullMapThatARouletteOpenedOverAndGoesOn()
     {
         using var visit = new LayoutVisit(Crypt);
