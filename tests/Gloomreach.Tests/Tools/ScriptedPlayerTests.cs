@@ -45,6 +45,8 @@ public sealed class ScriptedPlayerTests
     {
         using var visit = new LayoutVisit(Crypt);
         IngameUIManager views = IngameUIManager.Instance;
+
+        // Past the run's own draw, which finds no effect in this visit's tables.
         visit.Host.Seconds(2.5f);
         visit.Host.Tap(views.minimapView.minimapRect);
         visit.Host.Until(() => Time.Scale == 0);
