@@ -41,19 +41,25 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
-    public void ItStepsOffAndBackOntoAKeyWhoseFieldOpensUnderIt()
+    public void ItClosesTheFullMapThatARouletteOpenedOverAndGoesOn()
     {
         using var visit = new LayoutVisit(Crypt);
-        RoomPlan shrine = Crypt["Shrine"];
-        DungeonRoomController room = visit.Enter(shrine);
-        visit.StandAt(shrine.Spot(Tiles.Key));
-        visit.Host.Until(() =>
-        {
-            KillMonsters(room);
-            return room.IsCleared && !DungeonManager.Instance.IsInFight;
-        });
+        IngameUIManager views = IngameUIManager.Instance;
 
-        Play(visit, 20, () => GameManager.Instance.RedKeysCount == 1);
+        // Past the run's own draw, which finds no effect in this visit's tables.
+        visit.Host.Seconds(2.5f);
+        visit.Host.Tap(views.minimapView.minimapRect);
+        visit.Host.Until(() => Time.Scale == 0);
+
+        // The roulette comes just as the map has paused the clock, on which it spins, and covers the map's panel.
+        SettingsManager.Instance.dungeonWingEffects.effectsConfigs.Add(
+            new DungeonWingEffectConfig { type = DungeonWingEffectType.GodBless, categoryType = DungeonWingEffectCategoryType.Bless });
+        GameManager.Instance.DungeonWingEffectsController.SetRandomEffects();
+        visit.Host.Frame();
+        Assert.False(GameHost.CanTap(views.minimapView.minimapRect.Owner));
+
+        Play(visit, 15, () => !views.dungeonWingEffectsView.roulleteView.IsActive && !GameStatusKeeper.IsSessionPaused);
+        Assert.False(views.minimapView.showFullMap);
     }
 
     private static SceneObject Place(UnitType type, Vector3 position, RoomPlan room) =>
@@ -62,8 +68,9 @@ public sealed class ScriptedPlayerTests
     private static void Play(LayoutVisit visit, float seconds, Func<bool> goal)
     {
         var player = new ScriptedPlayer(visit.Host);
-        var end = Time.Now + seconds;
-        while (!goal() && Time.Now < end)
+        // The clock of the game stands still while a screen pauses it.
+        var end = Time.UnscaledNow + seconds;
+        while (!goal() && Time.UnscaledNow < end)
         {
             player.Act();
         }

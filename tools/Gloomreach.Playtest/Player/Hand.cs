@@ -12,6 +12,9 @@ public sealed class Hand(GameHost host)
     /// <summary>A spot that no button of the HUD covers.</summary>
     private static Vector2 ThumbRest => new(Screen.Width * 0.5f, Screen.Height * 0.3f);
 
+    /// <summary>Where a person taps to dismiss what fills the middle of the screen: its edges, as shares of its size.</summary>
+    private static readonly Vector2[] Margins = [new(0.06f, 0.5f), new(0.94f, 0.5f), new(0.06f, 0.94f), new(0.94f, 0.94f)];
+
     /// <summary>Holds the joystick in a direction on the ground, or lets go of it for none.</summary>
     public static void Steer(Vector3 direction)
     {
@@ -37,6 +40,22 @@ public sealed class Hand(GameHost host)
     }
 
     public void TapAnywhere() => TapAt(ThumbRest);
+
+    /// <summary>Taps a spot at which a press reaches nothing that answers it, and says whether it found one.</summary>
+    public bool TapFreeSpot()
+    {
+        foreach (var share in Margins)
+        {
+            var spot = new Vector2(Screen.Width * share.X, Screen.Height * share.Y);
+            if (Pointer.TopHit(spot) is not { } hit || !AnswersPress(hit))
+            {
+                TapAt(spot);
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Taps a widget if a press would reach it now, and says whether it did.</summary>
     public bool TryTap(Component? widget)
@@ -68,6 +87,11 @@ public sealed class Hand(GameHost host)
 
         return TryTap(widget);
     }
+
+    private static bool AnswersPress(SceneObject hit) =>
+        hit.FindInParents<IPointerDownHandler>() is not null
+        || hit.FindInParents<IPointerClickHandler>() is not null
+        || hit.FindInParents<IPointerDragHandler>() is not null;
 
     private void TapAt(Vector2 point)
     {

@@ -80,6 +80,30 @@ public sealed class MenuShellTests : MenuFixture
         Assert.Equal((true, false), (PlayerDataKeeper.sound, PlayerDataKeeper.music));
     }
 
+    /// <summary>The switches are built on, as a fresh save has them; each one that the save has off runs its handler once.</summary>
+    [Theory]
+    [InlineData(true, true, "")]
+    [InlineData(true, false, "music off, effects on")]
+    [InlineData(false, false, "music off, effects off, music off, effects off")]
+    public void SwitchesThatTheSaveHasOffAreAppliedOnceAsTheOptionsOpen(bool sound, bool music, string told)
+    {
+        List<string> heard = [];
+        Start(() =>
+        {
+            (PlayerDataKeeper.sound, PlayerDataKeeper.music) = (sound, music);
+            SoundManager manager = SoundManager.Instance;
+            manager.OnEnableMusic.Add(() => heard.Add("music on"));
+            manager.OnDisableMusic.Add(() => heard.Add("music off"));
+            manager.OnEnableSFX.Add(() => heard.Add("effects on"));
+            manager.OnDisableSFX.Add(() => heard.Add("effects off"));
+        });
+
+        Host.Tap("OptionsTab");
+
+        Assert.Equal(told, string.Join(", ", heard));
+        Assert.Equal((sound, music), (Menu.optionsView.soundToggle.IsOn, Menu.optionsView.musicToggle.IsOn));
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, -1, false)]

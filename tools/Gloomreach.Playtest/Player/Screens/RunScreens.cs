@@ -27,7 +27,7 @@ internal sealed class RunScreens(Hand hand, IngameUIManager ui)
             || TakeBuff()
             || shop.TryAct()
             || LeaveProfile()
-            || (ui.minimapView.showFullMap && hand.TryTap(ui.minimapView.minimapRect));
+            || CloseFullMap();
         if (hasTapped)
         {
             return true;
@@ -46,6 +46,14 @@ internal sealed class RunScreens(Hand hand, IngameUIManager ui)
 
         return true;
     }
+
+    /// <summary>
+    /// A press anywhere closes the full map, as its caption says. Another screen, such as the roulette, may have opened over
+    /// its panel just as it paused the game, and then waits for the game's clock; a press where that screen has nothing to
+    /// press still closes the map.
+    /// </summary>
+    private bool CloseFullMap() =>
+        ui.minimapView.showFullMap && (hand.TryTap(ui.minimapView.minimapRect) || hand.TapFreeSpot());
 
     private bool ChooseSkill()
     {
