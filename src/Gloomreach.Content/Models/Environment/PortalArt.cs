@@ -24,6 +24,11 @@ public static class PortalArt
     private const float VortexHeight = 2.2f;
     private const float VortexRadius = 1.9f;
 
+    /// <summary>The slab under the arch reaches this far toward the camera, so that the whole pool lies on it.</summary>
+    private const float ThresholdFront = -2.7f;
+
+    private const float ThresholdDepth = 4.2f;
+
     /// <summary>How far out the outer ring of the runes sprite lies, as a share of half its size.</summary>
     private const float RunesRim = 0.96f;
 
@@ -43,7 +48,7 @@ public static class PortalArt
 
     private static readonly Mesh Arch = MeshBuilder.Define(m =>
     {
-        m.Slab(DarkStone, 5.8f, 0.14f, 3, 0.08f);
+        m.Slab(DarkStone, 5.8f, 0.14f, ThresholdDepth, 0.08f).At(0, 0, ThresholdFront + (ThresholdDepth / 2));
         m.Block(Stone, 1.3f, 1.1f, 1.5f, bevel: 0.15f).Taper(0.8f).At(ExitPostOffset, 0, 0).Mirror();
         m.Group(ring =>
         {
@@ -108,6 +113,7 @@ public static class PortalArt
         vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = HeroCyan, Size = 2.2f, Offset = middle, Spin = 280 });
         vortex.Add(new PointLight { Color = Teal, Intensity = 0.6f, Range = 9, Offset = new(0, 2.5f, -1.5f), Flicker = 0.1f });
         SceneObject pool = vortex.AddChild("Pool", ExitPoolCenter);
+        pool.AddDecal(SpriteShape.Disc, Ink.WithAlpha(0.55f), ExitPoolRadius * 2, isAdditive: false);
         pool.AddDecal(SpriteShape.Glow, Teal.WithAlpha(0.3f), ExitPoolRadius * 2.6f).Pulse = 0.08f;
         pool.AddDecal(SpriteShape.Swirl, Teal.WithAlpha(0.75f), ExitPoolRadius * 1.9f).Spin = 160;
         pool.AddDecal(SpriteShape.Runes, HeroCyan.WithAlpha(0.75f), ExitPoolRadius * 2 / RunesRim).Spin = -30;
