@@ -9,21 +9,22 @@ namespace Gloomreach.Content.Layouts;
 /// <summary>Builds what stands on a room's fixture spots: the portals in and out, teleports, buttons and keys.</summary>
 internal static class FixtureBuilder
 {
-    private const float TeleportRadius = 0.8f;
     private const float KeyHeight = 1.4f;
     private const float ExitPostRadius = 0.5f;
 
     /// <summary>Wider than a barrel, so that one standing on the button cannot keep the hero from it.</summary>
     private const float ButtonRadius = ObstacleMeshes.BarrelRadius + 0.2f;
 
-    /// <summary>How far the exit's trigger reaches past the outer side of either post.</summary>
-    private const float ExitTriggerMargin = 0.3f;
+    /// <summary>Within the hero's height, so that a trigger reaches as far across the floor as its radius.</summary>
+    private const float TriggerHeight = 1;
 
     private static readonly Vector3 ExitSize = new(2.6f, 4, 1.6f);
 
-    /// <summary>Reaches past the posts, so that a hero who walks into the arch from any side goes through it.</summary>
-    private static readonly Vector3 ExitTriggerSize =
-        ExitSize with { X = 2 * (PortalArt.ExitPostOffset + ExitPostRadius + ExitTriggerMargin) };
+    /// <summary>
+    /// A trigger takes the hero once his body touches it, so it reaches a hero's breadth less far than what is drawn as
+    /// the way through: then he goes through exactly when his feet are drawn inside it.
+    /// </summary>
+    private static float TriggerRadiusFor(float drawnRadius) => drawnRadius - HeroTemplate.Radius;
 
     public static void AddFixtures(RoomPlan plan, IReadOnlyDictionary<RoomPlan, DungeonRoomController> rooms)
     {
@@ -62,7 +63,12 @@ internal static class FixtureBuilder
     {
         Vector3 center = Directions.Up * (ExitSize.Y / 2);
         SceneObject trigger = exit.AddChild("Trigger");
-        trigger.Add(new BoxCollider { IsTrigger = true, Size = ExitTriggerSize, Center = center });
+        trigger.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = TriggerRadiusFor(PortalArt.ExitPoolRadius),
+            Center = AtTheFeet(PortalArt.ExitPoolCenter + (Directions.Up * SpriteRenderer.GroundLift)) with { Y = TriggerHeight },
+        });
         trigger.Add(new DungeonExitPortalTriggerController());
 
         SceneObject model = PortalArt.ExitArch(exit);
@@ -84,6 +90,10 @@ internal static class FixtureBuilder
             isExitOpened = layout.Type == DungeonType.Merchant,
         });
     }
+
+    /// <summary>The point on the floor that the camera draws where it draws a point at some height.</summary>
+    private static Vector3 AtTheFeet(Vector3 point) =>
+        point with { Y = 0, Z = point.Z + (point.Y / MathF.Tan(GameplayCamera.Pitch * Maths.DegToRad)) };
 
     private static void AddStasisKey(SceneObject shrine, RoomPlan plan)
     {
@@ -110,7 +120,12 @@ internal static class FixtureBuilder
         ParticleEffect glow = PortalArt.TeleportGlow(portal, color);
         glow.Owner.SetActive(false);
         MinimapMarkers.Add(glow.Owner, MinimapElementType.Teleport);
-        portal.Add(new SphereCollider { IsTrigger = true, Radius = TeleportRadius, Center = Directions.Up });
+        portal.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = TriggerRadiusFor(PortalArt.PadRadius),
+            Center = Directions.Up * TriggerHeight,
+        });
         RoomTeleportBehaviour teleport = portal.Add(new RoomTeleportBehaviour
         {
             modelSwitcher = portal.Add(new RoomTeleportModelSwitcher

@@ -9,11 +9,34 @@ public static class PortalArt
     /// <summary>From the middle of the exit to the middle of either post.</summary>
     public const float ExitPostOffset = 1.9f;
 
+    /// <summary>The outer edge of a teleport's pad, and about that of the ring of runes that whirls on it when open.</summary>
+    public const float PadRadius = 1.55f;
+
+    /// <summary>
+    /// The radius of the pool that spills from the open exit onto the floor at its foot. The mouth of the arch is drawn
+    /// where the floor lies behind the wall, so the pool is the part of the opening that the hero can stand in.
+    /// </summary>
+    public const float ExitPoolRadius = 1.4f;
+
+    /// <summary>Above the arch's threshold slab, so that the slab does not hide the pool.</summary>
+    public const float ExitPoolHeight = 0.1f;
+
     private const float VortexHeight = 2.2f;
     private const float VortexRadius = 1.9f;
 
+    /// <summary>The slab under the arch reaches this far toward the camera, so that the whole pool lies on it.</summary>
+    private const float ThresholdFront = -2.7f;
+
+    private const float ThresholdDepth = 4.2f;
+
+    /// <summary>How far out the outer ring of the runes sprite lies, as a share of half its size.</summary>
+    private const float RunesRim = 0.96f;
+
     /// <summary>The exit leans away from the camera, which would otherwise see little of it but its top.</summary>
     private const float ExitLean = 22;
+
+    /// <summary>The middle of the exit's pool, on the threshold under the mouth of the arch.</summary>
+    public static Vector3 ExitPoolCenter { get; } = new(0, ExitPoolHeight, -0.7f);
 
     private static readonly Mesh Dais = MeshBuilder.Define(m =>
     {
@@ -25,7 +48,7 @@ public static class PortalArt
 
     private static readonly Mesh Arch = MeshBuilder.Define(m =>
     {
-        m.Slab(DarkStone, 5.8f, 0.14f, 3, 0.08f);
+        m.Slab(DarkStone, 5.8f, 0.14f, ThresholdDepth, 0.08f).At(0, 0, ThresholdFront + (ThresholdDepth / 2));
         m.Block(Stone, 1.3f, 1.1f, 1.5f, bevel: 0.15f).Taper(0.8f).At(ExitPostOffset, 0, 0).Mirror();
         m.Group(ring =>
         {
@@ -89,6 +112,11 @@ public static class PortalArt
         vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = Teal, Size = 3.7f, Offset = middle, Spin = 160 });
         vortex.Add(new SpriteRenderer { Shape = SpriteShape.Swirl, Color = HeroCyan, Size = 2.2f, Offset = middle, Spin = 280 });
         vortex.Add(new PointLight { Color = Teal, Intensity = 0.6f, Range = 9, Offset = new(0, 2.5f, -1.5f), Flicker = 0.1f });
+        SceneObject pool = vortex.AddChild("Pool", ExitPoolCenter);
+        pool.AddDecal(SpriteShape.Disc, Ink.WithAlpha(0.55f), ExitPoolRadius * 2, isAdditive: false);
+        pool.AddDecal(SpriteShape.Glow, Teal.WithAlpha(0.3f), ExitPoolRadius * 2.6f).Pulse = 0.08f;
+        pool.AddDecal(SpriteShape.Swirl, Teal.WithAlpha(0.75f), ExitPoolRadius * 1.9f).Spin = 160;
+        pool.AddDecal(SpriteShape.Runes, HeroCyan.WithAlpha(0.75f), ExitPoolRadius * 2 / RunesRim).Spin = -30;
         return vortex;
     }
 

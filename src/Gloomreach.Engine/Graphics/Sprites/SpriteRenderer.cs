@@ -4,7 +4,7 @@ namespace Gloomreach.Engine;
 public sealed class SpriteRenderer : Renderer
 {
     /// <summary>Keeps a picture on the ground clear of uneven paving.</summary>
-    internal const float GroundLift = 0.07f;
+    public const float GroundLift = 0.07f;
 
     public SpriteShape Shape { get; set; } = SpriteShape.Glow;
 

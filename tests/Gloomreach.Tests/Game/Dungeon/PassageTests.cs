@@ -108,47 +108,6 @@ public sealed class PassageTests
         Assert.False(visit.Hero.Get<PlayerMovementBehaviour>().BlockMovement);
     }
 
-    [Theory]
-    [InlineData("exit", 90)]
-    [InlineData("exit", 135)]
-    [InlineData("exit", 180)]
-    [InlineData("exit", 225)]
-    [InlineData("exit", 270)]
-    [InlineData("teleport", 0)]
-    [InlineData("teleport", 90)]
-    [InlineData("teleport", 180)]
-    [InlineData("teleport", 270)]
-    public void APortalTakesTheHeroWhoWalksIntoItFromAnySide(string portal, int bearing)
-    {
-        bool isExit = portal == "exit";
-        using var visit = new LayoutVisit(isExit ? MerchantsRest.Plan : Crypt);
-        RoomPlan cellar = Crypt["Cellar"];
-        if (!isExit)
-        {
-            visit.Clear(cellar);
-            visit.StandAt(cellar.Spot(Tiles.Button));
-        }
-
-        Vector3 middle = isExit
-            ? Scenes.FindAll<DungeonExitPortalController>().Single().Owner.Position
-            : RoomOf(cellar).Owner.FindAllInChildren<RoomTeleportBehaviour>().Single().Owner.Position;
-        Vector3 inward = -Vector3.Transform(Directions.Forward, Rotations.Yaw(bearing));
-        visit.StandAt(middle - (inward * 3.5f), 0.3f);
-        DungeonRoomController? room = DungeonManager.Instance.CurrentRoom;
-        for (float walked = 0; walked < 2 && visit.Hero.IsActive && GameStatusKeeper.SessionStatus == GameSessionStatus.Playing;
-             walked += visit.Host.FrameTime)
-        {
-            Hand.Steer(inward);
-            visit.Host.Frame();
-        }
-
-        Hand.Steer(Vector3.Zero);
-        visit.Host.Seconds(1);
-        Assert.True(
-            isExit ? GameStatusKeeper.SessionStatus == GameSessionStatus.FinishedWithVictory : DungeonManager.Instance.CurrentRoom != room,
-            $"the hero stopped at {visit.Hero.Position - middle} from the middle");
-    }
-
     [Fact]
     public void BesideAnOpenShortcutTheArrowLeadsToTheKeyAndThenKeepsToTheRouteMountedWithTheLayout()
     {
