@@ -50,6 +50,7 @@ public static class LayoutBuilder
         }
 
         SceneObject route = layout.AddChild("Waypoints");
+        route.AddChild("Turn").Add(new WaypointTurn());
         layout.Add(new NavigationPointsKeeper
         {
             points = [.. Routes.Waypoints(plan).Select(waypoint => AddWaypoint(route, waypoint, rooms))],
