@@ -7,21 +7,19 @@ namespace Gloomreach.Character;
 /// </summary>
 public sealed class WaypointTurn : Component
 {
-    /// <summary>The hero's own, so that the way fits him through where he can pass.</summary>
-    private const float HeroRadius = 0.5f;
-
     /// <summary>A turn nearer than this has been taken.</summary>
     private const float TurnReach = 0.7f;
 
     /// <summary>Beyond the reach at which the arrow strikes a waypoint off, as only the direction counts.</summary>
     private const float Lead = 3;
 
-    private const float SecondsBetweenSearches = 0.2f;
+    /// <summary>The way is sought again once the hero has gone this far, or the next waypoint has changed.</summary>
+    private const float StrideBetweenSearches = 0.5f;
 
     private readonly List<Vector3> corners = [];
     private SceneObject? goal;
+    private Vector3 searchedFrom;
     private Vector3 heading;
-    private float searchDue;
 
     protected override void OnStep()
     {
@@ -32,20 +30,20 @@ public sealed class WaypointTurn : Component
             return;
         }
 
+        // The hero's own girth, so that the way only leads where he fits through.
+        float radius = hero.Get<CapsuleCollider>().Radius;
         Vector3 from = hero.Position;
         Vector3 to = waypoints[0].Position.WithY(from.Y);
-        if (Navigation.IsLineWalkable(from, to, HeroRadius))
+        if (Navigation.IsLineWalkable(from, to, radius))
         {
             goal = null;
             return;
         }
 
-        if (goal != waypoints[0] || Time.Now >= searchDue)
+        if (goal != waypoints[0] || (from - searchedFrom).Flat().Length() > StrideBetweenSearches)
         {
-            (goal, searchDue) = (waypoints[0], Time.Now + SecondsBetweenSearches);
-            Navigation.FindPath(from, to, corners, HeroRadius);
-            Vector3 turn = corners.Skip(1).FirstOrDefault(corner => (corner - from).Flat().Length() > TurnReach, to);
-            heading = (turn - from).Flat().Normalized();
+            (goal, searchedFrom) = (waypoints[0], from);
+            heading = (FirstTurn(from, to, radius) - from).Flat().Normalized();
         }
 
         Owner.Position = from + (heading * Lead);
@@ -53,4 +51,18 @@ public sealed class WaypointTurn : Component
     }
 
     protected override void OnDisable() => GameManager.InstanceOrNull?.navigationPoints.Remove(Owner);
+
+    private Vector3 FirstTurn(Vector3 from, Vector3 to, float radius)
+    {
+        Navigation.FindPath(from, to, corners, radius);
+        for (int index = 1; index < corners.Count; index++)
+        {
+            if ((corners[index] - from).Flat().Length() > TurnReach)
+            {
+                return corners[index];
+            }
+        }
+
+        return to;
+    }
 }
