@@ -43,16 +43,35 @@ public static class LayoutBuilder
             }
         }
 
+        foreach ((RoomPlan room, DungeonRoomController controller) in rooms.Where(pair => Routes.LeavesByPortal(pair.Key)))
+        {
+            SceneObject portal = controller.Owner.RequireChild("Teleports/Teleport");
+            portal.AddChild("Waypoint").Add(new WaypointDetour { room = controller, isWayOut = true });
+        }
+
         SceneObject route = layout.AddChild("Waypoints");
+        route.AddChild("Turn").Add(new WaypointTurn());
         layout.Add(new NavigationPointsKeeper
         {
-            points = [.. Routes.Waypoints(plan).Select(point => route.AddPoint("Waypoint", point))],
+            points = [.. Routes.Waypoints(plan).Select(waypoint => AddWaypoint(route, waypoint, rooms))],
         });
         layout.Add(new DungeonScenarioController
         {
             scenarios = [new() { rooms = [.. rooms.Select(room => Prescribe(room.Value, room.Key.Preset))] }],
         });
         RoomArt.Surround(layout, plan.Theme, [.. plan.Rooms.Select(FootprintOf)]);
+    }
+
+    private static SceneObject AddWaypoint(
+        SceneObject route, Routes.Waypoint waypoint, Dictionary<RoomPlan, DungeonRoomController> rooms)
+    {
+        SceneObject point = route.AddPoint("Waypoint", waypoint.Position);
+        if (waypoint.Into is { } room)
+        {
+            point.Add(new WaypointThreshold { room = rooms[room] });
+        }
+
+        return point;
     }
 
     private static DungeonScenarioController.Scenario.RoomData Prescribe(

@@ -3,7 +3,7 @@ namespace Gloomreach.Character;
 /// <summary>
 /// Leads the hero's arrow to its object for as long as that is active and the hero is in its room. It stands for what a fixed
 /// waypoint cannot, where the route would lead to a way that is still shut: a key, which may be reached in a fight without
-/// being taken, and a lesson's cue, while the lesson holds the way on closed.
+/// being taken, a lesson's cue, while the lesson holds the way on closed, and a portal that is the only way on from its room.
 /// </summary>
 public sealed class WaypointDetour : Component
 {
@@ -11,6 +11,9 @@ public sealed class WaypointDetour : Component
 
     /// <summary>Whether it goes on leading after the hero has left the room, as a key that must be fetched does.</summary>
     public bool callsBack;
+
+    /// <summary>Whether it is the room's way on through a portal, which leads only once nothing else in the room does.</summary>
+    public bool isWayOut;
 
     protected override void OnStep()
     {
@@ -22,8 +25,10 @@ public sealed class WaypointDetour : Component
         }
         else if (isInRoom && !waypoints.Contains(Owner))
         {
-            // Also after the arrow has struck it off: coming near a key in a fight is not taking it.
-            waypoints.Insert(0, Owner);
+            // Also after the arrow has struck it off: coming near a key in a fight is not taking it, nor is standing by a portal
+            // that is still shut going through it.
+            int place = isWayOut ? waypoints.TakeWhile(point => point.Find<WaypointDetour>() is { isWayOut: false }).Count() : 0;
+            waypoints.Insert(place, Owner);
         }
     }
 

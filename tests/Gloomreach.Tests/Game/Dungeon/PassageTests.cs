@@ -109,7 +109,7 @@ public sealed class PassageTests
     }
 
     [Fact]
-    public void BesideAnOpenShortcutTheArrowLeadsToTheKeyAndThenKeepsToTheRouteMountedWithTheLayout()
+    public void BesideAnOpenShortcutTheArrowLeadsToTheKeyThenThroughThePortalAndOnAlongTheRouteMountedWithTheLayout()
     {
         using var visit = new LayoutVisit(Crypt);
         List<SceneObject> waypoints = GameManager.Instance.navigationPoints;
@@ -123,7 +123,14 @@ public sealed class PassageTests
 
         visit.StandAt(shrine.Spot(Tiles.Key), 0.5f);
         visit.StandAt(shrine.Center, 0.5f);
-        Assert.Equal(mounted.Skip(mounted.Count - waypoints.Count), waypoints);
+        Assert.NotNull(waypoints[0].FindInParents<RoomTeleportBehaviour>());
+        Assert.Equal(mounted.Where(waypoints.Contains), waypoints.Skip(1));
+
+        // Stepping into the room was reaching its waypoint, and the portal's is left behind with the room.
+        SceneObject stepIn = mounted.Single(point => point.Find<WaypointThreshold>()?.room == RoomOf(shrine));
+        visit.StandAt(shrine.Spot(Tiles.Portal), 1);
+        Assert.Equal(RoomOf(Crypt["Crossing"]), DungeonManager.Instance.CurrentRoom);
+        Assert.Equal(mounted.Where(point => point != stepIn), waypoints);
     }
 
     [Fact]
