@@ -99,6 +99,32 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(Rng.Value, roll);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyWhatIsMarkedSoCanFadeOverASilhouetteAndNothingOnTheFloorDoes(bool fades)
+    {
+        var root = new SceneObject("Drawn");
+        var aim = new LineRenderer { Glows = true };
+        aim.SetPositions([Vector3.Zero, Vector3.UnitX]);
+        Drawable[] drawables =
+        [
+            root.AddChild("Sparks").Add(new ParticleEffect { Emitters = [new Emitter { Burst = 5, Life = 1 }] }),
+            root.AddChild("Glow").Add(new SpriteRenderer()),
+            root.AddChild("Smoke").Add(new SpriteRenderer { IsAdditive = false }),
+            root.AddChild("Aim").Add(aim),
+            root.AddChild("Marker").Add(new SpriteRenderer { Facing = SpriteFacing.Ground }),
+        ];
+        Array.ForEach(drawables, drawable => drawable.FadesOverSilhouettes = fades);
+        root.Spawn();
+        Run(0.1f);
+
+        DrawList list = Look();
+        Assert.Equal(fades, list.Debris.Vertices.Length > 0);
+        Assert.Equal(fades, list.Sprites.Vertices.IsEmpty && list.Glows.Vertices.IsEmpty);
+        Assert.Equal(4, list.Decals.Vertices.Length);
+    }
+
     private static MeshData OneTriangle() =>
         new([new() { Position = Vector3.Zero }, new() { Position = Vector3.UnitZ }, new() { Position = Vector3.UnitX }], [0, 1, 2]);
 
