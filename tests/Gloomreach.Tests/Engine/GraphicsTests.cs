@@ -125,6 +125,29 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(4, list.Decals.Vertices.Length);
     }
 
+    [Theory]
+    [InlineData(null, false)] // Nothing stands in front of him.
+    [InlineData(0.6f, false)] // His arm, or a monster at his side.
+    [InlineData(2f, true)] // A monster or a wall in front of him.
+    [InlineData(-2f, false)] // Something behind him.
+    public void AModelShowsThroughOnlyWhatStandsWellInFrontOfIt(float? nearer, bool showsThrough)
+    {
+        var hero = new SceneObject("Hero");
+        hero.Add(new MeshRenderer { Mesh = Triangle, Material = new Material { Silhouette = Color.White } });
+        hero.Spawn();
+        if (nearer is { } distance)
+        {
+            Show(new SceneObject("Cover") { Position = camera.Owner.Forward * -distance });
+        }
+
+        DrawList list = Look();
+        MeshDraw silhouetted = Assert.Single(list.Meshes, draw => Silhouettes.Has(draw));
+
+        // The silhouette's pass lets through only what lies behind the picture so far, here at the hero's origin.
+        float picture = list.Meshes.Min(draw => list.View.Depth(draw.Matrix.Translation));
+        Assert.Equal(showsThrough, list.View.Depth(Silhouettes.Pose(silhouetted, list.View).Translation) > picture);
+    }
+
     private static MeshData OneTriangle() =>
         new([new() { Position = Vector3.Zero }, new() { Position = Vector3.UnitZ }, new() { Position = Vector3.UnitX }], [0, 1, 2]);
 
