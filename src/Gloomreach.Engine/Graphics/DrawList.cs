@@ -91,6 +91,7 @@ public sealed class DrawList
 
         // Drawn a little nearer, an upright picture does not cut into the floor or into the model that it surrounds.
         Vector3 lift = isFlat ? Vector3.Zero : View.Forward * (-0.7f * MathF.Max(size.X, size.Y));
-        BatchFor(facing, isAdditive, fades).AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
+        BatchFor(facing, isAdditive, fades)
+            .AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
     }
 }

@@ -45,8 +45,10 @@ public sealed class FadingContentTests : IDisposable
                 .Select(found => $"{found.Where} {(found.IsDebris ? "does not fade" : "fades")}"),
         ];
         Assert.True(faults.Count == 0, string.Join('\n', faults));
-        Assert.Contains(drawables, found => found.IsDebris && found.Where.StartsWith("Enemy_Range_Beetle", StringComparison.Ordinal));
-        Assert.Contains(drawables, found => found.Where.Contains(nameof(LineRenderer), StringComparison.Ordinal));
+
+        // The walk reaches a shot's sparks and the golem's aim line.
+        Assert.Contains(drawables, found => found.IsDebris && found.Where.Contains(".hitEffect", StringComparison.Ordinal));
+        Assert.Contains(drawables, found => found.Drawable is LineRenderer);
     }
 
     /// <summary>Notes every drawable that a template builds, and those of the templates that its components name.</summary>

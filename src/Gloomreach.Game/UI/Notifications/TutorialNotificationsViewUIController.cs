@@ -4,7 +4,7 @@ namespace Gloomreach.UI.Ingame;
 /// <remarks>
 /// A hint never hides a screen that waits for the player: while it would lie on any part of one, it stands aside, and it comes
 /// back as it was when that screen closes. A hint that goes with a screen is placed where that screen leaves room for it.
-/// A screen that stands in front of a hint does not always stop the clock, so the lessons time their hints by <see cref="Clock"/>.
+/// A screen in front of a hint does not always stop the clock, so the lessons time their hints by <see cref="Clock"/>.
 /// </remarks>
 public sealed class TutorialNotificationsViewUIController : Component
 {

@@ -7,7 +7,8 @@ public sealed class SilhouetteTests
     [Fact]
     public void TheHeroAloneShowsThroughACrowdWholeAndInEveryLook()
     {
-        using Duel duel = Duels.Against(UnitType.Enemy_Melee_Skeleton, distance: 3, options: new HostOptions { HasDisplay = true });
+        var display = new HostOptions { HasDisplay = true };
+        using Duel duel = Duels.Against(UnitType.Enemy_Melee_Skeleton, distance: 3, options: display);
         duel.HoldsFire = true;
         var looks = duel.Hero.Get<PlayerInvulnerabilityBehaviour>();
         HashSet<Mesh> hisMeshes = [.. duel.Hero.FindAllInChildren<MeshRenderer>().Select(part => part.Mesh!)];
