@@ -15,6 +15,8 @@ public sealed class HintBehindAScreenTests : LessonFixture
 
     private static MerchantViewUIController Shop => Views.merchantView;
 
+    private static string Text => Views.tutorialNotificationsView.notificationsText.textComponent.Text;
+
     [Fact]
     public void TheMerchantsHintWaitsBehindHisScreen()
     {
@@ -46,8 +48,6 @@ public sealed class HintBehindAScreenTests : LessonFixture
             tapOnScreen: () => Host.Tap(new Vector2(Screen.Width, Screen.Height) / 2),
             closeScreen: () => Host.Tap(Views.playerProfileView.closeButton));
     }
-
-    private static string Text => Views.tutorialNotificationsView.notificationsText.textComponent.Text;
 
     private void WaitsBehindAScreen(Action tapOnScreen, Action closeScreen)
     {
