@@ -9,6 +9,13 @@ public static class EffectParts
     public static Template ToTemplate(this Emitter[] emitters, string name) =>
         new(name, effect => effect.Add(new ParticleEffect { Emitters = emitters }));
 
+    /// <summary>
+    /// The same for what flies off a hit or a wreck, which fades where it would bury the hero. Nothing that warns of danger
+    /// is made so: a warning keeps its full strength as it reaches him.
+    /// </summary>
+    public static Template ToDebrisTemplate(this Emitter[] emitters, string name) =>
+        new(name, effect => effect.Add(new ParticleEffect { Emitters = emitters, FadesOverSilhouettes = true }));
+
     /// <summary>Adds a child with an effect that waits for its <see cref="ParticleEffect.Play"/>.</summary>
     public static ParticleEffect AddIdleEffect(this SceneObject parent, string name, params Emitter[] emitters) =>
         parent.AddChild(name).Add(new ParticleEffect { Emitters = emitters, PlayOnEnable = false });

@@ -12,9 +12,6 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
     private const int CullBack = 1;
     private const int IndicesPerFlush = 27000;
 
-    // A silhouette shows only where something lies this much nearer than the surface, so a model never shows through itself.
-    private const float SilhouetteDepth = 1.2f;
-
     private readonly ShaderProgram actor = new("mesh.vert", "ACTOR");
     private readonly ShaderProgram baked = new("mesh.vert", "BAKED");
     private readonly ShaderProgram textured = new("mesh.vert", "TEXTURED");
@@ -33,7 +30,7 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
         silhouettes.Clear();
         for (int i = 0; i < draws.Length; i++)
         {
-            if (draws[i].Material.Silhouette.A > 0)
+            if (Silhouettes.Has(draws[i]))
             {
                 silhouettes.Add(i);
             }
@@ -140,13 +137,13 @@ internal sealed class MeshPass(GpuMeshes meshes, Func<Texture, Texture2D> textur
 
         outline.SetView(list);
         GraphicsDriver.DrawsBehind = true;
-        var towardCamera = Matrix4x4.CreateTranslation(list.View.Forward * -SilhouetteDepth);
         foreach (int index in silhouettes)
         {
             MeshDraw draw = list.Meshes[index];
-            values[3] = draw.Material.Silhouette.WithAlpha(draw.Material.Silhouette.A * Math.Clamp(draw.Color.A, 0, 1)).ToVector();
+            values[3] = Silhouettes.ColorOf(draw).ToVector();
             values[7] = new Vector4(0, 1, 0, 0);
-            DrawChunks(outline, list, draw with { Matrix = draw.Matrix * towardCamera }, meshes.Get(draw.Mesh).Surface, isLit: false);
+            MeshDraw nearer = draw with { Matrix = Silhouettes.Pose(draw, list.View) };
+            DrawChunks(outline, list, nearer, meshes.Get(draw.Mesh).Surface, isLit: false);
         }
 
         GraphicsDriver.DrawsBehind = false;

@@ -35,10 +35,10 @@ internal sealed class WorldRenderer : IDisposable
         spritePass.Draw(list, list.Shadows);
         spritePass.Draw(list, list.Decals);
         meshPass.DrawTranslucent(list);
-        // Debris and light in the air fade around what has a silhouette, which they would bury otherwise.
-        Vector4 clearing = meshPass.SilhouetteClearing(list);
-        spritePass.Draw(list, list.Sprites, clearing);
-        spritePass.Draw(list, list.Glows, clearing);
+        spritePass.Draw(list, list.Sprites);
+        // Debris fades around what has a silhouette, which it would bury otherwise; what warns of danger never does.
+        spritePass.Draw(list, list.Debris, meshPass.SilhouetteClearing(list));
+        spritePass.Draw(list, list.Glows);
         meshPass.DrawSilhouettes(list);
         GraphicsDriver.Flush();
 

@@ -25,8 +25,11 @@ public sealed class DrawList
     /// <summary>Markers and pools of light that lie on the floor.</summary>
     public SpriteBatch Decals { get; } = new();
 
-    /// <summary>Smoke, fog and debris, which cover what is behind them.</summary>
+    /// <summary>Smoke, fog and whatever else covers what is behind it.</summary>
     public SpriteBatch Sprites { get; } = new();
+
+    /// <summary>Debris, splinters and sparks, which fade where they lie over a model with a silhouette.</summary>
+    public SpriteBatch Debris { get; } = new();
 
     /// <summary>Light in the air, drawn last.</summary>
     public SpriteBatch Glows { get; } = new();
@@ -42,6 +45,7 @@ public sealed class DrawList
         Shadows.Clear();
         Decals.Clear();
         Sprites.Clear();
+        Debris.Clear();
         Glows.Clear();
     }
 
@@ -61,12 +65,20 @@ public sealed class DrawList
         return area.Overlaps(WholeView);
     }
 
-    public SpriteBatch BatchFor(SpriteFacing facing, bool isAdditive) =>
-        facing == SpriteFacing.Ground ? Decals : isAdditive ? Glows : Sprites;
+    /// <param name="fades">Whether a picture in the air may fade over a silhouette, as <see cref="Debris"/> does.</param>
+    public SpriteBatch BatchFor(SpriteFacing facing, bool isAdditive, bool fades = false) =>
+        facing == SpriteFacing.Ground ? Decals : fades ? Debris : isAdditive ? Glows : Sprites;
 
     /// <summary>Adds a picture that faces the camera or lies on the ground, turned by <paramref name="roll"/> degrees.</summary>
     public void AddSprite(
-        SpriteShape shape, SpriteFacing facing, Vector3 center, Vector2 size, float roll, Color color, bool isAdditive)
+        SpriteShape shape,
+        SpriteFacing facing,
+        Vector3 center,
+        Vector2 size,
+        float roll,
+        Color color,
+        bool isAdditive,
+        bool fades = false)
     {
         bool isFlat = facing == SpriteFacing.Ground;
         Vector3 right = isFlat ? Vector3.UnitX : View.Right;
@@ -79,6 +91,7 @@ public sealed class DrawList
 
         // Drawn a little nearer, an upright picture does not cut into the floor or into the model that it surrounds.
         Vector3 lift = isFlat ? Vector3.Zero : View.Forward * (-0.7f * MathF.Max(size.X, size.Y));
-        BatchFor(facing, isAdditive).AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
+        BatchFor(facing, isAdditive, fades)
+            .AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
     }
 }

@@ -99,6 +99,55 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(Rng.Value, roll);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyWhatIsMarkedSoCanFadeOverASilhouetteAndNothingOnTheFloorDoes(bool fades)
+    {
+        var root = new SceneObject("Drawn");
+        var aim = new LineRenderer { Glows = true };
+        aim.SetPositions([Vector3.Zero, Vector3.UnitX]);
+        Drawable[] drawables =
+        [
+            root.AddChild("Sparks").Add(new ParticleEffect { Emitters = [new Emitter { Burst = 5, Life = 1 }] }),
+            root.AddChild("Glow").Add(new SpriteRenderer()),
+            root.AddChild("Smoke").Add(new SpriteRenderer { IsAdditive = false }),
+            root.AddChild("Aim").Add(aim),
+            root.AddChild("Marker").Add(new SpriteRenderer { Facing = SpriteFacing.Ground }),
+        ];
+        Array.ForEach(drawables, drawable => drawable.FadesOverSilhouettes = fades);
+        root.Spawn();
+        Run(0.1f);
+
+        DrawList list = Look();
+        Assert.Equal(fades, list.Debris.Vertices.Length > 0);
+        Assert.Equal(fades, list.Sprites.Vertices.IsEmpty && list.Glows.Vertices.IsEmpty);
+        Assert.Equal(4, list.Decals.Vertices.Length);
+    }
+
+    [Theory]
+    [InlineData(null, false)] // Nothing stands in front of him.
+    [InlineData(0.6f, false)] // His arm, or a monster at his side.
+    [InlineData(2f, true)] // A monster or a wall in front of him.
+    [InlineData(-2f, false)] // Something behind him.
+    public void AModelShowsThroughOnlyWhatStandsWellInFrontOfIt(float? nearer, bool showsThrough)
+    {
+        var hero = new SceneObject("Hero");
+        hero.Add(new MeshRenderer { Mesh = Triangle, Material = new Material { Silhouette = Color.White } });
+        hero.Spawn();
+        if (nearer is { } distance)
+        {
+            Show(new SceneObject("Cover") { Position = camera.Owner.Forward * -distance });
+        }
+
+        DrawList list = Look();
+        MeshDraw silhouetted = Assert.Single(list.Meshes, draw => Silhouettes.Has(draw));
+
+        // The silhouette's pass lets through only what lies behind the picture so far, here at the hero's origin.
+        float picture = list.Meshes.Min(draw => list.View.Depth(draw.Matrix.Translation));
+        Assert.Equal(showsThrough, list.View.Depth(Silhouettes.Pose(silhouetted, list.View).Translation) > picture);
+    }
+
     private static MeshData OneTriangle() =>
         new([new() { Position = Vector3.Zero }, new() { Position = Vector3.UnitZ }, new() { Position = Vector3.UnitX }], [0, 1, 2]);
 

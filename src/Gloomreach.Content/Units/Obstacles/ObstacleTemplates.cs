@@ -32,6 +32,7 @@ public static class ObstacleTemplates
         effect.Add(new SoundController { playOnAwake = false });
         effect.Add(new ParticleEffect
         {
+            FadesOverSilhouettes = true,
             Emitters =
             [
                 .. Particles.Shatter(Palette.PaleWood),

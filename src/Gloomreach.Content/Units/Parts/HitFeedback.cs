@@ -25,7 +25,7 @@ public static class HitFeedback
             flashColor = Color.White.WithAlpha(0.85f / MathF.Max(1, radius * radius * 0.75f)),
             corpseTint = CorpseTint,
             flinch = 0.22f / MathF.Max(1, radius),
-            deathEffect = Particles.Death(debris, radius).ToTemplate("DeathBurst"),
+            deathEffect = Particles.Death(debris, radius).ToDebrisTemplate("DeathBurst"),
             deathShake = DeathShakePerRadius * radius * radius,
         });
     }

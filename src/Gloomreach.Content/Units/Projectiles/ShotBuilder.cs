@@ -65,7 +65,7 @@ public sealed record ShotBuilder(ProjectileType Type, Color Color)
     /// <summary>A shot that flies level. Put its launch points on the floor: it rides above them.</summary>
     public Template Straight(Action<SceneObject>? addOns = null)
     {
-        Template hit = (Impact ?? Particles.Hit(Color)).Raised(RideHeight).ToTemplate("Hit");
+        Template hit = (Impact ?? Particles.Hit(Color)).Raised(RideHeight).ToDebrisTemplate("Hit");
         return new Template($"{Type}Shot", shot =>
         {
             (ProjectileController projectile, RigidBody body, SceneObject trail) = AddBody(shot, RideHeight);

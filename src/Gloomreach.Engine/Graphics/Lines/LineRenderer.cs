@@ -47,6 +47,8 @@ public sealed class LineRenderer : Renderer
 
     private void AddBand(DrawList list, SpriteShape profile, float width, Color color, bool isAdditive)
     {
+        // The halo goes with its core, in front of which it would otherwise be drawn.
+        SpriteBatch batch = FadesOverSilhouettes ? list.Debris : list.Sprites;
         RibbonPoint previous = default;
         for (int i = 0; i < points.Count; i++)
         {
@@ -55,7 +57,7 @@ public sealed class LineRenderer : Renderer
             var current = RibbonPoint.Facing(list.View, point - list.View.Forward * width, tangent, width, color);
             if (i > 0)
             {
-                list.Sprites.AddRibbon(profile, previous, current, isAdditive);
+                batch.AddRibbon(profile, previous, current, isAdditive);
             }
 
             previous = current;

@@ -22,6 +22,7 @@ public sealed class TrailRenderer : Renderer
         }
 
         Color color = Color * Owner.WorldTint;
+        SpriteBatch batch = list.BatchFor(SpriteFacing.Camera, isAdditive: true, FadesOverSilhouettes);
         RibbonPoint previous = default;
         Vector3 point = head;
         for (int i = 0; i <= Segments; i++)
@@ -32,7 +33,7 @@ public sealed class TrailRenderer : Renderer
                 list.View, point, next - point, Width * (0.25f + 0.75f * left), color.WithAlpha(color.A * left));
             if (i > 0)
             {
-                list.Glows.AddRibbon(SpriteShape.Blob, previous, current, isAdditive: true);
+                batch.AddRibbon(SpriteShape.Blob, previous, current, isAdditive: true);
             }
 
             previous = current;

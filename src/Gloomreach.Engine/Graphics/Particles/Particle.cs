@@ -5,7 +5,7 @@ internal readonly struct Particle(Emitter emitter, int seed, int number, float a
 {
     private const float FloorHeight = 0.1f;
 
-    public void Draw(DrawList list, in Matrix4x4 pose, Color tint)
+    public void Draw(DrawList list, in Matrix4x4 pose, Color tint, bool fades)
     {
         float progress = age / emitter.Life.At(Roll(0));
         if (progress is < 0 or >= 1)
@@ -31,7 +31,7 @@ internal readonly struct Particle(Emitter emitter, int seed, int number, float a
             roll = float.RadiansToDegrees(MathF.Atan2(onScreen.X, onScreen.Y));
         }
 
-        list.AddSprite(emitter.Shape, emitter.Facing, position, size, roll, ColorAt(progress) * tint, emitter.IsAdditive);
+        list.AddSprite(emitter.Shape, emitter.Facing, position, size, roll, ColorAt(progress) * tint, emitter.IsAdditive, fades);
     }
 
     private (Vector3 Position, Vector3 Velocity) Fly(in Matrix4x4 pose, float scale)

@@ -138,7 +138,7 @@ public sealed class ParticleEffect : Drawable
                 pose.Translation = history.At(now - particleAge, now, present);
             }
 
-            new Particle(emitter, seed, number, particleAge).Draw(list, pose, tint);
+            new Particle(emitter, seed, number, particleAge).Draw(list, pose, tint, FadesOverSilhouettes);
         }
     }
 }

@@ -48,7 +48,7 @@ public sealed class SpriteRenderer : Renderer
         if (Facing == SpriteFacing.Camera)
         {
             size *= new Vector2(pose.AxisX().Length(), pose.AxisY().Length());
-            list.AddSprite(Shape, Facing, center, size, Spin * Time.Now, color, IsAdditive);
+            list.AddSprite(Shape, Facing, center, size, Spin * Time.Now, color, IsAdditive, FadesOverSilhouettes);
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed class SpriteRenderer : Renderer
         Vector3 up = isFlat ? pose.AxisZ().Flat() : pose.AxisY();
         center.Y += isFlat ? GroundLift : 0;
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(Spin * Time.Now));
-        list.BatchFor(Facing, IsAdditive).AddQuad(
+        list.BatchFor(Facing, IsAdditive, FadesOverSilhouettes).AddQuad(
             Shape, center, (right * cos - up * sin) * (size.X / 2), (up * cos + right * sin) * (size.Y / 2), color, IsAdditive);
     }
 }

@@ -29,6 +29,9 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
 
     protected static IngameUIManager Views => IngameUIManager.Instance;
 
+    /// <summary>The lessons' clock, which stands still while their hint stands aside behind a screen.</summary>
+    private static float Now => Views.tutorialNotificationsView.Clock;
+
     protected DungeonRoomController? roomToTrack { get; private set; }
 
     protected bool IsRoomCleared => roomToTrack is { IsCleared: true };
@@ -78,7 +81,7 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
     protected virtual void OnActivate()
     {
         isActive = true;
-        activationTime = Time.Now;
+        activationTime = Now;
     }
 
     /// <summary>The hero has entered a zone. An entry made before the script's turn is told when the turn comes.</summary>
@@ -123,14 +126,18 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
     {
         Views.tutorialNotificationsView.Show(key, moveToBottom);
         GameSessionManager.Instance.PauseSessionWithNoTimeScale();
-        activationTime = Time.Now;
+        activationTime = Now;
     }
 
     /// <summary>Whether more than this many seconds have passed since the activation or the latest hint.</summary>
-    protected bool HasWaited(float seconds) => Time.Now > activationTime + seconds;
+    protected bool HasWaited(float seconds) => Now > activationTime + seconds;
 
-    /// <summary>Whether the hint is tapped away or has run out. While the clock is stopped, taps belong to some popup.</summary>
-    protected bool IsHintDue(float lifetime) => Time.Scale > 0f && (Input.PointerPressed || HasWaited(lifetime));
+    /// <summary>
+    /// Whether the hint is tapped away or has run out. While the clock is stopped, taps belong to some popup, and so does a
+    /// tap made while the hint stood aside, the one that closed that screen included.
+    /// </summary>
+    protected bool IsHintDue(float lifetime) =>
+        Time.Scale > 0f && ((Input.PointerPressed && !Views.tutorialNotificationsView.IsAside) || HasWaited(lifetime));
 
     protected bool IsHintDue(float guard, float lifetime) => HasWaited(guard) && IsHintDue(lifetime);
 

@@ -4,6 +4,7 @@ namespace Gloomreach.UI.Ingame;
 /// <remarks>
 /// A hint never hides a screen that waits for the player: while it would lie on any part of one, it stands aside, and it comes
 /// back as it was when that screen closes. A hint that goes with a screen is placed where that screen leaves room for it.
+/// A screen in front of a hint does not always stop the clock, so the lessons time their hints by <see cref="Clock"/>.
 /// </remarks>
 public sealed class TutorialNotificationsViewUIController : Component
 {
@@ -21,10 +22,19 @@ public sealed class TutorialNotificationsViewUIController : Component
     private UiRect? notificationsKeeperRect;
     private Vector2 defaultPosition;
     private bool catchesTaps;
+    private bool isAside;
+    private float asideSince;
+    private float asideSeconds;
 
     public Signal OnNotificationOpened { get; } = new();
 
     public Signal OnNotificationClosed { get; } = new();
+
+    /// <summary>Whether the hint is up but was left undrawn in the frame that the player saw last.</summary>
+    public bool IsAside => isAside;
+
+    /// <summary>Game seconds but for those in which a hint stood aside: the hint's reader has had none of them.</summary>
+    public float Clock => Time.Now - asideSeconds - (isAside ? Time.Now - asideSince : 0);
 
     public void Show(string message, bool moveToBottom)
     {
@@ -42,6 +52,7 @@ public sealed class TutorialNotificationsViewUIController : Component
 
     public void Hide()
     {
+        StandAside(false);
         notificationKeeper.SetActive(false);
         OnNotificationClosed.Raise();
     }
@@ -57,10 +68,29 @@ public sealed class TutorialNotificationsViewUIController : Component
     {
         if (notificationKeeper.IsActiveSelf)
         {
-            bool isAside = IsOverAnyScreen();
+            StandAside(IsOverAnyScreen());
             notificationKeeper.Tint = isAside ? Color.Clear : Color.White;
             backgroundImage.BlocksPointer = catchesTaps && !isAside;
         }
+    }
+
+    private void StandAside(bool aside)
+    {
+        if (aside == isAside)
+        {
+            return;
+        }
+
+        if (aside)
+        {
+            asideSince = Time.Now;
+        }
+        else
+        {
+            asideSeconds += Time.Now - asideSince;
+        }
+
+        isAside = aside;
     }
 
     private bool IsOverAnyScreen()

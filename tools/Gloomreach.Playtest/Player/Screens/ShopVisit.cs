@@ -15,8 +15,9 @@ internal sealed class ShopVisit(Hand hand, MerchantViewUIController view)
             return false;
         }
 
-        // A lesson's hint lies on top of the shop and has to be read first.
-        return !IngameUIManager.Instance.tutorialNotificationsView.notificationKeeper.IsActive
+        // A lesson's hint on top of the shop has to be read first; one that stands aside waits for the shop to close.
+        var hints = IngameUIManager.Instance.tutorialNotificationsView;
+        return (!hints.notificationKeeper.IsActive || hints.IsAside)
             && (DecideOnProduct() || wardrobe.ClosePopups() || Browse() || VisitBag() || Leave());
     }
 
