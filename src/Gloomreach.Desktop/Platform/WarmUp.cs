@@ -38,8 +38,8 @@ public static class WarmUp
     }
 
     /// <summary>
-    /// Generic code is compiled only by running it, so an unseen game with a save of its own opens the first lesson and stores
-    /// an item.
+    /// Generic code is compiled only by running it, so an unseen game with a save of its own opens the first lesson, and stores
+    /// an item and reads it back, as the first item found in a run does.
     /// </summary>
     private static void DryRun()
     {
@@ -51,5 +51,6 @@ public static class WarmUp
         }
 
         PlayerDataKeeper.inventory = new PlayerInventory { items = [new()] };
+        _ = PlayerDataKeeper.inventory;
     }
 }
