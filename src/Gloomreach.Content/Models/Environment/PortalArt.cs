@@ -30,7 +30,10 @@ public static class PortalArt
     private const float ThresholdDepth = 4.2f;
 
     /// <summary>How far out the outer ring of the runes sprite lies, as a share of half its size.</summary>
-    private const float RunesRim = 0.96f;
+    public const float RunesRim = 0.96f;
+
+    /// <summary>Where the arms of the swirl sprite fade out, as a share of half its size.</summary>
+    public const float SwirlRim = 0.8f;
 
     /// <summary>The exit leans away from the camera, which would otherwise see little of it but its top.</summary>
     private const float ExitLean = 22;

@@ -1,4 +1,5 @@
 using Gloomreach.Content.Layouts;
+using Gloomreach.Content.Models;
 using Gloomreach.Content.Units;
 using Gloomreach.Playtest.Player;
 using static Gloomreach.Playtest.Hosting.LayoutVisit;
@@ -24,12 +25,6 @@ public sealed class PortalTests
 
     /// <summary>From the front, both sides and the standstill at least, for an arch against a wall.</summary>
     private const int MinimumTakes = 5;
-
-    /// <summary>The outer ring of the runes picture, as a share of half its size.</summary>
-    private const float RunesRim = 0.96f;
-
-    /// <summary>Where a swirl's arms fade out, as a share of half its size.</summary>
-    private const float SwirlRim = 0.8f;
 
     private static readonly LayerMask Solid = LayerMask.Of(Layers.Walls, Layers.Obstacles);
 
@@ -214,10 +209,10 @@ public sealed class PortalTests
                     .Where(sprite => sprite.Shape == SpriteShape.Runes
                         || (sprite.Shape == SpriteShape.Swirl && sprite.Facing == SpriteFacing.Camera))
                     .Select(sprite => sprite.Facing == SpriteFacing.Camera
-                        ? new Shape(sprite.Owner.TransformPoint(sprite.Offset), sprite.Size / 2 * SwirlRim, IsUpright: true)
+                        ? new Shape(sprite.Owner.TransformPoint(sprite.Offset), sprite.Size / 2 * PortalArt.SwirlRim, IsUpright: true)
                         : new Shape(
                             sprite.Owner.TransformPoint(sprite.Offset) + (Directions.Up * SpriteRenderer.GroundLift),
-                            sprite.Size / 2 * RunesRim,
+                            sprite.Size / 2 * PortalArt.RunesRim,
                             IsUpright: false));
             }
 
