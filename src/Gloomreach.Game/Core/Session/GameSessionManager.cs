@@ -10,6 +10,9 @@ public sealed class GameSessionManager : Singleton<GameSessionManager>
 
     private int lastTimeIntervalAchievedIndex;
 
+    /// <summary>The screen that holds the gameplay from its opening to its end, whatever opens and closes over or under it.</summary>
+    private Component? holder;
+
     public Signal OnLoadingNewSession { get; } = new();
 
     public Signal OnReturnToMainMenu { get; } = new();
@@ -18,6 +21,7 @@ public sealed class GameSessionManager : Singleton<GameSessionManager>
 
     public void StartSession()
     {
+        holder = null;
         UnpauseSession();
         OnLoadingNewSession.Raise();
         Load(PlayerDataKeeper.locationName);
@@ -27,6 +31,7 @@ public sealed class GameSessionManager : Singleton<GameSessionManager>
 
     public void RestartSession()
     {
+        holder = null;
         Load(PlayerDataKeeper.locationName);
         UnpauseSession();
         OnLoadingNewSession.Raise();
@@ -47,9 +52,30 @@ public sealed class GameSessionManager : Singleton<GameSessionManager>
     /// <summary>Holds the gameplay but lets the clock, and with it every animation, run on.</summary>
     public void PauseSessionWithNoTimeScale() => GameStatusKeeper.SetPause(true);
 
+    /// <summary>
+    /// Pauses by flag, as <see cref="PauseSessionWithNoTimeScale"/> does, until the screen lets go: a screen that unpauses
+    /// meanwhile only lets the clock run again.
+    /// </summary>
+    public void HoldSession(Component screen)
+    {
+        holder = screen;
+        PauseSessionWithNoTimeScale();
+    }
+
+    /// <summary>Ends the screen's hold, if it has one, and unpauses.</summary>
+    public void ReleaseSession(Component screen)
+    {
+        if (holder == screen)
+        {
+            holder = null;
+        }
+
+        UnpauseSession();
+    }
+
     public void UnpauseSession()
     {
-        GameStatusKeeper.SetPause(false);
+        GameStatusKeeper.SetPause(holder.Exists());
         Time.Scale = 1;
     }
 

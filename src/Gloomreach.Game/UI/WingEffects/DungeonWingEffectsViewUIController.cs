@@ -59,8 +59,9 @@ public sealed class DungeonWingEffectsViewUIController : Component
         roulleteView.SetActive(true);
         effectsViewFadeAnimationController.AnimateRoulleteResultScale();
 
-        // By flag only: the roulette's own waits need the game clock.
-        GameSessionManager.Instance.PauseSessionWithNoTimeScale();
+        // By flag only, as the roulette's own waits need the game clock; and held, so that no screen that closes over it, such
+        // as the full map, lets the game run on under it.
+        GameSessionManager.Instance.HoldSession(this);
         GameManager.Instance.DungeonWingEffectsController.SetDungeonWingEffects(
             selectedEffects.ConvertAll(effect => effect.type));
 
@@ -118,7 +119,7 @@ public sealed class DungeonWingEffectsViewUIController : Component
     public void OnOkButtonClick()
     {
         RenewChestKeyBudget();
-        GameSessionManager.Instance.UnpauseSession();
+        GameSessionManager.Instance.ReleaseSession(this);
         StopAllRoutines();
         RebuildLists();
         StartRoutine(ClosePopups());
@@ -194,7 +195,7 @@ public sealed class DungeonWingEffectsViewUIController : Component
         RenewChestKeyBudget();
         roulleteView.SetActive(false);
         roulleteAcceptButton.Interactable = true;
-        GameSessionManager.Instance.UnpauseSession();
+        GameSessionManager.Instance.ReleaseSession(this);
         StartPendingTutorial();
     }
 

@@ -39,6 +39,45 @@ public sealed class RouletteTests : RunFixture
     }
 
     [Fact]
+    public void NoScreenThatClosesOverTheRouletteLetsTheGameRunUnderItBeforeItIsAccepted()
+    {
+        List<DungeonWingEffectConfig> redSky = [];
+        Start(
+            () =>
+            {
+                redSky = Tables.dungeonWingEffects.effectsConfigs.FindAll(row => row.type == DungeonWingEffectType.ArtilleryRush);
+                Tables.dungeonWingEffects.effectsConfigs.Clear();
+            },
+            withWingEffect: true);
+        Host.Seconds(2.5f);
+        Host.Tap(Views.minimapView.minimapRect);
+        Host.Until(() => Time.Scale == 0);
+
+        // The draw falls just as the map has grown, and a tap closes the map over the roulette.
+        Tables.dungeonWingEffects.effectsConfigs.AddRange(redSky);
+        GameManager.Instance.DungeonWingEffectsController.SetRandomEffects();
+        Host.Frame();
+        Host.Tap(Vector2.One);
+        Host.Until(() => Time.Scale == 1 && !Views.minimapView.showFullMap);
+        Vector3 stand = Hero.Position;
+
+        // Past two shells of the red sky, which strike a hero who stands, and then long enough to walk into the next room.
+        Host.Seconds(11);
+        Assert.Equal(HeroLife.MaxHealth, HeroLife.CurrentHealth);
+        Vector2 press = new(Screen.Width / 2, Screen.Height * 0.9f);
+        Host.Press(press);
+        Host.DragTo(press - new Vector2(0, Screen.Height / 4));
+        Host.Seconds(3);
+        Assert.Equal(stand, Hero.Position);
+        Assert.True(View.roulleteView.IsActive && GameStatusKeeper.IsSessionPaused);
+
+        Host.Release();
+        Host.Tap(View.roulleteAcceptButton);
+        Host.Until(() => IsRunning, seconds: 2);
+        Assert.False(View.roulleteView.IsActive);
+    }
+
+    [Fact]
     public void AnEmptyTableOpensNeitherRouletteNorTooltip()
     {
         Start();
