@@ -10,6 +10,8 @@ public sealed class PlayerProfileViewUIController : Component
 
     public void Open()
     {
+        // What the hero wears may have changed at the merchant since the tiles were last laid.
+        IngameUIManager.Instance.collectedSkillsView.InitializeEquippedItems();
         profileElements.SetShown(true);
         isOpened = true;
 

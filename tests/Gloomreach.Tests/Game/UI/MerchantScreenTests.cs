@@ -5,6 +5,7 @@ public sealed class MerchantScreenTests : RunFixture
     private const int Price = 150;
     private const int PriceAfterOneVisit = Price + 100;
     private const InventoryItemType UnknownItem = (InventoryItemType)99;
+    private const InventoryItemType Ring = InventoryItemType.Ring_RingOfDamage;
 
     private static MerchantViewUIController Shop => Views.merchantView;
 
@@ -110,6 +111,35 @@ public sealed class MerchantScreenTests : RunFixture
     }
 
     [Fact]
+    public void WhatThePlayerPutsOnAndTakesOffAtTheMerchantIsWhatTheProfileShowsTheHeroWearing()
+    {
+        Start(() =>
+        {
+            PlayerDataKeeper.gold = 9000;
+            NeutralMerchantConfig merchant = Tables.neutralUnits.merchant;
+            merchant.equipmentProducts = merchant.equipmentProducts.FindAll(product => product.itemType == Ring);
+            Give(InventoryItemType.Armor_MageRobe, InventorySlotType.Armor);
+        });
+        Shop.Open(MerchantType.EquipmentTrader);
+        Host.Tap(Assert.Single(Shop.content.Children));
+        Host.Tap(Shop.productView.buyButton);
+        Host.Tap(Shop.tabInventoryButton);
+        Host.Frames(2);
+        Host.Tap(Shop.content.Children.Single(tile => tile.IsActive));
+        Host.Tap(Shop.equipmentView.setButton);
+        Host.Tap(Shop.returnButton);
+        Assert.Equal([InventoryItemType.Armor_MageRobe, Ring], WornInTheProfile());
+
+        Shop.Open(MerchantType.SkillTrader);
+        Host.Tap(Shop.tabInventoryButton);
+        Host.Frames(2);
+        Host.Tap(Shop.slotsManager.slots.Single(slot => slot.slotType == InventorySlotType.Ring1).Owner);
+        Host.Tap(Shop.equipmentView.setButton);
+        Host.Tap(Shop.returnButton);
+        Assert.Equal([InventoryItemType.Armor_MageRobe], WornInTheProfile());
+    }
+
+    [Fact]
     public void TheAngelOffersEachBuffOnceAndATapTakesOne()
     {
         Start(() => Tables.neutralUnits.angel.productsForOneDeal = 99);
@@ -126,6 +156,17 @@ public sealed class MerchantScreenTests : RunFixture
         Assert.Equal((1, true), (deals, IsRunning));
         Assert.Equal(
             cards[1].product.type, Assert.Single(Views.buffView.content.Children).Get<BuffViewItemUIController>().buffType);
+    }
+
+    private InventoryItemType[] WornInTheProfile()
+    {
+        Host.Tap(Views.topBar.playerProfileButton);
+        InventoryItemType[] worn =
+        [
+            .. Views.collectedSkillsView.itemsContent.FindAllInChildren<CollectedInventoryItemUIController>().Select(tile => tile.itemType),
+        ];
+        Host.Tap(Views.playerProfileView.closeButton);
+        return worn;
     }
 
     private static void Give(
