@@ -18,6 +18,14 @@ public sealed class PortalTests
     /// <summary>How far inside or outside the drawn edge a pass aims.</summary>
     private const float Aside = 0.4f;
 
+    /// <summary>
+    /// The same for a teleport: its pad and its trigger are both round and flat on the floor, so a pass that grazes the pad
+    /// meets the edge of the trigger only where it meets the edge of the pad, and is held to a hair of it.
+    /// </summary>
+    private const float PadGraze = 0.02f;
+
+    private const float PadAside = 0.05f;
+
     /// <summary>How far a pass starts before the middle of what it walks past.</summary>
     private const float RunUp = 4;
 
@@ -53,8 +61,10 @@ public sealed class PortalTests
         LayoutPlan plan = LayoutCatalogue.All.Single(candidate => candidate.Index == layout);
         RoomPlan room = plan[roomName];
         using var probe = new Probe(plan, room);
-        List<Pass> passes = [.. Grazes(probe.Middle, probe.Reach), .. Standstills(probe.Middle, probe.Reach)];
-        if (room.Has(Tiles.Exit))
+        bool isExit = room.Has(Tiles.Exit);
+        (float graze, float aside) = isExit ? (Graze, Aside) : (PadGraze, PadAside);
+        List<Pass> passes = [.. Grazes(probe.Middle, probe.Reach, aside), .. Standstills(probe.Middle, probe.Reach, aside)];
+        if (isExit)
         {
             // Across the front of the arch, from its right and from its left, through the pool and just short of it.
             passes.AddRange(
@@ -68,8 +78,8 @@ public sealed class PortalTests
         {
             (float deepest, bool isTaken) = probe.Walk(pass);
             string where = $"{pass.Start - probe.Middle} heading {pass.Heading}, feet drawn {deepest:0.00} inside";
-            Assert.False(deepest < -Graze && isTaken, $"taken though never drawn inside: {where}");
-            Assert.False(deepest > Graze && !isTaken, $"not taken though drawn inside: {where}");
+            Assert.False(deepest < -graze && isTaken, $"taken though never drawn inside: {where}");
+            Assert.False(deepest > graze && !isTaken, $"not taken though drawn inside: {where}");
             takes += isTaken ? 1 : 0;
         }
 
@@ -77,17 +87,17 @@ public sealed class PortalTests
     }
 
     /// <summary>Walks that pass just inside and just outside the drawn edge, from eight sides, on both hands.</summary>
-    private static IEnumerable<Pass> Grazes(Vector3 middle, float reach) =>
+    private static IEnumerable<Pass> Grazes(Vector3 middle, float reach, float aside) =>
         from bearing in Enumerable.Range(0, 8)
         let inward = Vector3.Transform(Directions.Forward, Rotations.Yaw(bearing * 45))
         let across = Vector3.Cross(inward, Directions.Up)
         from side in new[] { -1, 1 }
-        from offset in new[] { reach - Aside, reach + Aside }
+        from offset in new[] { reach - aside, reach + aside }
         select new Pass(middle - (inward * RunUp) + (across * side * offset), inward);
 
     /// <summary>Stands still just inside and just outside the edge nearest the camera, where the foot of an arch is.</summary>
-    private static IEnumerable<Pass> Standstills(Vector3 middle, float reach) =>
-        from depth in new[] { reach - Aside, reach + Aside }
+    private static IEnumerable<Pass> Standstills(Vector3 middle, float reach, float aside) =>
+        from depth in new[] { reach - aside, reach + aside }
         select new Pass(middle + (Directions.Back * depth), Vector3.Zero);
 
     private sealed record Pass(Vector3 Start, Vector3 Heading);
@@ -216,9 +226,9 @@ public sealed class PortalTests
                             IsUpright: false));
             }
 
-            MeshRenderer pad = Teleport.modelSwitcher.modelConfigs.Single().model.FindAllInChildren<MeshRenderer>()
-                .MaxBy(part => part.Mesh!.Data.Max.X)!;
-            return [new Shape(pad.Owner.Position, pad.Mesh!.Data.Max.X, IsUpright: false)];
+            // The stone is eight-sided, and its rim is taken through its corners.
+            SceneObject pad = Teleport.modelSwitcher.modelConfigs.Single().model;
+            return [new Shape(pad.Position, PortalArt.PadRadius, IsUpright: false)];
         }
 
         private RoomTeleportBehaviour Teleport =>
