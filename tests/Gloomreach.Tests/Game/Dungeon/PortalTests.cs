@@ -19,8 +19,8 @@ public sealed class PortalTests
     private const float Aside = 0.4f;
 
     /// <summary>
-    /// The same for a teleport: its pad and its trigger are both round and flat on the floor, so a pass that grazes the pad
-    /// meets the edge of the trigger only where it meets the edge of the pad, and is held to a hair of it.
+    /// The same for a teleport, whose trigger reaches across the floor in a circle, as the rim of its pad does: there a pass
+    /// meets the edge of the one where it meets the edge of the other, and is held to a hair of it.
     /// </summary>
     private const float PadGraze = 0.02f;
 
