@@ -35,10 +35,13 @@ internal sealed class WorldRenderer : IDisposable
         spritePass.Draw(list, list.Shadows);
         spritePass.Draw(list, list.Decals);
         meshPass.DrawTranslucent(list);
-        spritePass.Draw(list, list.Sprites);
-        // Debris fades around what has a silhouette, which it would bury otherwise; what warns of danger never does.
-        spritePass.Draw(list, list.Debris, meshPass.SilhouetteClearing(list));
-        spritePass.Draw(list, list.Glows);
+        // Only what its layer lets fade, fades round a silhouette.
+        Vector4 clearing = meshPass.SilhouetteClearing(list);
+        foreach (DrawList.AirLayer layer in list.AirLayers)
+        {
+            spritePass.Draw(list, layer.Batch, layer.FadesOverSilhouettes ? clearing : default);
+        }
+
         meshPass.DrawSilhouettes(list);
         GraphicsDriver.Flush();
 

@@ -34,6 +34,16 @@ public sealed class DrawList
     /// <summary>Light in the air, drawn last.</summary>
     public SpriteBatch Glows { get; } = new();
 
+    /// <summary>
+    /// The batches drawn in the air over the models, in order, with whether each fades where it lies over a model with a
+    /// silhouette. Only debris does, which would bury the hero otherwise; what warns of danger reaches him at full strength.
+    /// </summary>
+    public ReadOnlySpan<AirLayer> AirLayers => airLayers;
+
+    private readonly AirLayer[] airLayers;
+
+    public DrawList() => airLayers = [new(Sprites, false), new(Debris, true), new(Glows, false)];
+
     public void Begin(CameraView view, Lighting lighting)
     {
         View = view;
@@ -94,4 +104,6 @@ public sealed class DrawList
         BatchFor(facing, isAdditive, fades)
             .AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
     }
+
+    public readonly record struct AirLayer(SpriteBatch Batch, bool FadesOverSilhouettes);
 }

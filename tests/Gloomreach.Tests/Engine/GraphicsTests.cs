@@ -123,6 +123,11 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(fades, list.Debris.Vertices.Length > 0);
         Assert.Equal(fades, list.Sprites.Vertices.IsEmpty && list.Glows.Vertices.IsEmpty);
         Assert.Equal(4, list.Decals.Vertices.Length);
+
+        // The renderer fades a batch in the air by its layer, so what it draws faded is what was marked so.
+        Assert.All(
+            list.AirLayers.ToArray().Where(layer => !layer.Batch.Vertices.IsEmpty),
+            layer => Assert.Equal(fades, layer.FadesOverSilhouettes));
     }
 
     [Theory]
