@@ -12,6 +12,12 @@ public static class Navigation
     private const float WalkableTolerance = 0.05f;
 
     /// <summary>
+    /// Changes whenever the walkable ground may have: a door, a gate or a crate came or went, or the ground was baked again.
+    /// A walker who found no way need not seek one again until it does.
+    /// </summary>
+    public static int Revision => UpToDateMap().Revision;
+
+    /// <summary>
     /// Fills the list with the corners of a path, starting with <paramref name="from"/>. It is complete when it ends at the goal or,
     /// where something stands on the goal, right beside it; otherwise it ends as near as a walker can get.
     /// </summary>

@@ -123,6 +123,27 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void TheRevisionChangesWheneverTheGroundDoes_AndABakeNeverRepeatsOne()
+    {
+        yard.Enclose(20);
+        var door = yard.Wall(0, 0, 4, 0.2f);
+        List<int> revisions = [Navigation.Revision];
+        yard.Bake();
+        revisions.Add(Navigation.Revision);
+        Assert.Equal(revisions[^1], Navigation.Revision);
+
+        door.SetActive(false);
+        revisions.Add(Navigation.Revision);
+        door.SetActive(true);
+        revisions.Add(Navigation.Revision);
+
+        // A new grid counts its redraws from nothing.
+        yard.Bake();
+        revisions.Add(Navigation.Revision);
+        Assert.Equal(revisions, revisions.Distinct());
+    }
+
+    [Fact]
     public void ARoomThatWasHiddenDuringTheBakeIsMappedWhenItAppears()
     {
         yard.Wall(0, 0, 2, 2);

@@ -18,7 +18,13 @@ internal sealed class NavigationMap
     /// <summary>Set when a part of the surface that was switched off during the bake appears beyond the grid.</summary>
     private bool isOutgrown;
 
+    /// <summary>What the grids before this one have counted, so that a new grid never repeats a revision.</summary>
+    private int earlierRevisions;
+
     public NavigationGrid? Grid { get; private set; }
+
+    /// <summary>Changes whenever the grid is redrawn, baked or discarded.</summary>
+    public int Revision => earlierRevisions + (Grid?.Version ?? 0);
 
     public Pathfinder? Pathfinder { get; private set; }
 
@@ -91,6 +97,7 @@ internal sealed class NavigationMap
     {
         if (surface == baker)
         {
+            earlierRevisions = Revision + 1;
             surface = null;
             isOutgrown = false;
             Grid = null;

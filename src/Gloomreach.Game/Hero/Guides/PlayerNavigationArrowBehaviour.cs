@@ -5,9 +5,14 @@ public sealed class PlayerNavigationArrowBehaviour : Component
 {
     public float distanceToRemoveWaypoint = 2;
 
+    private SceneObject arrowObject = null!;
+
+    /// <summary>Whether the hero can see it: between fights, and until the last waypoint has been reached.</summary>
+    public bool IsShown => IsRunning && arrowObject.IsActive;
+
     protected override void OnCreate()
     {
-        SceneObject arrowObject = Owner.Children[0];
+        arrowObject = Owner.Children[0];
         Listen(DungeonManager.Instance.OnEnteredNewRoom, _ => arrowObject.SetActive(false));
         Listen(DungeonManager.Instance.OnRoomCleared, _ => arrowObject.SetActive(true));
     }
