@@ -39,7 +39,7 @@ public sealed class WaypointTurnTests
     }
 
     [Fact]
-    public void AtALockedGateItsDoorwayIsStruckOff_AndTheShutWayOnIsSoughtOnceUntilTheGateOpens()
+    public void AtALockedGateItsDoorwayIsStruckOffAndTheShutWayOnIsSoughtOnlyOnceUntilTheGateOpens()
     {
         using var visit = new LayoutVisit(Crypt);
         RoomPlan crossing = Crypt["Crossing"];
