@@ -123,7 +123,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void TheRevisionChangesWheneverTheGroundDoes_AndABakeNeverRepeatsOne()
+    public void TheRevisionChangesWheneverTheGroundDoesAndABakeNeverRepeatsOne()
     {
         yard.Enclose(20);
         var door = yard.Wall(0, 0, 4, 0.2f);
