@@ -10,8 +10,8 @@ internal sealed class Explorer(SceneObject hero)
     private const float GiveUpTime = 12;
     private const float ReviewTime = 1;
 
-    /// <summary>Circling a prize only keeps Death over it; within this distance of it, Death is led away first.</summary>
-    private const float GuardedRange = 3;
+    /// <summary>Room to spare beyond Death's touch when walking past it, for its drift after the hero as he goes by.</summary>
+    private const float DeathBerth = 0.6f;
 
     private readonly Errands errands = new(hero);
     private readonly Lookout lookout = new(hero);
@@ -50,12 +50,18 @@ internal sealed class Explorer(SceneObject hero)
     private Vector3 Pursue(Errand current, float elapsed)
     {
         var away = (hero.Position - current.Point).Flat();
+        var death = GameManager.Instance.deathUnit;
+        var berth = death.Exists() ? Lookout.TouchRange(death) + DeathBerth : 0;
+
+        // A prize that Death stands over cannot be walked round to, and circling it only keeps Death there, so Death is led
+        // away first. That is time spent on the errand, not lost on it.
+        var isGuarded = death.Exists() && lostTime > 0 && (death.Position - current.Point).Flat().Length() < berth;
 
         // Time spent elsewhere, as when pushed off, is not time spent there.
         var route = new Route(hero.Position, current.Point);
         var hasArrived = away.Length() < current.Reach + (stayedTime > 0 ? 0.5f : 0);
         stayedTime = hasArrived ? stayedTime + elapsed : 0;
-        lostTime = route.Length < shortestWay - 0.2f ? 0 : hasArrived ? lostTime : lostTime + elapsed;
+        lostTime = route.Length < shortestWay - 0.2f ? 0 : hasArrived || isGuarded ? lostTime : lostTime + elapsed;
         shortestWay = MathF.Min(shortestWay, route.Length);
         if (stayedTime > current.Stay || lostTime > GiveUpTime)
         {
@@ -63,13 +69,13 @@ internal sealed class Explorer(SceneObject hero)
             errand = null;
         }
 
-        if (GameManager.Instance.deathUnit is { } death && lostTime > 0
-            && (death.Position - current.Point).Flat().Length() < GuardedRange)
+        if (isGuarded)
         {
-            return (hero.Position - current.Point).Flat().Normalized();
+            return away.Normalized();
         }
 
-        return hasArrived ? Vector3.Zero : route.Heading;
+        // The walking map does not hold Death, so the way is bent round it where it stands on it.
+        return hasArrived ? Vector3.Zero : death.Exists() ? route.HeadingRound(death.Position, berth) : route.Heading;
     }
 
     private void Review()
