@@ -41,6 +41,22 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
+    public void ItWalksRoundDeathWhereDeathStandsBetweenItAndTheOpenDoor()
+    {
+        LayoutPlan layout = MerchantsRest.Plan;
+        using var visit = new LayoutVisit(layout);
+        // Just inside the cleared room's only door, with the hero coming up behind: there is floor to pass on either side.
+        Vector3 watch = layout["Start"].Doorway(Side.North) + (Directions.Back * 3);
+        SceneObject death = UnitObjectsManager.Instance.GetUnit(UnitType.Enemy_Death).Instantiate(watch, Quaternion.Identity);
+        GameManager.Instance.deathUnit = death;
+        visit.StandAt(watch + (Directions.Back * 6));
+
+        // Death would follow the hero off the way, so it is held there.
+        Play(visit, 5, () => DungeonManager.Instance.CurrentRoom == RoomOf(layout["Shop"]), meanwhile: () => death.Position = watch);
+        Assert.Equal(visit.HeroLife.MaxHealth, visit.HeroLife.CurrentHealth);
+    }
+
+    [Fact]
     public void ItClosesTheFullMapThatARouletteOpenedOverAndGoesOn()
     {
         using var visit = new LayoutVisit(Crypt);
@@ -65,13 +81,15 @@ public sealed class ScriptedPlayerTests
     private static SceneObject Place(UnitType type, Vector3 position, RoomPlan room) =>
         UnitObjectsManager.Instance.GetUnit(type).Instantiate(position, Quaternion.Identity, RoomOf(room).Owner);
 
-    private static void Play(LayoutVisit visit, float seconds, Func<bool> goal)
+    /// <summary>Lets the player act until the goal is met, doing <paramref name="meanwhile"/> before each of its moves.</summary>
+    private static void Play(LayoutVisit visit, float seconds, Func<bool> goal, Action? meanwhile = null)
     {
         var player = new ScriptedPlayer(visit.Host);
         // The clock of the game stands still while a screen pauses it.
         var end = Time.UnscaledNow + seconds;
         while (!goal() && Time.UnscaledNow < end)
         {
+            meanwhile?.Invoke();
             player.Act();
         }
 

@@ -16,7 +16,4 @@ internal sealed record Errand(Urgency Urgency, SceneObject Subject, Vector3 Poin
 
     /// <summary>How near counts as there.</summary>
     public float Reach { get; init; } = 0.9f;
-
-    /// <summary>Whether it is taken by walking into it: standing on it to no effect calls for stepping off and back.</summary>
-    public bool IsWalkedInto { get; init; }
 }

@@ -110,7 +110,7 @@ internal sealed class Errands(SceneObject hero)
     {
         HealthPotionController when !IsHurt() => [],
         GateKeyController { canBeCollected: false } => [],
-        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2, IsWalkedInto = true }],
+        PickupController { isCollected: false } => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2 }],
         ChestOpeningBehaviour { itemsInChestCount: > 0 } chest when CanOpen(chest) => [new Errand(Urgency.Loot, thing.Owner) { Slack = 2.5f }],
         ChestSpawnBehaviour { spawnedItem: { } loot } => loot.Components.SelectMany(For),
         MerchantController { isMerchantDestroying: false } or AngelController =>

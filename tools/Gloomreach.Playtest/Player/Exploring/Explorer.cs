@@ -10,12 +10,8 @@ internal sealed class Explorer(SceneObject hero)
     private const float GiveUpTime = 12;
     private const float ReviewTime = 1;
 
-    /// <summary>Circling a prize only keeps Death over it; within this distance of it, Death is led away first.</summary>
-    private const float GuardedRange = 3;
-
-    /// <summary>Far enough from a pickup to have left its reach, so that walking back in touches it anew.</summary>
-    private const float StepOffRange = 2.5f;
-    private const float LongestStepOff = 1.5f;
+    /// <summary>Room to spare beyond Death's touch when walking past it, for its drift after the hero as he goes by.</summary>
+    private const float DeathBerth = 0.6f;
 
     private readonly Errands errands = new(hero);
     private readonly Lookout lookout = new(hero);
@@ -28,9 +24,6 @@ internal sealed class Explorer(SceneObject hero)
     private float shortestWay;
     private float lostTime;
     private float stayedTime;
-
-    /// <summary>When the hero began to step off the present errand's pickup, or null if it has not.</summary>
-    private float? steppedOffAt;
 
     public string Intent => errand is null ? "finding nothing to do" : $"going to {errand.Subject.Path} at {errand.Point:0}";
 
@@ -57,35 +50,32 @@ internal sealed class Explorer(SceneObject hero)
     private Vector3 Pursue(Errand current, float elapsed)
     {
         var away = (hero.Position - current.Point).Flat();
-        if (steppedOffAt is { } began && Time.Now < began + LongestStepOff && away.Length() < StepOffRange)
-        {
-            return away == Vector3.Zero ? Directions.Back : away.Normalized();
-        }
+        var death = GameManager.Instance.deathUnit;
+        var berth = death.Exists() ? Lookout.TouchRange(death) + DeathBerth : 0;
 
-        // Time spent elsewhere, pushed off or stepping off, is not time spent there.
+        // A prize that Death stands over cannot be walked round to, and circling it only keeps Death there, so Death is led
+        // away first. That is time spent on the errand, not lost on it.
+        var isGuarded = death.Exists() && lostTime > 0 && (death.Position - current.Point).Flat().Length() < berth;
+
+        // Time spent elsewhere, as when pushed off, is not time spent there.
         var route = new Route(hero.Position, current.Point);
         var hasArrived = away.Length() < current.Reach + (stayedTime > 0 ? 0.5f : 0);
         stayedTime = hasArrived ? stayedTime + elapsed : 0;
-        lostTime = route.Length < shortestWay - 0.2f ? 0 : hasArrived ? lostTime : lostTime + elapsed;
+        lostTime = route.Length < shortestWay - 0.2f ? 0 : hasArrived || isGuarded ? lostTime : lostTime + elapsed;
         shortestWay = MathF.Min(shortestWay, route.Length);
-        if (stayedTime > current.Stay && current.IsWalkedInto && steppedOffAt is null)
-        {
-            // A pickup that was stood on before it could be taken is only taken when it is walked into again.
-            (steppedOffAt, stayedTime) = (Time.Now, 0);
-        }
-        else if (stayedTime > current.Stay || lostTime > GiveUpTime)
+        if (stayedTime > current.Stay || lostTime > GiveUpTime)
         {
             spent.Add(current.Subject);
             errand = null;
         }
 
-        if (GameManager.Instance.deathUnit is { } death && lostTime > 0
-            && (death.Position - current.Point).Flat().Length() < GuardedRange)
+        if (isGuarded)
         {
-            return (hero.Position - current.Point).Flat().Normalized();
+            return away.Normalized();
         }
 
-        return hasArrived ? Vector3.Zero : route.Heading;
+        // The walking map does not hold Death, so the way is bent round it where it stands on it.
+        return hasArrived ? Vector3.Zero : death.Exists() ? route.HeadingRound(death.Position, berth) : route.Heading;
     }
 
     private void Review()
@@ -107,7 +97,7 @@ internal sealed class Explorer(SceneObject hero)
 
         if (next?.Subject != errand?.Subject)
         {
-            (shortestWay, lostTime, stayedTime, steppedOffAt) = (float.MaxValue, 0, 0, null);
+            (shortestWay, lostTime, stayedTime) = (float.MaxValue, 0, 0);
         }
 
         errand = next;

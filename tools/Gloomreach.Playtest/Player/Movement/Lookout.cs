@@ -90,14 +90,18 @@ internal sealed class Lookout(SceneObject hero)
         }
         else if (thing.Find<DeathUnitController>() is { } death)
         {
+            // It harms only by touch, and its drift after the hero is foreseen, so that it can be walked round.
             var chase = (hero.Position - thing.Position).Flat().Normalized() * death.movementSpeed;
-            hazards.Add(new Hazard(thing.Position.Flat(), chase, RadiusOf(thing) + ArmsLength, DeadlyHarm));
+            hazards.Add(new Hazard(thing.Position.Flat(), chase, TouchRange(thing), DeadlyHarm));
             if (death.isTeleporting && DungeonManager.Instance.CurrentRoom is { } room)
             {
                 hazards.Add(new Hazard(room.Owner.Position.Flat(), default, RadiusOf(thing) + ArmsLength, DeadlyHarm));
             }
         }
     }
+
+    /// <summary>How near the middle of something that harms by touch the hero's may come: their radii together.</summary>
+    public static float TouchRange(SceneObject thing) => RadiusOf(thing) + HeroRadius;
 
     /// <summary>A straight shot is dangerous along its line, a falling one where and when it lands.</summary>
     private static Hazard Predict(RigidBody shot)
