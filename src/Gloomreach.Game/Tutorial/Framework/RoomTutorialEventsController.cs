@@ -9,6 +9,9 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
     /// <summary>The first row of every script.</summary>
     protected const int Waiting = 0;
 
+    /// <summary>How far clear of a risen wall a monster is set down.</summary>
+    private const float WallClearance = 0.05f;
+
     public List<TutorialTriggerZoneController> triggerZones = [];
 
     /// <summary>The room's invisible walls; locking switches their objects on.</summary>
@@ -163,8 +166,27 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
     /// <summary>Starts watching the room that the hero was in when it entered the zone.</summary>
     protected void RecordRoom() => roomToTrack = roomAtEntry;
 
-    /// <summary>Raises the walls, unless the entry lies in the past: by now the hero may be on their other side.</summary>
-    protected void LockRoom() => SwitchWalls(!isEntryStale);
+    /// <summary>
+    /// Raises the walls, unless the entry lies in the past: by now the hero may be on their other side. A wall that rises in a
+    /// doorway in which one of the room's monsters stands would leave it out of the room, where no shot could reach it and the
+    /// room could never be cleared, so each such monster is set down just inside.
+    /// </summary>
+    protected void LockRoom()
+    {
+        SwitchWalls(!isEntryStale);
+        if (isEntryStale || roomAtEntry is not { } room)
+        {
+            return;
+        }
+
+        foreach (Collider wall in blockColliders)
+        {
+            if (wall is BoxCollider box)
+            {
+                SetMonstersInside(room, box);
+            }
+        }
+    }
 
     protected void UnlockRoom() => SwitchWalls(false);
 
@@ -188,6 +210,39 @@ public abstract class RoomTutorialEventsController(bool isActiveAtCreation = fal
             GameStatusKeeper.IsTutorAnimationShowing = false;
             onReturn?.Invoke();
             state = stateFinalValue;
+        }
+    }
+
+    /// <summary>
+    /// Moves every monster of the room that stands in the wall, or beyond it in line with the doorway, straight back into the room,
+    /// clear of the wall's inner face. Raised on one of them, the wall would push it out of the room as readily as in.
+    /// </summary>
+    private static void SetMonstersInside(DungeonRoomController room, BoxCollider wall)
+    {
+        SceneObject doorway = wall.Owner;
+        Vector3 outward = doorway.Forward.Flat().Normalized();
+        if (Vector3.Dot(outward, doorway.Position - room.Owner.Position) < 0)
+        {
+            outward = -outward;
+        }
+
+        Vector3 across = Vector3.Cross(Vector3.UnitY, outward);
+        float OutwardOf(Vector3 point) => Vector3.Dot(point - doorway.Position, outward);
+        float AcrossOf(Vector3 point) => Vector3.Dot(point - doorway.Position, across);
+        Vector3 least = doorway.TransformPoint(wall.Center - (wall.Size / 2));
+        Vector3 most = doorway.TransformPoint(wall.Center + (wall.Size / 2));
+        float innerFace = MathF.Min(OutwardOf(least), OutwardOf(most));
+        float left = MathF.Min(AcrossOf(least), AcrossOf(most));
+        float right = MathF.Max(AcrossOf(least), AcrossOf(most));
+        foreach (SceneObject monster in room.enemiesKeeper.Children)
+        {
+            float radius = monster.Find<CapsuleCollider>()?.Radius ?? 0;
+            float overlap = OutwardOf(monster.Position) - (innerFace - radius - WallClearance);
+            float side = AcrossOf(monster.Position);
+            if (overlap > 0 && side >= left && side <= right)
+            {
+                monster.Position -= outward * overlap;
+            }
         }
     }
 
