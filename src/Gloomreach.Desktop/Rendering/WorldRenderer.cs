@@ -39,7 +39,7 @@ internal sealed class WorldRenderer : IDisposable
         Vector4 clearing = meshPass.SilhouetteClearing(list);
         foreach (DrawList.AirLayer layer in list.AirLayers)
         {
-            spritePass.Draw(list, layer.Batch, layer.FadesOverSilhouettes ? clearing : default);
+            spritePass.Draw(list, layer.Batch, layer.Clearing(clearing));
         }
 
         meshPass.DrawSilhouettes(list);

@@ -105,5 +105,12 @@ public sealed class DrawList
             .AddQuad(shape, center + lift, right * (size.X / 2), up * (size.Y / 2), color, isAdditive);
     }
 
-    public readonly record struct AirLayer(SpriteBatch Batch, bool FadesOverSilhouettes);
+    public readonly record struct AirLayer(SpriteBatch Batch, bool FadesOverSilhouettes)
+    {
+        /// <summary>
+        /// Where the renderer fades this layer, given the ellipse in clip space that holds every silhouette: within it if
+        /// the layer fades over silhouettes, and nowhere (zero) otherwise.
+        /// </summary>
+        public Vector4 Clearing(Vector4 aroundSilhouettes) => FadesOverSilhouettes ? aroundSilhouettes : default;
+    }
 }

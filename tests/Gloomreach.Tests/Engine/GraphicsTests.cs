@@ -124,10 +124,11 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(fades, list.Sprites.Vertices.IsEmpty && list.Glows.Vertices.IsEmpty);
         Assert.Equal(4, list.Decals.Vertices.Length);
 
-        // The renderer fades a batch in the air by its layer, so what it draws faded is what was marked so.
+        // The renderer takes where each batch in the air fades from its layer, so what it draws faded is what was marked so.
+        var aroundSilhouettes = new Vector4(0.1f, -0.2f, 0.3f, 0.4f);
         Assert.All(
             list.AirLayers.ToArray().Where(layer => !layer.Batch.Vertices.IsEmpty),
-            layer => Assert.Equal(fades, layer.FadesOverSilhouettes));
+            layer => Assert.Equal(fades ? aroundSilhouettes : Vector4.Zero, layer.Clearing(aroundSilhouettes)));
     }
 
     [Theory]

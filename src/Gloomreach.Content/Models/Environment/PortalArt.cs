@@ -66,7 +66,7 @@ public static class PortalArt
 
     private static readonly Mesh Pad = MeshBuilder.Define(m =>
     {
-        m.Cylinder(Stone, 1.55f, 0.12f, 8, top: 1.45f).Mottle();
+        m.Cylinder(Stone, PadRadius, 0.12f, 8, top: 1.45f).Mottle();
         m.Disc(Ink, 1.15f, 8).At(0, 0.13f, 0);
         m.Block(PaleStone, 0.4f, 0.6f, 0.4f, bevel: 0.06f).Taper(0.6f).At(0, 0, 1.45f).Around(4).Yaw(45);
     });

@@ -119,6 +119,8 @@ public sealed class PortalTests
 
         private (Vector3 middle, float reach) opening;
 
+        private float? padRim;
+
         public (float Deepest, bool IsTaken) Walk(Pass pass)
         {
             LayoutVisit here = Open().visit;
@@ -226,9 +228,27 @@ public sealed class PortalTests
                             IsUpright: false));
             }
 
-            // The stone is eight-sided, and its rim is taken through its corners.
             SceneObject pad = Teleport.modelSwitcher.modelConfigs.Single().model;
-            return [new Shape(pad.Position, PortalArt.PadRadius, IsUpright: false)];
+            return [new Shape(pad.Position, padRim ??= RimOfTheStone(pad), IsUpright: false)];
+        }
+
+        /// <summary>
+        /// How far the pad's stone reaches across the floor as its mesh draws it. The stone is eight-sided, and its rim is
+        /// taken through its corners: the farthest corner of a face in a shade of the stone's colour, as the posts that
+        /// stand on it are paler and the hole in it darker.
+        /// </summary>
+        private static float RimOfTheStone(SceneObject pad)
+        {
+            MeshRenderer stone = pad.FindAllInChildren<ModelRenderer>().Single();
+            Vector2 middle = Across(pad.Position);
+            return stone.Mesh!.Data.Vertices
+                .Where(vertex => IsShadeOf(vertex.Color, Palette.Stone))
+                .Max(vertex => Vector2.Distance(Across(stone.Owner.TransformPoint(vertex.Position)), middle));
+
+            static Vector2 Across(Vector3 point) => new(point.X, point.Z);
+
+            static bool IsShadeOf(Color color, Color of) =>
+                MathF.Abs((color.R * of.B) - (of.R * color.B)) < 1e-4f && MathF.Abs((color.G * of.B) - (of.G * color.B)) < 1e-4f;
         }
 
         private RoomTeleportBehaviour Teleport =>

@@ -78,6 +78,30 @@ public sealed class RouletteTests : RunFixture
     }
 
     [Fact]
+    public void TheTooltipClosedWhileTheAcceptedResultFliesToTheHudLetsTheGameRun()
+    {
+        Start(withWingEffect: true);
+        Host.Tap(View.roulleteAcceptButton);
+        Host.Frames(3);
+
+        // The roulette's screen keeps the HUD out of reach until its hold ends, so the tooltip is opened as its button does.
+        View.OnTooltipButtonClick();
+        Assert.True(IsFullyPaused && View.roulleteView.IsActive && View.roulleteResultKeeper.Owner.IsActive);
+        Host.Tap(View.okButton);
+
+        // Closing the tooltip ends the flight there, and with it the roulette's hold on the game.
+        Host.Seconds(3);
+        Assert.True(IsRunning && !View.roulleteView.IsActive && !View.popup.IsActive);
+        Vector3 stand = Hero.Position;
+        Vector2 press = new(Screen.Width / 2, Screen.Height * 0.6f);
+        Host.Press(press);
+        Host.DragTo(press + new Vector2(Screen.Width / 5, 0));
+        Host.Seconds(0.5f);
+        Host.Release();
+        Assert.NotEqual(stand, Hero.Position);
+    }
+
+    [Fact]
     public void AnEmptyTableOpensNeitherRouletteNorTooltip()
     {
         Start();
