@@ -4,9 +4,13 @@ namespace Gloomreach.Character;
 /// Leads the hero's arrow round whatever stands between him and the next waypoint: a pit, a pillar, crates or a turn of the
 /// walls. Rooms show one of several patterns, so no waypoint laid before the run can know where the way through one bends.
 /// Whenever the hero cannot walk straight to the next waypoint, this goes before it, in the direction of the next turn of the
-/// way. A way that is shut it follows only up to a barricade or gate right before the waypoint; otherwise it leaves the arrow
-/// to point straight at the waypoint, and seeks no way there again until something on the ground has changed. It seeks nothing
-/// while the arrow is hidden, and stands aside once the hero is near enough for the arrow to strike the waypoint off.
+/// way. While the arrow is shown and he is farther from the waypoint than the reach at which the arrow strikes it off, the way
+/// is sought from where he stands: as soon as the straight line to a waypoint is blocked, and again each time he has gone a
+/// stride from where it was last sought, but not while he stands still. A way that is shut it follows only up to a barricade or gate right before the waypoint; otherwise it
+/// leaves the arrow to point straight at the waypoint. From any spot of the ground on which a way was found shut it stops at
+/// the same place, so until something on the ground has changed it is sought from each stride only up to that place; only if
+/// that cannot be reached from where he stands, as he is on other ground, is the way to the waypoint sought afresh. It seeks
+/// nothing while the arrow is hidden, and stands aside once the hero is within the arrow's reach of the waypoint.
 /// </summary>
 public sealed class WaypointTurn : Component
 {
@@ -16,7 +20,7 @@ public sealed class WaypointTurn : Component
     /// <summary>Beyond the reach at which the arrow strikes a waypoint off, as only the direction counts.</summary>
     private const float Lead = 3;
 
-    /// <summary>The way is sought again once the hero has gone this far, or the next waypoint has changed.</summary>
+    /// <summary>The way is sought again once the hero has gone this far from where it was last sought.</summary>
     private const float StrideBetweenSearches = 0.5f;
 
     /// <summary>
@@ -33,9 +37,15 @@ public sealed class WaypointTurn : Component
     /// <summary>The revision of the walking map in which the way to the goal was last found shut, if it was.</summary>
     private int? shutInRevision;
 
+    /// <summary>Where that shut way stopped, on the ground on which it was sought.</summary>
+    private Vector3 shutAt;
+
+    /// <summary>Whether it stopped near enough to the goal to lead up to what shuts it.</summary>
+    private bool leadsToWhatShutsIt;
+
     private int nextCorner;
 
-    /// <summary>How many times the way has been sought.</summary>
+    /// <summary>How many times a way to the waypoint itself has been sought.</summary>
     public int Searches { get; private set; }
 
     protected override void OnStep()
@@ -66,13 +76,14 @@ public sealed class WaypointTurn : Component
         }
         else if (Vector3.Distance(from, waypoints[0].Position) < guide.distanceToRemoveWaypoint)
         {
-            // Standing aside lets the arrow measure the waypoint itself and strike it off.
+            // Standing aside lets the arrow measure the waypoint itself and strike it off, where a turn along the way to it, such
+            // as along a shut gate to its middle, would hold it.
             turn = null;
         }
         else
         {
             bool hasGoneAStride = (from - searchedFrom).Flat().Length() > StrideBetweenSearches;
-            if (goal != waypoints[0] || (hasGoneAStride && shutInRevision != Navigation.Revision))
+            if (goal != waypoints[0] || (hasGoneAStride && !FollowShutWay(from, radius)))
             {
                 Search(waypoints[0], from, to, radius);
             }
@@ -99,15 +110,46 @@ public sealed class WaypointTurn : Component
         return arrow;
     }
 
+    /// <summary>Seeks the way to the waypoint from where the hero stands, over all the ground that he can walk.</summary>
     private void Search(SceneObject waypoint, Vector3 from, Vector3 to, float radius)
     {
         (goal, searchedFrom, nextCorner) = (waypoint, from, 1);
         Searches++;
-        shutInRevision = Navigation.FindPath(from, to, corners, radius) ? null : Navigation.Revision;
-        if (shutInRevision is not null && (corners[^1] - to).Flat().Length() > ShutWayReach)
+        bool isComplete = Navigation.FindPath(from, to, corners, radius);
+
+        // A way that does not even start has found no ground where he stands, so nothing is known about the way on.
+        shutInRevision = isComplete || corners.Count == 1 ? null : Navigation.Revision;
+        shutAt = corners[^1];
+        leadsToWhatShutsIt = (shutAt - to).Flat().Length() <= ShutWayReach;
+        if (shutInRevision is not null && !leadsToWhatShutsIt)
         {
             corners.RemoveRange(1, corners.Count - 1);
         }
+    }
+
+    /// <summary>
+    /// Seeks a way that was found shut, on the same walking map, again from where the hero stands, but only up to where it
+    /// stopped; returns false if it is not known to be shut or if that place cannot be reached from here.
+    /// </summary>
+    private bool FollowShutWay(Vector3 from, float radius)
+    {
+        if (shutInRevision != Navigation.Revision)
+        {
+            return false;
+        }
+
+        (searchedFrom, nextCorner) = (from, 1);
+        if (!Navigation.FindPath(from, shutAt, corners, radius))
+        {
+            return false;
+        }
+
+        if (!leadsToWhatShutsIt)
+        {
+            corners.RemoveRange(1, corners.Count - 1);
+        }
+
+        return true;
     }
 
     /// <summary>The next corner of the way found that the hero has not yet come to, if any is left.</summary>
