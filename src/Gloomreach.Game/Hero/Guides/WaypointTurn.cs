@@ -4,13 +4,14 @@ namespace Gloomreach.Character;
 /// Leads the hero's arrow round whatever stands between him and the next waypoint: a pit, a pillar, crates or a turn of the
 /// walls. Rooms show one of several patterns, so no waypoint laid before the run can know where the way through one bends.
 /// Whenever the hero cannot walk straight to the next waypoint, this goes before it, in the direction of the next turn of the
-/// way. While the arrow is shown and he is farther from the waypoint than the reach at which the arrow strikes it off, the way
-/// is sought from where he stands: as soon as the straight line to a waypoint is blocked, and again each time he has gone a
-/// stride from where it was last sought, but not while he stands still. A way that is shut it follows only up to a barricade or gate right before the waypoint; otherwise it
-/// leaves the arrow to point straight at the waypoint. From any spot of the ground on which a way was found shut it stops at
-/// the same place, so until something on the ground has changed it is sought from each stride only up to that place; only if
-/// that cannot be reached from where he stands, as he is on other ground, is the way to the waypoint sought afresh. It seeks
-/// nothing while the arrow is hidden, and stands aside once the hero is within the arrow's reach of the waypoint.
+/// way. A way that is shut it follows only up to a barricade or gate right before the waypoint; otherwise it leaves the arrow
+/// to point straight at the waypoint.
+/// The way is sought from where the hero stands, and only while the arrow is shown and he is farther from the waypoint than the
+/// reach at which the arrow strikes it off: as soon as the straight line to the waypoint is blocked, and again each time he
+/// has gone a stride from where it was last sought, never while he stands still. A shut way stops at the same place from any
+/// spot of the ground on which it was found, so until something on the ground has changed it is sought from each stride only
+/// up to that place; only where that cannot be reached from where he stands, as he is on other ground, is the way to the
+/// waypoint sought afresh. While the arrow is hidden nothing is sought, and within its reach of the waypoint this stands aside.
 /// </summary>
 public sealed class WaypointTurn : Component
 {
