@@ -41,6 +41,27 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
+    public void ItTakesARoomThatWasClearedWhileItLookedElsewhereForExplored()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan ossuary = Crypt["Ossuary"];
+        DungeonRoomController crossing = visit.Clear(Crypt["Crossing"]);
+        visit.Clear(ossuary);
+        // Nothing is left to take in either room.
+        Scenes.FindAll<PickupController>().ForEach(pickup => pickup.Owner.Destroy());
+        Scenes.FindAll<ChestOpeningBehaviour>().ForEach(chest => chest.Owner.Destroy());
+        // Nearer the middle of the Crossing, which it never saw, than that of the Shrine.
+        visit.StandAt(ossuary.Center + new Vector3(9, 0, 4));
+
+        // On into the Shrine, and not back through the door that it came in by.
+        Play(
+            visit,
+            30,
+            () => DungeonManager.Instance.CurrentRoom == RoomOf(Crypt["Shrine"]),
+            meanwhile: () => Assert.NotEqual(crossing, DungeonManager.Instance.CurrentRoom));
+    }
+
+    [Fact]
     public void ItWalksRoundDeathWhereDeathStandsBetweenItAndTheOpenDoor()
     {
         LayoutPlan layout = MerchantsRest.Plan;
