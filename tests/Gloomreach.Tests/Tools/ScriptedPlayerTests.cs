@@ -61,19 +61,31 @@ public sealed class ScriptedPlayerTests
             meanwhile: () => Assert.NotEqual(crossing, DungeonManager.Instance.CurrentRoom));
     }
 
-    [Fact]
-    public void ItWalksRoundDeathWhereDeathStandsBetweenItAndTheOpenDoor()
+    /// <summary>
+    /// Where Death stands about the door out of a cleared room, as steps east and south of the doorway's middle, where the hero
+    /// comes up from, and whether Death is held there rather than left to drift after him.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, 0, true)]
+    [InlineData(-3, 1, -3, true)]
+    [InlineData(-1, 2.5f, -3, true)]
+    [InlineData(0, 1, 0, false)]
+    [InlineData(0, -1, 0, false)]
+    public void ItWalksRoundDeathToTheOpenDoorUnhurt(float east, float south, float heroEast, bool isHeld)
     {
         LayoutPlan layout = MerchantsRest.Plan;
         using var visit = new LayoutVisit(layout);
-        // Just inside the cleared room's only door, with the hero coming up behind: there is floor to pass on either side.
-        Vector3 watch = layout["Start"].Doorway(Side.North) + (Directions.Back * 3);
+        Vector3 door = layout["Start"].Doorway(Side.North);
+        Vector3 watch = door + new Vector3(east, 0, 0) + (Directions.Back * south);
         SceneObject death = UnitObjectsManager.Instance.GetUnit(UnitType.Enemy_Death).Instantiate(watch, Quaternion.Identity);
         GameManager.Instance.deathUnit = death;
-        visit.StandAt(watch + (Directions.Back * 6));
+        visit.StandAt(door + new Vector3(heroEast, 0, 0) + (Directions.Back * 9));
 
-        // Death would follow the hero off the way, so it is held there.
-        Play(visit, 5, () => DungeonManager.Instance.CurrentRoom == RoomOf(layout["Shop"]), meanwhile: () => death.Position = watch);
+        Play(
+            visit,
+            5,
+            () => DungeonManager.Instance.CurrentRoom == RoomOf(layout["Shop"]),
+            meanwhile: () => death.Position = isHeld ? watch : death.Position);
         Assert.Equal(visit.HeroLife.MaxHealth, visit.HeroLife.CurrentHealth);
     }
 
