@@ -50,7 +50,7 @@ public sealed class ScriptedPlayerTests
         // Nothing is left to take in either room.
         Scenes.FindAll<PickupController>().ForEach(pickup => pickup.Owner.Destroy());
         Scenes.FindAll<ChestOpeningBehaviour>().ForEach(chest => chest.Owner.Destroy());
-        // Nearer the middle of the Crossing, which it never saw, than that of the Shrine.
+        // Nearer the middle of the Crossing, cleared before the player first looked, than that of the Shrine.
         visit.StandAt(ossuary.Center + new Vector3(9, 0, 4));
 
         // On into the Shrine, and not back through the door that it came in by.
@@ -62,8 +62,9 @@ public sealed class ScriptedPlayerTests
     }
 
     /// <summary>
-    /// Where Death stands about the door out of a cleared room, as steps east and south of the doorway's middle, where the hero
-    /// comes up from, and whether Death is held there rather than left to drift after him.
+    /// Death stands so many steps east and south of the middle of a cleared room's door, held there or left to drift after the
+    /// hero, who comes up from nine steps south of the door. Beside the doorway the way squeezes past Death, and a detour kept
+    /// wide of it only holds the hero short of the door.
     /// </summary>
     [Theory]
     [InlineData(0, 3, 0, true)]
