@@ -41,18 +41,52 @@ public sealed class ScriptedPlayerTests
     }
 
     [Fact]
-    public void ItWalksRoundDeathWhereDeathStandsBetweenItAndTheOpenDoor()
+    public void ItTakesARoomThatWasClearedWhileItLookedElsewhereForExplored()
+    {
+        using var visit = new LayoutVisit(Crypt);
+        RoomPlan ossuary = Crypt["Ossuary"];
+        DungeonRoomController crossing = visit.Clear(Crypt["Crossing"]);
+        visit.Clear(ossuary);
+        // Nothing is left to take in either room.
+        Scenes.FindAll<PickupController>().ForEach(pickup => pickup.Owner.Destroy());
+        Scenes.FindAll<ChestOpeningBehaviour>().ForEach(chest => chest.Owner.Destroy());
+        // Nearer the middle of the Crossing, cleared before the player first looked, than that of the Shrine.
+        visit.StandAt(ossuary.Center + new Vector3(9, 0, 4));
+
+        // On into the Shrine, and not back through the door that it came in by.
+        Play(
+            visit,
+            30,
+            () => DungeonManager.Instance.CurrentRoom == RoomOf(Crypt["Shrine"]),
+            meanwhile: () => Assert.NotEqual(crossing, DungeonManager.Instance.CurrentRoom));
+    }
+
+    /// <summary>
+    /// Death stands so many steps east and south of the middle of a cleared room's door, held there or left to drift after the
+    /// hero, who comes up from nine steps south of the door. Beside the doorway the way squeezes past Death, and a detour kept
+    /// wide of it only holds the hero short of the door.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 3, 0, true)]
+    [InlineData(-3, 1, -3, true)]
+    [InlineData(-1, 2.5f, -3, true)]
+    [InlineData(0, 1, 0, false)]
+    [InlineData(0, -1, 0, false)]
+    public void ItWalksRoundDeathToTheOpenDoorUnhurt(float east, float south, float heroEast, bool isHeld)
     {
         LayoutPlan layout = MerchantsRest.Plan;
         using var visit = new LayoutVisit(layout);
-        // Just inside the cleared room's only door, with the hero coming up behind: there is floor to pass on either side.
-        Vector3 watch = layout["Start"].Doorway(Side.North) + (Directions.Back * 3);
+        Vector3 door = layout["Start"].Doorway(Side.North);
+        Vector3 watch = door + new Vector3(east, 0, 0) + (Directions.Back * south);
         SceneObject death = UnitObjectsManager.Instance.GetUnit(UnitType.Enemy_Death).Instantiate(watch, Quaternion.Identity);
         GameManager.Instance.deathUnit = death;
-        visit.StandAt(watch + (Directions.Back * 6));
+        visit.StandAt(door + new Vector3(heroEast, 0, 0) + (Directions.Back * 9));
 
-        // Death would follow the hero off the way, so it is held there.
-        Play(visit, 5, () => DungeonManager.Instance.CurrentRoom == RoomOf(layout["Shop"]), meanwhile: () => death.Position = watch);
+        Play(
+            visit,
+            5,
+            () => DungeonManager.Instance.CurrentRoom == RoomOf(layout["Shop"]),
+            meanwhile: () => death.Position = isHeld ? watch : death.Position);
         Assert.Equal(visit.HeroLife.MaxHealth, visit.HeroLife.CurrentHealth);
     }
 

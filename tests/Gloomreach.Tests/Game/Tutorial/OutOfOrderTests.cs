@@ -85,6 +85,10 @@ public sealed class OutOfOrderTests : LessonFixture
         Host.Until(() => CountOwned(InventoryItemType.Boots_BootsOfHealth) == 1);
         Assert.Empty(Steps);
 
+        // Then he walks on in, over the zone.
+        Playtest.Player.Hand.Steer(Directions.Forward);
+        Host.Seconds(1);
+        Host.Release();
         PlayToStep(27);
         Assert.Equal(Enumerable.Range(20, 8), Steps.Take(8));
     }

@@ -21,7 +21,10 @@ internal sealed class Errands(SceneObject hero)
 
     public IEnumerable<Errand> All()
     {
+        // A cleared room that the fog no longer hides has been seen, though the hero may have been carried out of it before its
+        // fight was over.
         visited.Add(Dungeon.CurrentRoom!);
+        visited.UnionWith(Dungeon.rooms.Where(room => room.IsCleared && room.fogOfWar is not { IsActive: true }));
         var loose = Scenes.Active.Roots.SelectMany(root => root.Components);
         return Dungeon.rooms.SelectMany(InRoom).Concat(loose.SelectMany(For));
     }

@@ -10,7 +10,7 @@ internal sealed class Explorer(SceneObject hero)
     private const float GiveUpTime = 12;
     private const float ReviewTime = 1;
 
-    /// <summary>Room to spare beyond Death's touch when walking past it, for its drift after the hero as he goes by.</summary>
+    /// <summary>How far beyond Death's touch a prize still counts as one that Death stands over.</summary>
     private const float DeathBerth = 0.6f;
 
     private readonly Errands errands = new(hero);
@@ -74,8 +74,8 @@ internal sealed class Explorer(SceneObject hero)
             return away.Normalized();
         }
 
-        // The walking map does not hold Death, so the way is bent round it where it stands on it.
-        return hasArrived ? Vector3.Zero : death.Exists() ? route.HeadingRound(death.Position, berth) : route.Heading;
+        // The walking map does not hold Death: the footwork steps round it as it comes near, wherever the way squeezes by.
+        return hasArrived ? Vector3.Zero : route.Heading;
     }
 
     private void Review()
